@@ -1,0 +1,22 @@
+namespace PaperDoll.Engine;
+
+/// <summary>The app's private data folder and the system language, set by the host at start.</summary>
+public static class AppPlatform
+{
+    static string? dataFolder;
+
+    /// <summary>Folder for the save file and photos. Created on first use.</summary>
+    public static string DataFolder
+    {
+        get
+        {
+            var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "paper-doll-studio");
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        set => dataFolder = value;
+    }
+
+    /// <summary>The system language as a culture name ("en-US", "zh-Hans", ...).</summary>
+    public static string SystemLanguage { get; set; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
+}
