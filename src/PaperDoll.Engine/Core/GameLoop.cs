@@ -1,0 +1,103 @@
+namespace PaperDoll.Engine;
+
+/// <summary>
+/// One running game: the scene, the clock and every per-frame service, advanced by <see cref="Advance"/>.
+/// The desktop host and the headless test host both only feed it time and input.
+/// Frame order: input, pointer events and clicks, fixed steps (with their routines), first-frame and
+/// per-frame callbacks, routines waiting for a frame or a time, due delayed calls, tweens,
+/// after-frame callbacks, end of frame (queued destructions, per-frame lists cleared).
+/// </summary>
+public sealed class GameLoop
+{
+    [ThreadStatic] static GameLoop? current;
+
+    /// <summary>Longest frame the loop accepts; a stall (debugger, window drag) does not fast-forward the game.</summary>
+    public const double MaxFrameSeconds = 0.25;
+    public const int MaxFixedStepsPerFrame = 8;
+
+    double fixedAccumulator;
+
+    public GameLoop()
+    {
+        Scene = new Scene(this);
+        Routines = new RoutineRunner(this);
+        DelayedCalls = new DelayedCallQueue(this);
+        MakeCurrent();
+    }
+
+    /// <summary>The loop that owns the current thread's game.</summary>
+    public static GameLoop Current => current ?? throw new InvalidOperationException("No game loop is running on this thread.");
+
+    public static bool HasCurrent => current != null;
+
+    public Scene Scene { get; }
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public RoutineRunner Routines { get; }
+    public DelayedCallQueue DelayedCalls { get; }
+
+    /// <summary>Pointer events and button clicks; set by the UI toolkit.</summary>
+    public IFramePass? PointerPass { get; set; }
+
+    /// <summary>Tweens, run after delayed calls.</summary>
+    public IFramePass? TweenPass { get; set; }
+
+    /// <summary>Extra work at the end of each frame (sound request lists, capture requests...).</summary>
+    public event Action? EndOfFrame;
+
+    /// <summary>Work handed over from other threads (finished asynchronous loads), run at the start of the next frame.</summary>
+    readonly System.Collections.Concurrent.ConcurrentQueue<Action> mainThreadQueue = new();
+
+    public void Post(Action action) => mainThreadQueue.Enqueue(action);
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> of game time.</summary>
+    public void Advance(double seconds)
+    {
+        MakeCurrent();
+        if (seconds < 0 || double.IsNaN(seconds)) seconds = 0;
+        if (seconds > MaxFrameSeconds) seconds = MaxFrameSeconds;
+        Time.BeginFrame(seconds);
+
+        while (mainThreadQueue.TryDequeue(out var posted)) Safe(posted);
+
+        PointerPass?.Run(this);
+
+        fixedAccumulator += seconds;
+        int steps = 0;
+        while (fixedAccumulator + 1e-9 >= GameTime.FixedDeltaTime && steps < MaxFixedStepsPerFrame)
+        {
+            fixedAccumulator -= GameTime.FixedDeltaTime;
+            steps++;
+            Time.InFixedStep = true;
+            Scene.FixedUpdaters.ForEach(static c => c.FixedUpdate());
+            Routines.RunFixedStep();
+            Time.InFixedStep = false;
+        }
+        if (steps == MaxFixedStepsPerFrame) fixedAccumulator = 0;
+
+        Scene.RunPendingStarts();
+        Scene.Updaters.ForEach(static c => c.Update());
+        Routines.RunFrame();
+        DelayedCalls.RunDue();
+        TweenPass?.Run(this);
+        Scene.LateUpdaters.ForEach(static c => c.LateUpdate());
+
+        Scene.FlushDestroyed();
+        Input.EndFrame();
+        EndOfFrame?.Invoke();
+    }
+
+    static void Safe(Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Log.Error(e.ToString()); }
+    }
+}
+
+/// <summary>A stage of the frame that a subsystem (UI events, tweens) plugs into the loop.</summary>
+public interface IFramePass
+{
+    void Run(GameLoop loop);
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using System.Text;
+
+namespace PaperDoll.Engine;
+
+public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11 }
+
+/// <summary>
+/// Input of the current frame, written by the host before each frame. Positions are design-screen
+/// pixels with the origin at the bottom-left (y up), whatever the window size.
+/// </summary>
+public sealed class InputState
+{
+    readonly HashSet<Key> keysDown = new();
+    readonly HashSet<Key> keysHeld = new();
+    readonly StringBuilder typed = new();
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerDown { get; private set; }
+    public bool PointerUp { get; private set; }
+    public float ScrollDelta { get; private set; }
+
+    /// <summary>Characters typed this frame (any script), in order.</summary>
+    public string TypedText => typed.ToString();
+
+    public bool GetKeyDown(Key key) => keysDown.Contains(key);
+    public bool GetKey(Key key) => keysHeld.Contains(key);
+
+    // ---- host side ---------------------------------------------------------------------------
+
+    public void SetPointer(Vector2 position, bool held)
+    {
+        PointerPosition = position;
+        if (held && !PointerHeld) PointerDown = true;
+        if (!held && PointerHeld) PointerUp = true;
+        PointerHeld = held;
+    }
+
+    public void AddScroll(float delta) => ScrollDelta += delta;
+
+    public void PressKey(Key key)
+    {
+        keysDown.Add(key);
+        keysHeld.Add(key);
+    }
+
+    public void ReleaseKey(Key key) => keysHeld.Remove(key);
+
+    public void Type(string text) => typed.Append(text);
+
+    internal void EndFrame()
+    {
+        PointerDown = false;
+        PointerUp = false;
+        ScrollDelta = 0;
+        keysDown.Clear();
+        typed.Clear();
+    }
+}
+
+/// <summary>The current loop's input, for game code.</summary>
+public static class Input
+{
+    static InputState State => GameLoop.Current.Input;
+    public static Vector2 PointerPosition => State.PointerPosition;
+    public static bool GetPointerDown() => State.PointerDown;
+    public static bool GetPointer() => State.PointerHeld;
+    public static bool GetPointerUp() => State.PointerUp;
+    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+    public static bool BackKeyDown => State.GetKeyDown(Key.Escape);
+}

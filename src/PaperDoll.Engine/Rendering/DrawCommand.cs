@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace PaperDoll.Engine;
+
+public enum DrawKind : byte { Quad, Text }
+
+/// <summary>
+/// One thing to draw, in design-screen pixels with the origin at the TOP-left (y down), as the GPU
+/// batch wants it: the texture region's top-left corner lands at <see cref="Position"/>, the region is
+/// scaled by <see cref="Scale"/> and rotated by <see cref="Rotation"/> radians about that corner.
+/// Colours are straight alpha; the backend premultiplies.
+/// </summary>
+public struct DrawCommand
+{
+    public DrawKind Kind;
+    public Texture? Texture;
+    public RectF Source;
+    public Vector2 Position;
+    public Vector2 Scale;
+    public float Rotation;
+    public Color Color;
+
+    /// <summary>Scissor rectangle in design pixels (top-left origin); empty width means no clipping.</summary>
+    public RectF Clip;
+
+    // Text only: one line, top-left at Position, scaled by Scale.X.
+    public string? Text;
+    public float FontSize;
+}

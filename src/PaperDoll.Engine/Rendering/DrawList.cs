@@ -1,0 +1,21 @@
+namespace PaperDoll.Engine;
+
+/// <summary>The frame's draw commands in painter's order, reused frame to frame without allocating.</summary>
+public sealed class DrawList
+{
+    DrawCommand[] items = new DrawCommand[1024];
+
+    public int Count { get; private set; }
+    public ReadOnlySpan<DrawCommand> Items => items.AsSpan(0, Count);
+    public ref DrawCommand this[int index] => ref items[index];
+
+    public void Clear() => Count = 0;
+
+    public ref DrawCommand Add()
+    {
+        if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
+        ref var c = ref items[Count++];
+        c = default;
+        return ref c;
+    }
+}

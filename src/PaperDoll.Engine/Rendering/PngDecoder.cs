@@ -1,0 +1,110 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace PaperDoll.Engine;
+
+/// <summary>Decodes non-interlaced 8-bit PNGs (RGBA, RGB, grey, grey+alpha, palette) to straight RGBA8.</summary>
+public static class PngDecoder
+{
+    static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
+
+    public static byte[] Decode(byte[] png, out int width, out int height)
+    {
+        if (png.Length < 33 || !png.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException("Not a PNG file.");
+        width = height = 0;
+        int colorType = 0, bitDepth = 0, interlace = 0;
+        byte[]? palette = null, paletteAlpha = null;
+        using var idat = new MemoryStream();
+        int pos = 8;
+        while (pos + 8 <= png.Length)
+        {
+            int len = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(pos));
+            var type = System.Text.Encoding.ASCII.GetString(png, pos + 4, 4);
+            if (len < 0 || pos + 12 + len > png.Length) throw new InvalidDataException("Truncated PNG chunk.");
+            var data = png.AsSpan(pos + 8, len);
+            switch (type)
+            {
+                case "IHDR":
+                    width = BinaryPrimitives.ReadInt32BigEndian(data);
+                    height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+                    bitDepth = data[8];
+                    colorType = data[9];
+                    interlace = data[12];
+                    break;
+                case "PLTE": palette = data.ToArray(); break;
+                case "tRNS": paletteAlpha = data.ToArray(); break;
+                case "IDAT": idat.Write(data); break;
+            }
+            pos += 12 + len;
+            if (type == "IEND") break;
+        }
+        if (bitDepth != 8 || interlace != 0 || width <= 0 || height <= 0 || (long)width * height > 64L * 1024 * 1024)
+            throw new InvalidDataException("Unsupported PNG layout.");
+        int channels = colorType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => throw new InvalidDataException("Unsupported PNG colour type.") };
+        int stride = width * channels;
+        var raw = new byte[(stride + 1) * height];
+        idat.Position = 0;
+        using (var z = new ZLibStream(idat, CompressionMode.Decompress))
+            z.ReadExactly(raw);
+        var img = new byte[stride * height];
+        Unfilter(raw, img, stride, height, channels);
+        return ToRgba(img, width, height, colorType, palette, paletteAlpha);
+    }
+
+    static void Unfilter(byte[] raw, byte[] img, int stride, int height, int bpp)
+    {
+        for (int y = 0; y < height; y++)
+        {
+            int filter = raw[y * (stride + 1)];
+            var src = raw.AsSpan(y * (stride + 1) + 1, stride);
+            var dst = img.AsSpan(y * stride, stride);
+            var prev = y > 0 ? img.AsSpan((y - 1) * stride, stride) : Span<byte>.Empty;
+            for (int x = 0; x < stride; x++)
+            {
+                int a = x >= bpp ? dst[x - bpp] : 0;
+                int b = y > 0 ? prev[x] : 0;
+                int c = x >= bpp && y > 0 ? prev[x - bpp] : 0;
+                int v = filter switch
+                {
+                    0 => src[x],
+                    1 => src[x] + a,
+                    2 => src[x] + b,
+                    3 => src[x] + ((a + b) >> 1),
+                    4 => src[x] + Paeth(a, b, c),
+                    _ => throw new InvalidDataException("Bad PNG filter."),
+                };
+                dst[x] = (byte)v;
+            }
+        }
+    }
+
+    static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+    }
+
+    static byte[] ToRgba(byte[] img, int w, int h, int colorType, byte[]? palette, byte[]? trns)
+    {
+        if (colorType == 6) return img;
+        var rgba = new byte[w * h * 4];
+        for (int i = 0; i < w * h; i++)
+        {
+            byte r, g, b, a = 255;
+            switch (colorType)
+            {
+                case 0: r = g = b = img[i]; break;
+                case 4: r = g = b = img[2 * i]; a = img[2 * i + 1]; break;
+                case 2: r = img[3 * i]; g = img[3 * i + 1]; b = img[3 * i + 2]; break;
+                default:
+                    int idx = img[i];
+                    if (palette == null || idx * 3 + 2 >= palette.Length) throw new InvalidDataException("Bad PNG palette.");
+                    r = palette[idx * 3]; g = palette[idx * 3 + 1]; b = palette[idx * 3 + 2];
+                    if (trns != null && idx < trns.Length) a = trns[idx];
+                    break;
+            }
+            rgba[4 * i] = r; rgba[4 * i + 1] = g; rgba[4 * i + 2] = b; rgba[4 * i + 3] = a;
+        }
+        return rgba;
+    }
+}

@@ -1,0 +1,50 @@
+namespace PaperDoll.Engine;
+
+/// <summary>
+/// Pixels on disk (a PNG page) or in memory. The engine never touches the GPU: the desktop backend
+/// keeps its texture in <see cref="BackendHandle"/>, created on first draw.
+/// </summary>
+public sealed class Texture
+{
+    byte[]? pixels;
+
+    public Texture(string? filePath, int width, int height)
+    {
+        FilePath = filePath;
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>A 1 x 1 opaque white texture for plain coloured rectangles.</summary>
+    public static readonly Texture White = new(null, 1, 1) { pixels = [255, 255, 255, 255] };
+
+    public string? FilePath { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Owned by the rendering backend.</summary>
+    public object? BackendHandle { get; set; }
+
+    /// <summary>Straight-alpha RGBA8 pixels, decoded on first request (any thread) and kept.</summary>
+    public byte[] GetPixels()
+    {
+        var p = Volatile.Read(ref pixels);
+        if (p != null) return p;
+        if (FilePath == null) return pixels = new byte[Width * Height * 4];
+        lock (this)
+        {
+            return pixels ??= PngDecoder.Decode(File.ReadAllBytes(FilePath), out _, out _);
+        }
+    }
+
+    public bool IsDecoded => Volatile.Read(ref pixels) != null;
+
+    /// <summary>Lets the backend drop the CPU copy once it lives on the GPU.</summary>
+    public void ReleasePixels()
+    {
+        if (FilePath != null) pixels = null;
+    }
+
+    /// <summary>Decodes on a worker thread so the first draw does not stall the frame.</summary>
+    public Task PreloadAsync() => IsDecoded ? Task.CompletedTask : Task.Run(() => GetPixels());
+}
