@@ -1,0 +1,86 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+
+/// <summary>
+/// Reads a save file with the safe MS-NRBF decoder and takes the record's members by name, so any library
+/// name and any member order are accepted. What the file lacks or holds in another shape is repaired: a
+/// missing or mistyped member keeps its first-run value, an array of another length keeps what fits and
+/// first-run values for the rest. Each repair is reported. A file that is not a "GameData" message throws.
+/// </summary>
+public static class NrbfRecordReader
+{
+    /// <summary>A whole record is some tens of kilobytes; anything far larger is not ours.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    /// <summary>Arrays claiming more elements than this are not expanded (null runs cost no file bytes).</summary>
+    const int MaxArrayElements = 1 << 16;
+
+    static readonly PayloadOptions Options = new() { UndoTruncatedTypeNames = false };
+
+    public static GameData Read(ReadOnlyMemory<byte> bytes, List<string> repairs)
+    {
+        if (bytes.Length > MaxFileBytes)
+            throw new InvalidDataException($"save file is {bytes.Length} bytes, more than a record can be ({MaxFileBytes})");
+        SerializationRecord root;
+        using (var stream = new MemoryStream(bytes.ToArray(), writable: false))
+            root = NrbfDecoder.Decode(stream, Options, leaveOpen: false);
+        if (root is not ClassRecord record || record.TypeName.FullName != NrbfRecordWriter.ClassName)
+            throw new InvalidDataException($"save file holds {Describe(root)}, not a {NrbfRecordWriter.ClassName} record");
+
+        var data = FirstRunRecord.Create();
+        foreach (var member in GameDataMembers.All)
+        {
+            try
+            {
+                if (!record.HasMember(member.Name)) repairs.Add($"{member.Name}: missing");
+                else Take(member, record.GetRawValue(member.Name), data, repairs);
+            }
+            catch (Exception e) when (e is SerializationException or InvalidOperationException or NotSupportedException or OverflowException)
+            {
+                repairs.Add($"{member.Name}: {e.Message}");
+            }
+        }
+        return data;
+    }
+
+    static void Take(GameDataMember member, object? raw, GameData data, List<string> repairs)
+    {
+        switch (member.Kind)
+        {
+            case GameDataMemberKind.Int32 when raw is int i: member.SetInt32!(data, i); return;
+            case GameDataMemberKind.Single when raw is float f: member.SetSingle!(data, f); return;
+            case GameDataMemberKind.Boolean when raw is bool b: member.SetBoolean!(data, b); return;
+            case GameDataMemberKind.Int32Array: TakeArray(member.Name, raw, member.GetInt32Array!(data)!, repairs); return;
+            case GameDataMemberKind.BooleanArray: TakeArray(member.Name, raw, member.GetBooleanArray!(data)!, repairs); return;
+            case GameDataMemberKind.StringArray: TakeArray(member.Name, raw, member.GetStringArray!(data)!, repairs); return;
+        }
+        repairs.Add($"{member.Name}: {DescribeValue(raw)} where {member.Kind} belongs");
+    }
+
+    static void TakeArray<T>(string name, object? raw, T[] target, List<string> repairs)
+    {
+        if (raw is not SZArrayRecord<T> array)
+        {
+            repairs.Add($"{name}: {DescribeValue(raw)} where an array of {typeof(T).Name} belongs");
+            return;
+        }
+        if (array.Length > MaxArrayElements)
+        {
+            repairs.Add($"{name}: claims {array.Length} elements; none taken");
+            return;
+        }
+        var values = array.GetArray();
+        Array.Copy(values, target, Math.Min(values.Length, target.Length));
+        if (values.Length != target.Length) repairs.Add($"{name}: {values.Length} elements instead of {target.Length}");
+    }
+
+    static string Describe(SerializationRecord root) =>
+        root is ClassRecord c ? $"class \"{c.TypeName.FullName}\"" : $"a {root.RecordType} record";
+
+    static string DescribeValue(object? raw) => raw switch
+    {
+        null => "null",
+        SerializationRecord r => Describe(r),
+        _ => raw.GetType().Name,
+    };
+}

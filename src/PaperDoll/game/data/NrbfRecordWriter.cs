@@ -1,0 +1,220 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using System.Text;
+
+/// <summary>
+/// Writes the save record as one MS-NRBF message, record by record as the published format lays it out:
+/// header, library, the "GameData" class with its members and types, then the arrays it references and
+/// the message end. Object ids follow a conforming writer: the root is 1, the library 2, arrays are numbered
+/// as the class's members reach them and strings as the arrays reach them; a string or array object met a
+/// second time is written as a reference to its first record, and runs of nulls are packed.
+/// The output lives in a buffer that is reused by the next call, so a timed save allocates nothing.
+/// </summary>
+public sealed class NrbfRecordWriter
+{
+    public const string LibraryName = "PaperDoll, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
+    public const string ClassName = "GameData";
+    const int RootId = 1;
+    const int LibraryId = 2;
+
+    static readonly byte[] Prefix = BuildPrefix();
+
+    readonly Dictionary<string, int> stringIds = new(ReferenceEqualityComparer.Instance);
+    readonly Array[] pendingArrays = new Array[GameDataMembers.All.Length];
+    readonly int[] pendingIds = new int[GameDataMembers.All.Length];
+    byte[] buffer = new byte[16 * 1024];
+    int position;
+    int nextId;
+
+    /// <summary>Encodes the record; the bytes stay valid until the next call.</summary>
+    public ReadOnlyMemory<byte> Encode(GameData data)
+    {
+        position = 0;
+        nextId = LibraryId + 1;
+        stringIds.Clear();
+        WriteBytes(Prefix);
+        var pending = WriteMemberValues(data);
+        for (var i = 0; i < pending; i++)
+        {
+            switch (pendingArrays[i])
+            {
+                case int[] ints: WriteInt32Array(pendingIds[i], ints); break;
+                case bool[] bools: WriteBooleanArray(pendingIds[i], bools); break;
+                case string?[] strings: WriteStringArray(pendingIds[i], strings); break;
+            }
+            pendingArrays[i] = null!;
+        }
+        WriteByte(NrbfRecordType.MessageEnd);
+        return new ReadOnlyMemory<byte>(buffer, 0, position);
+    }
+
+    int WriteMemberValues(GameData data)
+    {
+        var pending = 0;
+        foreach (var member in GameDataMembers.All)
+        {
+            switch (member.Kind)
+            {
+                case GameDataMemberKind.Int32: WriteInt32(member.GetInt32!(data)); break;
+                case GameDataMemberKind.Single: WriteSingle(member.GetSingle!(data)); break;
+                case GameDataMemberKind.Boolean: WriteByte(member.GetBoolean!(data) ? (byte)1 : (byte)0); break;
+                default:
+                    var array = member.GetArray(data);
+                    if (array == null)
+                    {
+                        WriteByte(NrbfRecordType.ObjectNull);
+                        break;
+                    }
+                    var id = FindPending(array, pending);
+                    if (id == 0)
+                    {
+                        id = nextId++;
+                        pendingArrays[pending] = array;
+                        pendingIds[pending++] = id;
+                    }
+                    WriteByte(NrbfRecordType.MemberReference);
+                    WriteInt32(id);
+                    break;
+            }
+        }
+        return pending;
+    }
+
+    int FindPending(Array array, int count)
+    {
+        for (var i = 0; i < count; i++)
+            if (ReferenceEquals(pendingArrays[i], array)) return pendingIds[i];
+        return 0;
+    }
+
+    void WriteInt32Array(int id, int[] values)
+    {
+        WriteArrayInfo(NrbfRecordType.ArraySinglePrimitive, id, values.Length);
+        WriteByte(NrbfPrimitiveType.Int32);
+        var bytes = values.Length * sizeof(int);
+        EnsureCapacity(bytes);
+        var target = buffer.AsSpan(position, bytes);
+        if (BitConverter.IsLittleEndian) MemoryMarshal.AsBytes(values.AsSpan()).CopyTo(target);
+        else for (var i = 0; i < values.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(target[(i * 4)..], values[i]);
+        position += bytes;
+    }
+
+    void WriteBooleanArray(int id, bool[] values)
+    {
+        WriteArrayInfo(NrbfRecordType.ArraySinglePrimitive, id, values.Length);
+        WriteByte(NrbfPrimitiveType.Boolean);
+        EnsureCapacity(values.Length);
+        for (var i = 0; i < values.Length; i++) buffer[position + i] = values[i] ? (byte)1 : (byte)0;
+        position += values.Length;
+    }
+
+    void WriteStringArray(int id, string?[] values)
+    {
+        WriteArrayInfo(NrbfRecordType.ArraySingleString, id, values.Length);
+        var nulls = 0;
+        foreach (var value in values)
+        {
+            if (value == null)
+            {
+                nulls++;
+                continue;
+            }
+            WriteNulls(nulls);
+            nulls = 0;
+            if (stringIds.TryGetValue(value, out var earlier))
+            {
+                WriteByte(NrbfRecordType.MemberReference);
+                WriteInt32(earlier);
+                continue;
+            }
+            var stringId = nextId++;
+            stringIds.Add(value, stringId);
+            WriteByte(NrbfRecordType.BinaryObjectString);
+            WriteInt32(stringId);
+            WriteString(value);
+        }
+        WriteNulls(nulls);
+    }
+
+    void WriteNulls(int count)
+    {
+        if (count == 0) return;
+        if (count == 1)
+        {
+            WriteByte(NrbfRecordType.ObjectNull);
+        }
+        else if (count < 256)
+        {
+            WriteByte(NrbfRecordType.ObjectNullMultiple256);
+            WriteByte((byte)count);
+        }
+        else
+        {
+            WriteByte(NrbfRecordType.ObjectNullMultiple);
+            WriteInt32(count);
+        }
+    }
+
+    void WriteArrayInfo(byte recordType, int id, int length)
+    {
+        WriteByte(recordType);
+        WriteInt32(id);
+        WriteInt32(length);
+    }
+
+    void WriteString(string value)
+    {
+        var length = Encoding.UTF8.GetByteCount(value);
+        EnsureCapacity(length + 5);
+        position += NrbfLengthPrefix.Write(buffer.AsSpan(position), length);
+        position += Encoding.UTF8.GetBytes(value, buffer.AsSpan(position));
+    }
+
+    void WriteByte(byte value)
+    {
+        EnsureCapacity(1);
+        buffer[position++] = value;
+    }
+
+    void WriteInt32(int value)
+    {
+        EnsureCapacity(4);
+        BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(position), value);
+        position += 4;
+    }
+
+    void WriteSingle(float value)
+    {
+        EnsureCapacity(4);
+        BinaryPrimitives.WriteSingleLittleEndian(buffer.AsSpan(position), value);
+        position += 4;
+    }
+
+    void WriteBytes(ReadOnlySpan<byte> bytes)
+    {
+        EnsureCapacity(bytes.Length);
+        bytes.CopyTo(buffer.AsSpan(position));
+        position += bytes.Length;
+    }
+
+    void EnsureCapacity(int more)
+    {
+        if (position + more <= buffer.Length) return;
+        Array.Resize(ref buffer, Math.Max(buffer.Length * 2, position + more));
+    }
+
+    /// <summary>Header, library and the class record up to its member values: the same for every save.</summary>
+    static byte[] BuildPrefix()
+    {
+        var writer = new NrbfPrefixBuilder();
+        writer.Byte(NrbfRecordType.SerializedStreamHeader).Int32(RootId).Int32(-1).Int32(1).Int32(0);
+        writer.Byte(NrbfRecordType.BinaryLibrary).Int32(LibraryId).String(LibraryName);
+        writer.Byte(NrbfRecordType.ClassWithMembersAndTypes).Int32(RootId).String(ClassName).Int32(GameDataMembers.All.Length);
+        foreach (var member in GameDataMembers.All) writer.String(member.Name);
+        foreach (var member in GameDataMembers.All) writer.Byte(NrbfPrimitiveType.BinaryTypeOf(member.Kind));
+        foreach (var member in GameDataMembers.All)
+            if (member.Kind != GameDataMemberKind.StringArray) writer.Byte(NrbfPrimitiveType.PrimitiveTypeOf(member.Kind));
+        writer.Int32(LibraryId);
+        return writer.ToArray();
+    }
+}

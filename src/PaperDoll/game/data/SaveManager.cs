@@ -1,0 +1,280 @@
+using PaperDoll.Engine;
+
+// The working copy mirrors the record, whose arrays are null until first filled.
+#nullable disable
+
+/// <summary>
+/// Owns the one save record of the running game: reads it from the save file when the scene is created (or
+/// starts a first-run record), and rewrites the whole file whenever persistent state changes. The working
+/// copy shares the record's arrays, so only its single values can lag behind the record.
+/// </summary>
+public class SaveManager : Component
+{
+    static SaveManager instance;
+
+    /// <summary>This run created the record, until the working copy is first refreshed from it.</summary>
+    public static bool isFrist;
+
+    /// <summary>Where the save file goes; tests swap in a disk that fails.</summary>
+    internal static ISaveFileSystem FileSystem { get; set; } = PhysicalSaveFileSystem.Instance;
+
+    public GameData data;
+    public bool isFristGame;
+
+    SaveFileStore store;
+    SaveFileLock saveLock;
+
+    public string[] playername;
+    public int[] taozhuang;
+    public int[] hair;
+    public int[] eye;
+    public int[] face;
+    public int[] backhair;
+    public int[] coat;
+    public int[] body;
+    public int[] underwear;
+    public int[] hand;
+    public int[] skirthand;
+    public int[] fly;
+    public int[] onepiece;
+    public int[] sock;
+    public int[] shoe;
+    public int[] trouser;
+    public int[] skirt;
+    public int[] tire;
+    public int[] shipin;
+    public int[] bag;
+    public int[] necklace;
+    public int[] eyebrow;
+    public int[] cheek;
+    public int[] pet;
+    public int bg;
+    public int[] bgzs;
+    public string[] handcolor;
+    public string[] haircolor;
+    public string[] backhaircolor;
+    public bool[] isclocktaozhuang;
+    public bool[] isclockhair;
+    public bool[] isclockeye;
+    public bool[] isclockface;
+    public bool[] isclockbackhair;
+    public bool[] isclockcoat;
+    public bool[] isclockbody;
+    public bool[] isclockunderwear;
+    public bool[] isclockfly;
+    public bool[] isclockonepiece;
+    public bool[] isclocksock;
+    public bool[] isclockshoe;
+    public bool[] isclocktrouser;
+    public bool[] isclockskirt;
+    public bool[] isclocktire;
+    public bool[] isclockshipin;
+    public bool[] isclockbag;
+    public bool[] isclocknecklace;
+    public bool[] isclockeyebrow;
+    public bool[] isclockcheek;
+    public bool[] isclockpet;
+    public bool[] isclockbg;
+    public bool[] isclockbgzs;
+    public bool[] player;
+    public int nowPlayer;
+    public bool isplayonetime;
+    public float playtime;
+    public int playcount;
+    public bool playsound;
+    public bool playaudioclip;
+
+    public static SaveManager Instance => instance;
+
+    protected override void Awake()
+    {
+        Init();
+        instance = this;
+    }
+
+    public GameData GetData() => data;
+
+    public void Init()
+    {
+        var folder = AppPlatform.DataFolder;
+        store = new SaveFileStore(folder, FileSystem);
+        saveLock = SaveFileLock.TryAcquire(folder);
+        if (saveLock == null) Log.Error($"another running game holds {folder}; this one will not write the save file");
+        ReadGame();
+        if (data != null)
+        {
+            isFristGame = false;
+            ResetData();
+            return;
+        }
+        isFrist = true;
+        isFristGame = false;
+        data = new GameData();
+        // new arrays, the first ten items of the wardrobe unlocked, slot 0 targeted, sound on
+        TakeWorkingCopy(FirstRunRecord.Create());
+        SaveGame();
+    }
+
+    public void ReadGame()
+    {
+        var read = store.Read();
+        if (read != null) data = read;
+    }
+
+    public void ResetData()
+    {
+        TakeWorkingCopy(data);
+        GameManager.playIndex = nowPlayer;
+        isFrist = false;
+    }
+
+    /// <summary>Writes the whole record and waits until the disk holds it: the save after a player's action.</summary>
+    public void SaveGame() => SaveGame(durable: true);
+
+    /// <summary>Writes the whole record; the once-a-second play-time save need not wait for the disk.</summary>
+    public void SaveGame(bool durable)
+    {
+        if (ButtonManager.clicksave) ResetData();
+        // their owners write these four straight into the record, so the record holds the current values
+        playcount = data.GetPlayCount();
+        playtime = data.GetPlayTime();
+        isplayonetime = data.GetIsPlayOneTime();
+        bg = data.GetBg();
+        PutWorkingCopy();
+        data.SetIsFristGame(isFristGame);
+        if (saveLock == null)
+        {
+            Log.Error($"not saving: another running game writes {store.Path}");
+            return;
+        }
+        store.Write(data, durable);
+    }
+
+    public void CloseClothes(bool[] list) => FirstRunRecord.Unlock(list);
+
+    void TakeWorkingCopy(GameData data)
+    {
+        playername = data.GetName();
+        taozhuang = data.GetTaozhuang();
+        hair = data.GetHair();
+        eye = data.GetEye();
+        face = data.GetFace();
+        backhair = data.GetBackHair();
+        coat = data.GetCoat();
+        body = data.GetBody();
+        underwear = data.GetUnderwear();
+        hand = data.GetHand();
+        skirthand = data.GetSkirtHand();
+        fly = data.GetFly();
+        onepiece = data.GetOnepiece();
+        sock = data.GetSock();
+        shoe = data.GetShoe();
+        trouser = data.GetTrouser();
+        skirt = data.GetSkirt();
+        tire = data.GetTire();
+        shipin = data.GetShipin();
+        bag = data.GetBag();
+        necklace = data.GetNecklace();
+        eyebrow = data.GetEyeBrow();
+        cheek = data.GetCheek();
+        pet = data.GetPet();
+        bg = data.GetBg();
+        bgzs = data.Getbgzs();
+        handcolor = data.GetBodyColor();
+        haircolor = data.GetHairColor();
+        backhaircolor = data.GetBackHairColor();
+        isclocktaozhuang = data.GetIsClockTaozhuang();
+        isclockhair = data.GetIsClockHair();
+        isclockeye = data.GetIsClockEye();
+        isclockface = data.GetIsClockFace();
+        isclockbackhair = data.GetIsClockBackHair();
+        isclockcoat = data.GetIsClockCoat();
+        isclockbody = data.GetIsClockBody();
+        isclockunderwear = data.GetIsClockUnderwear();
+        isclockfly = data.GetIsClockFly();
+        isclockonepiece = data.GetIsClockOnepiece();
+        isclocksock = data.GetIsClockSock();
+        isclockshoe = data.GetIsClockShoe();
+        isclocktrouser = data.GetIsClockTrouser();
+        isclockskirt = data.GetIsClockSkirt();
+        isclocktire = data.GetIsClockTire();
+        isclockshipin = data.GetIsClockShipin();
+        isclockbag = data.GetIsClockBag();
+        isclocknecklace = data.GetIsClockNecklace();
+        isclockeyebrow = data.GetIsClockEyeBrow();
+        isclockcheek = data.GetIsClockCheek();
+        isclockpet = data.GetIsClockPet();
+        isclockbg = data.GetIsClockBg();
+        isclockbgzs = data.GetIsClockBgzs();
+        player = data.GetPlayer();
+        nowPlayer = data.GetNowPlayer();
+        isplayonetime = data.GetIsPlayOneTime();
+        playtime = data.GetPlayTime();
+        playcount = data.GetPlayCount();
+        playsound = data.GetPlaySound();
+        playaudioclip = data.GetPlayAudioClip();
+    }
+
+    void PutWorkingCopy()
+    {
+        data.SetName(playername);
+        data.SetTaozhuang(taozhuang);
+        data.SetHair(hair);
+        data.SetEye(eye);
+        data.SetFace(face);
+        data.SetBackHair(backhair);
+        data.SetCoat(coat);
+        data.SetBody(body);
+        data.SetUnderwear(underwear);
+        data.SetHand(hand);
+        data.SetSkirtHand(skirthand);
+        data.SetFly(fly);
+        data.SetOnepiece(onepiece);
+        data.SetSock(sock);
+        data.SetShoe(shoe);
+        data.SetTrouser(trouser);
+        data.SetSkirt(skirt);
+        data.SetTire(tire);
+        data.SetShipin(shipin);
+        data.SetBag(bag);
+        data.SetNecklace(necklace);
+        data.SetEyeBrow(eyebrow);
+        data.SetCheek(cheek);
+        data.SetPet(pet);
+        data.SetBg(bg);
+        data.SetBgzs(bgzs);
+        data.SetBodyColor(handcolor);
+        data.SetHairColor(haircolor);
+        data.SetBackHairColor(backhaircolor);
+        data.SetIsClockTaozhuang(isclocktaozhuang);
+        data.SetIsClockHair(isclockhair);
+        data.SetIsClockEye(isclockeye);
+        data.SetIsClockFace(isclockface);
+        data.SetIsClockBackHair(isclockbackhair);
+        data.SetIsClockCoat(isclockcoat);
+        data.SetIsClockBody(isclockbody);
+        data.SetIsClockUnderwear(isclockunderwear);
+        data.SetIsClockFly(isclockfly);
+        data.SetIsClockOnepiece(isclockonepiece);
+        data.SetIsClockSock(isclocksock);
+        data.SetIsClockShoe(isclockshoe);
+        data.SetIsClockTrouser(isclocktrouser);
+        data.SetIsClockSkirt(isclockskirt);
+        data.SetIsClockTire(isclocktire);
+        data.SetIsClockShipin(isclockshipin);
+        data.SetIsClockBag(isclockbag);
+        data.SetIsClockNecklace(isclocknecklace);
+        data.SetIsClockEyeBrow(isclockeyebrow);
+        data.SetIsClockCheek(isclockcheek);
+        data.SetIsClockPet(isclockpet);
+        data.SetIsClockBg(isclockbg);
+        data.SetIsClockBgzs(isclockbgzs);
+        data.SetPlayer(player);
+        data.SetNowPlayer(nowPlayer);
+        data.SetIsPlayOneTime(isplayonetime);
+        data.SetPlayTime(playtime);
+        data.SetPlayCount(playcount);
+        data.SetPlaySound(playsound);
+        data.SetPlayAudioClip(playaudioclip);
+    }
+}

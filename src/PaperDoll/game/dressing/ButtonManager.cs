@@ -1,0 +1,4 @@
+public class ButtonManager : PaperDoll.Engine.Component
+{
+    public static bool clicksave;
+}

@@ -1,0 +1,4 @@
+public class GameManager : PaperDoll.Engine.Component
+{
+    public static int playIndex;
+}
