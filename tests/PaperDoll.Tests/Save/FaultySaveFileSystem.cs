@@ -1,0 +1,65 @@
+namespace PaperDoll.Tests.Save;
+
+/// <summary>
+/// The real disk, except that the n-th operation after arming fails: either it throws and the game goes on,
+/// or the "process" dies in the middle of it, leaving what a real death there would leave, and every later
+/// operation does nothing.
+/// </summary>
+sealed class FaultySaveFileSystem : ISaveFileSystem
+{
+    public enum Fault { Throw, Crash }
+
+    readonly ISaveFileSystem disk = PhysicalSaveFileSystem.Instance;
+    int countdown = -1;
+    Fault fault;
+
+    public bool Dead { get; private set; }
+    public bool Fired { get; private set; }
+
+    public void Arm(int operation, Fault kind)
+    {
+        countdown = operation;
+        fault = kind;
+        Fired = false;
+    }
+
+    public void Disarm() => countdown = -1;
+
+    public bool Exists(string path) => Step(() => disk.Exists(path), () => { });
+    public long GetLength(string path) => Step(() => disk.GetLength(path), () => { });
+    public byte[] ReadAllBytes(string path) => Step(() => disk.ReadAllBytes(path), () => { });
+
+    // a death while creating leaves an empty file
+    public Stream Create(string path) => Step(() => disk.Create(path), () => disk.Create(path).Dispose());
+
+    // a death while writing leaves half of the bytes
+    public void Write(Stream stream, ReadOnlySpan<byte> bytes)
+    {
+        var copy = bytes.ToArray();
+        Step(() => { disk.Write(stream, copy); return 0; }, () => { disk.Write(stream, copy.AsSpan(0, copy.Length / 2)); stream.Flush(); });
+    }
+
+    public void Flush(Stream stream, bool toDisk) => Step(() => { disk.Flush(stream, toDisk); return 0; }, () => { });
+
+    // a death inside a replace may come after the old file became the backup and before the new one moved in
+    public void Replace(string source, string destination, string backup) =>
+        Step(() => { disk.Replace(source, destination, backup); return 0; }, () => File.Copy(destination, backup, overwrite: true));
+
+    public void Move(string source, string destination) => Step(() => { disk.Move(source, destination); return 0; }, () => { });
+
+    T Step<T>(Func<T> operation, Action partial)
+    {
+        if (Dead) throw new IOException("the process is gone");
+        if (countdown == 0)
+        {
+            countdown = -1;
+            Fired = true;
+            if (fault == Fault.Throw) throw new IOException("injected disk failure");
+            partial();
+            Dead = true;
+            throw new IOException("the process died here");
+        }
+        if (countdown > 0) countdown--;
+        return operation();
+    }
+}
