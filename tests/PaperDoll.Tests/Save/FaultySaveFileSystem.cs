@@ -5,7 +5,7 @@ namespace PaperDoll.Tests.Save;
 /// or the "process" dies in the middle of it, leaving what a real death there would leave, and every later
 /// operation does nothing.
 /// </summary>
-sealed class FaultySaveFileSystem : ISaveFileSystem
+public sealed class FaultySaveFileSystem : ISaveFileSystem
 {
     public enum Fault { Throw, Crash }
 

@@ -94,10 +94,10 @@ public sealed class SaveFileStore
     void KeepAside(string path)
     {
         var stamp = utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{path}.unreadable-{stamp}";
-        for (var n = 2; files.Exists(target); n++) target = $"{path}.unreadable-{stamp}-{n}";
         try
         {
+            var target = $"{path}.unreadable-{stamp}";
+            for (var n = 2; files.Exists(target); n++) target = $"{path}.unreadable-{stamp}-{n}";
             files.Move(path, target);
             Log.Warning($"kept the unreadable {path} as {target}");
         }
