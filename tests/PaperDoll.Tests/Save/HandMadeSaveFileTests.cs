@@ -64,7 +64,7 @@ public class HandMadeSaveFileTests
 
         Assert.False(SaveManager.isFrist);
         Assert.Equal(4, GameManager.playIndex);
-        Assert.True(folder.LogLines.Contains("repaired isclockcoat: missing"));
+        Assert.True(folder.LogLines.Contains("isclockcoat: missing"));
         var saved = folder.ReadSaveFile();
         Assert.Equal("Ann", saved.GetName()[1]);
         Assert.Equal(1, saved.GetPlayCount());

@@ -75,7 +75,7 @@ public sealed class SaveFileStore
                 throw new InvalidDataException($"{path} is larger than a save file can be");
             var repairs = new List<string>();
             var data = NrbfRecordReader.Read(files.ReadAllBytes(path), repairs);
-            foreach (var repair in repairs) Log.Warning($"{path}: repaired {repair}");
+            if (repairs.Count > 0) Log.Warning($"{path}: repaired {string.Join("; ", repairs)}");
             return data;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
