@@ -1,0 +1,118 @@
+using System.Diagnostics;
+
+namespace PaperDoll.Tests.Save;
+
+/// <summary>
+/// A real process saving in a tight loop, killed at random moments a few hundred times: the save file it
+/// leaves is always whole, and it is the last save the process reported or the one it was finishing.
+/// </summary>
+public class SaveKillLoopTests
+{
+    const int Workers = 6;
+    const int KillsPerWorker = 50;
+
+    [Fact]
+    public void A_killed_game_always_leaves_a_completed_save()
+    {
+        var child = ChildCommand();
+        var failures = new List<Exception>();
+        Parallel.For(0, Workers, new ParallelOptions { MaxDegreeOfParallelism = Workers }, worker =>
+        {
+            try
+            {
+                KillRepeatedly(child, new Random(1000 + worker));
+            }
+            catch (Exception e)
+            {
+                lock (failures) failures.Add(e);
+            }
+        });
+        Assert.Empty(failures);
+    }
+
+    static void KillRepeatedly((string File, string Prefix) child, Random rng)
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-kill-").FullName;
+        var main = Path.Combine(folder, SaveFileStore.FileName);
+        var highest = 0;
+        try
+        {
+            for (var round = 0; round < KillsPerWorker; round++)
+            {
+                var reported = RunAndKill(child, folder, rng, checkLock: round == 0);
+                var completed = Math.Max(highest, reported);
+                if (!File.Exists(main))
+                {
+                    Assert.Equal(0, completed);
+                    continue;
+                }
+                var data = SaveTestFolder.ReadExactly(main);
+                var count = data.GetPlayCount();
+                Assert.InRange(count, completed, completed + 1);
+                Assert.All(data.GetHair(), h => Assert.Equal(count, h));
+                Assert.All(data.GetPet(), p => Assert.Equal(count, p));
+                Assert.Equal($"doll {count}", data.GetName()[count % 100]);
+                highest = count;
+            }
+            Assert.True(highest > KillsPerWorker, $"only {highest} saves completed");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Starts the child, kills it at a random moment and returns the last save it reported.</summary>
+    static int RunAndKill((string File, string Prefix) child, string folder, Random rng, bool checkLock)
+    {
+        var start = new ProcessStartInfo(child.File)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (child.Prefix.Length > 0) start.ArgumentList.Add(child.Prefix);
+        start.ArgumentList.Add(folder);
+        using var process = Process.Start(start)!;
+        var last = 0;
+        using var ready = new ManualResetEventSlim();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == "ready") ready.Set();
+            else if (int.TryParse(e.Data, out var n)) Volatile.Write(ref last, n);
+        };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        // now and then kill it while it is still starting or reading
+        if (rng.Next(8) == 0)
+        {
+            Thread.Sleep(rng.Next(0, 40));
+        }
+        else
+        {
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(30)), "the child never took the save lock");
+            if (checkLock) Assert.Null(SaveFileLock.TryAcquire(folder));
+            Thread.Sleep(rng.Next(0, 25));
+        }
+        process.Kill();
+        process.WaitForExit();
+        return Volatile.Read(ref last);
+    }
+
+    /// <summary>The kill-loop program built beside this test assembly's configuration.</summary>
+    static (string File, string Prefix) ChildCommand()
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var configuration = output.Parent!.Name;
+        var root = output;
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "PaperDoll.sln"))) root = root.Parent;
+        Assert.NotNull(root);
+        var bin = Path.Combine(root.FullName, "tests", "PaperDoll.SaveKillLoop", "bin", configuration, output.Name);
+        var host = Path.Combine(bin, OperatingSystem.IsWindows() ? "PaperDoll.SaveKillLoop.exe" : "PaperDoll.SaveKillLoop");
+        if (File.Exists(host)) return (host, "");
+        var dll = Path.Combine(bin, "PaperDoll.SaveKillLoop.dll");
+        Assert.True(File.Exists(dll), $"build tests/PaperDoll.SaveKillLoop first: {dll} is missing");
+        return (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", dll);
+    }
+}
