@@ -1,0 +1,3 @@
+namespace PaperDoll.ContentGen.Doll;
+
+public enum BrowKind { Soft, Straight, Thick, Angry, Worried, Round, Thin, Arched, Bold }

@@ -1,0 +1,13 @@
+using PaperDoll.ContentGen.Wardrobe.Categories;
+
+namespace PaperDoll.ContentGen.Wardrobe;
+
+/// <summary>Every category the generator draws, in the wardrobe's category order.</summary>
+public static class WardrobeCatalog
+{
+    public static readonly IReadOnlyList<WardrobeCategory> All =
+    [
+        new FrontHairCategory(), new BackHairCategory(), new EyeCategory(), new FaceCategory(), new BodyCategory(), new SkirtHandCategory(),
+        new CheekCategory(), new EyebrowCategory(),
+    ];
+}
