@@ -1,0 +1,14 @@
+namespace PaperDoll.Engine.Desktop;
+
+public sealed record DesktopHostOptions
+{
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+    public string Title { get; init; } = "Paper Doll Studio";
+
+    /// <summary>Soft pastel behind everything the scene does not cover.</summary>
+    public Color ClearColor { get; init; } = new(0.98f, 0.91f, 0.94f);
+
+    /// <summary>Game time per frame for reproducible runs (tests); null uses the real clock.</summary>
+    public double? FixedFrameSeconds { get; init; }
+}

@@ -1,0 +1,23 @@
+using Keys = Microsoft.Xna.Framework.Input.Keys;
+
+namespace PaperDoll.Engine.Desktop;
+
+/// <summary>The keyboard keys the game listens to; Escape is the back key.</summary>
+public static class KeyMap
+{
+    public static Key ToEngine(Keys key) => key switch
+    {
+        Keys.Escape => Key.Escape,
+        Keys.Enter => Key.Enter,
+        Keys.Back => Key.Backspace,
+        Keys.Delete => Key.Delete,
+        Keys.Left => Key.Left,
+        Keys.Right => Key.Right,
+        Keys.Home => Key.Home,
+        Keys.End => Key.End,
+        Keys.Tab => Key.Tab,
+        Keys.F3 => Key.F3,
+        Keys.F11 => Key.F11,
+        _ => Key.None,
+    };
+}

@@ -1,0 +1,24 @@
+namespace PaperDoll.Engine.Desktop;
+
+/// <summary>What the desktop game sets up before its window opens: folders, log file, language.</summary>
+public static class DesktopPlatform
+{
+    public static DataFolders Start()
+    {
+        var env = EnvironmentMap();
+        var folders = DataPaths.ForCurrentProcess();
+        Log.Sink = new FileLogSink(folders.LogFile);
+        AppPlatform.DataFolder = folders.Data;
+        AppPlatform.SystemLanguage = SystemLanguage.ForCurrentProcess(env);
+        Log.Info($"Paper Doll Studio starting; language {AppPlatform.SystemLanguage}");
+        return folders;
+    }
+
+    public static Dictionary<string, string?> EnvironmentMap()
+    {
+        var env = new Dictionary<string, string?>(StringComparer.Ordinal);
+        foreach (System.Collections.DictionaryEntry e in Environment.GetEnvironmentVariables())
+            env[(string)e.Key] = e.Value as string;
+        return env;
+    }
+}
