@@ -1,0 +1,55 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.Desktop;
+
+namespace PaperDoll.Desktop.Tests;
+
+public class PngEncoderTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 3)]
+    [InlineData(300, 41)]
+    public void Photos_decode_back_to_the_same_opaque_pixels(int w, int h)
+    {
+        var rng = new Random(w * 31 + h);
+        var rgba = new byte[w * h * 4];
+        rng.NextBytes(rgba);
+        using var ms = new MemoryStream();
+        PngEncoder.WriteRgbOpaque(ms, rgba, w, h);
+
+        var decoded = PngDecoder.Decode(ms.ToArray(), out int dw, out int dh);
+        Assert.Equal((w, h), (dw, dh));
+        for (int i = 0; i < w * h; i++)
+        {
+            Assert.Equal(rgba.AsSpan(i * 4, 3).ToArray(), decoded.AsSpan(i * 4, 3).ToArray());
+            Assert.Equal(255, decoded[i * 4 + 3]);
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_no_file_behind()
+    {
+        var dir = Directory.CreateTempSubdirectory("pd-photo-");
+        try
+        {
+            var blocker = Path.Combine(dir.FullName, "taken");
+            File.WriteAllText(blocker, "a file where the folder should be");
+            Assert.False(ScreenCapture.Write(Path.Combine(blocker, "p.png"), new byte[16], 2, 2));
+            Assert.True(ScreenCapture.Write(Path.Combine(dir.FullName, "ok.png"), new byte[16], 2, 2));
+            Assert.Equal(["ok.png", "taken"], dir.GetFiles().Select(f => f.Name).Order());
+        }
+        finally { dir.Delete(true); }
+    }
+
+    [Theory]
+    [InlineData(255, 255, 255)]
+    [InlineData(200, 128, 100)]
+    [InlineData(200, 0, 0)]
+    [InlineData(1, 255, 1)]
+    public void Premultiplying_rounds_exactly(byte c, byte a, byte expected)
+    {
+        var dst = new byte[4];
+        Premultiply.Pixels([c, c, c, a], dst);
+        Assert.Equal([expected, expected, expected, a], dst);
+    }
+}

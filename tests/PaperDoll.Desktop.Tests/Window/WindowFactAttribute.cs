@@ -1,0 +1,12 @@
+namespace PaperDoll.Desktop.Tests;
+
+/// <summary>A test that needs a real window: skipped where there is no display to open one on.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            Skip = "No display (run under xvfb-run to open the window)";
+    }
+}

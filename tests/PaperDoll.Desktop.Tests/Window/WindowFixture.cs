@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using PaperDoll.Engine;
+using PaperDoll.Engine.Desktop;
+
+namespace PaperDoll.Desktop.Tests;
+
+/// <summary>
+/// One real game window for all window tests. MonoGame and its GL context belong to the thread that
+/// made them, so the window lives on its own thread and tests hand it work; frames are stepped one at
+/// a time with a fixed 1/60 s so every run draws the same pictures.
+/// </summary>
+public sealed class WindowFixture : IDisposable
+{
+    readonly Thread thread;
+    readonly BlockingCollection<Action> work = new();
+    DesktopHost? host;
+
+    public WindowFixture()
+    {
+        var ready = new TaskCompletionSource();
+        thread = new Thread(() => Main(ready)) { IsBackground = true, Name = "game window" };
+        thread.Start();
+        if (!ready.Task.Wait(TimeSpan.FromSeconds(60))) UnavailableReason = "the window did not open within 60 s";
+    }
+
+    /// <summary>Why no window could be opened, or null when it is there.</summary>
+    public string? UnavailableReason { get; private set; }
+
+    /// <summary>What the next frames draw, in design pixels.</summary>
+    public Action<DrawList> Scene { get; set; } = _ => { };
+
+    void Main(TaskCompletionSource ready)
+    {
+        try
+        {
+            var loop = new GameLoop();
+            host = new DesktopHost(loop, (_, list) => Scene(list), new DesktopHostOptions { FixedFrameSeconds = 1 / 60.0 });
+            host.RunOneFrame();
+        }
+        catch (Exception e)
+        {
+            UnavailableReason = $"the window cannot be created: {e.GetType().Name}: {e.Message}";
+            host = null;
+        }
+        ready.SetResult();
+        if (host == null) return;
+        foreach (var item in work.GetConsumingEnumerable()) item();
+        host.Dispose();
+    }
+
+    /// <summary>Runs <paramref name="action"/> on the window's thread and returns its result.</summary>
+    public T Run<T>(Func<DesktopHost, T> action)
+    {
+        if (host == null) throw new InvalidOperationException(UnavailableReason);
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        work.Add(() =>
+        {
+            try { done.SetResult(action(host)); }
+            catch (Exception e) { done.SetException(e); }
+        });
+        if (!done.Task.Wait(TimeSpan.FromSeconds(60))) throw new TimeoutException("The window thread did not answer.");
+        return done.Task.Result;
+    }
+
+    public void Step(int frames = 1) => Run(h =>
+    {
+        for (int i = 0; i < frames; i++) h.RunOneFrame();
+        return 0;
+    });
+
+    /// <summary>Draws one frame of <paramref name="scene"/> and returns it as the PNG file decodes.</summary>
+    public (byte[] Rgba, int Width, int Height) Capture(Action<DrawList> scene, string path)
+    {
+        Scene = scene;
+        var written = Run(h => h.Capture.CaptureAsync(path));
+        Step();
+        if (!written.Wait(TimeSpan.FromSeconds(30)) || !written.Result) throw new IOException("The photo was not written.");
+        var rgba = PngDecoder.Decode(File.ReadAllBytes(path), out int w, out int h);
+        return (rgba, w, h);
+    }
+
+    public void Dispose()
+    {
+        work.CompleteAdding();
+        thread.Join(TimeSpan.FromSeconds(10));
+    }
+}

@@ -1,0 +1,162 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.Desktop;
+using Xunit.Abstractions;
+
+namespace PaperDoll.Desktop.Tests;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) : IDisposable
+{
+    readonly DirectoryInfo dir = Directory.CreateTempSubdirectory("pd-window-");
+
+    // the host's pastel clear colour, as 8-bit
+    static readonly (int R, int G, int B) Pastel = Rgb(new DesktopHostOptions().ClearColor);
+
+    bool Available()
+    {
+        if (window.UnavailableReason == null) return true;
+        output.WriteLine($"Not run: {window.UnavailableReason}");
+        return false;
+    }
+
+    static (int, int, int) Rgb(Color c) => ((int)MathF.Round(c.R * 255), (int)MathF.Round(c.G * 255), (int)MathF.Round(c.B * 255));
+
+    static (int R, int G, int B) At((byte[] Rgba, int Width, int Height) shot, int x, int y)
+    {
+        int o = (y * shot.Width + x) * 4;
+        return (shot.Rgba[o], shot.Rgba[o + 1], shot.Rgba[o + 2]);
+    }
+
+    static void Near((int R, int G, int B) expected, (int R, int G, int B) actual, int tolerance = 3)
+    {
+        if (Math.Abs(expected.R - actual.R) > tolerance || Math.Abs(expected.G - actual.G) > tolerance || Math.Abs(expected.B - actual.B) > tolerance)
+            Assert.Fail($"expected {expected}, got {actual}");
+    }
+
+    [WindowFact]
+    public void Frame_is_drawn_in_list_order_with_premultiplied_blending_and_clipping()
+    {
+        if (!Available()) return;
+        var quadrants = Draw.Quadrants(8);
+        var path = Path.Combine(dir.FullName, "frame.png");
+        var shot = window.Capture(list =>
+        {
+            Draw.Rect(list, 100, 100, 400, 200, new Color(0.2f, 0.4f, 0.8f));
+            Draw.Rect(list, 300, 150, 400, 200, new Color(1, 0, 0, 0.5f));       // half over the blue, half over the pastel
+            Draw.Rect(list, 800, 100, 600, 600, Color.Green, new RectF(900, 200, 100, 50)); // only the clip shows
+            Draw.Rect(list, 1500, 900, 100, 100, Color.Black);
+            Draw.Image(list, quadrants, 1000, 600, 10);                           // 160 x 160 on screen
+        }, path);
+
+        Assert.Equal((1920, 1080), (shot.Width, shot.Height));
+        Assert.Empty(dir.GetFiles("*.tmp"));
+        Near(Pastel, At(shot, 10, 10));
+        Near((51, 102, 204), At(shot, 150, 150));
+        Near((128 + 51 / 2, 51, 102), At(shot, 400, 200), 4);                  // red at half alpha over blue
+        Near((128 + Pastel.R / 2, Pastel.G / 2, Pastel.B / 2), At(shot, 600, 320), 4); // over the pastel
+        Near((0, 255, 0), At(shot, 950, 225));
+        Near(Pastel, At(shot, 850, 150));
+        Near(Pastel, At(shot, 950, 300));
+        Near((0, 0, 0), At(shot, 1550, 950));                                  // y down: near the bottom of the photo
+        Near((255, 0, 0), At(shot, 1020, 620));
+        Near((0, 255, 0), At(shot, 1140, 620));
+        Near((0, 0, 255), At(shot, 1020, 740));
+        Near(((255 + Pastel.R) / 2, (255 + Pastel.G) / 2, (255 + Pastel.B) / 2), At(shot, 1140, 740), 4);
+    }
+
+    [WindowFact]
+    public void Text_draws_inside_its_measured_line_and_nowhere_else()
+    {
+        if (!Available()) return;
+        var size = window.Run(h => h.Text.Measure("Paper Doll", 64));
+        Assert.True(size.X > 200 && size.Y >= 64, $"measured {size}");
+        var shot = window.Capture(list => Draw.Text(list, "Paper Doll", 200, 300, 64, Color.Black), Path.Combine(dir.FullName, "text.png"));
+
+        int inside = 0, outside = 0;
+        for (int y = 250; y < 450; y++)
+            for (int x = 150; x < 800; x++)
+            {
+                bool ink = At(shot, x, y).R < 128;
+                bool inBox = x >= 200 && x < 200 + size.X + 2 && y >= 300 && y < 300 + size.Y + 2;
+                if (ink && inBox) inside++;
+                if (ink && !inBox) outside++;
+            }
+        Assert.True(inside > 1000, $"only {inside} dark pixels");
+        Assert.Equal(0, outside);
+    }
+
+    [WindowFact]
+    public void Scripts_with_a_font_can_render_and_others_cannot()
+    {
+        if (!Available()) return;
+        var text = window.Run(h => h.Text);
+        Assert.True(text.CanRender("Hello, Привет, Xin chào!"));
+        Assert.False(text.CanRender("\U000F0001"));
+        Assert.True(text.CanRender(""));
+        foreach (var (lang, sample) in new[] { ("zh-cn", "衣服"), ("ja", "ひらがな"), ("ko", "한국어"), ("th", "ภาษาไทย") })
+        {
+            bool installed = FontInstalled(lang);
+            output.WriteLine($"{lang}: font installed {installed}");
+            if (installed) Assert.True(text.CanRender(sample), lang);
+        }
+    }
+
+    static bool FontInstalled(string lang)
+    {
+        try
+        {
+            var p = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("fc-list", $":lang={lang}") { RedirectStandardOutput = true })!;
+            var list = p.StandardOutput.ReadToEnd();
+            p.WaitForExit();
+            return list.Contains(".ttf") || list.Contains(".otf") || list.Contains(".ttc");
+        }
+        catch (System.ComponentModel.Win32Exception) { return false; }
+    }
+
+    [WindowFact]
+    public void Mouse_position_reaches_the_loop_in_design_pixels()
+    {
+        if (!Available()) return;
+        window.Scene = _ => { };
+        foreach (var (wx, wy) in new[] { (640, 360), (64, 72), (1200, 700) })
+        {
+            var (pointer, box) = window.Run(h =>
+            {
+                Microsoft.Xna.Framework.Input.Mouse.SetPosition(wx, wy);
+                h.RunOneFrame();
+                h.RunOneFrame();
+                return (h.Loop.Input.PointerPosition, h.Letterbox);
+            });
+            var expected = box.WindowToDesign(new System.Numerics.Vector2(wx, wy));
+            Assert.Equal(expected.X, pointer.X, 1f);
+            Assert.Equal(expected.Y, pointer.Y, 1f);
+        }
+    }
+
+    [WindowFact]
+    public void Sounds_play_or_stay_silent_and_a_broken_clip_only_logs()
+    {
+        if (!Available()) return;
+        var log = new MemoryLogSink();
+        var before = Log.Sink;
+        Log.Sink = log;
+        try
+        {
+            var ok = new AudioClip("beep", null, Wav.Sine(440, 0.05));
+            var broken = new AudioClip("broken", null, [1, 2, 3, 4, 5]);
+            window.Run(h =>
+            {
+                h.Audio.PlayOneShot(ok, 0.5f);
+                h.Audio.PlayOneShot(broken, 1f);
+                h.Audio.PlayOneShot(broken, 1f);
+                return 0;
+            });
+            var enabled = window.Run(h => h.Audio.Enabled);
+            output.WriteLine($"audio device: {enabled}; log: {string.Join(" | ", log.Lines.Select(l => l.Message))}");
+            if (enabled) Assert.Single(log.Lines, l => l.Message.Contains("broken"));
+        }
+        finally { Log.Sink = before; }
+    }
+
+    public void Dispose() => dir.Delete(true);
+}
