@@ -19,7 +19,7 @@ public sealed class NrbfRecordWriter
 
     static readonly byte[] Prefix = BuildPrefix();
 
-    readonly Dictionary<string, int> stringIds = new(ReferenceEqualityComparer.Instance);
+    readonly StringIdentityMap stringIds = new();
     readonly Array[] pendingArrays = new Array[GameDataMembers.All.Length];
     readonly int[] pendingIds = new int[GameDataMembers.All.Length];
     byte[] buffer = new byte[16 * 1024];
@@ -45,6 +45,8 @@ public sealed class NrbfRecordWriter
             pendingArrays[i] = null!;
         }
         WriteByte(NrbfRecordType.MessageEnd);
+        // let go of the player's strings until the next save
+        stringIds.Clear();
         return new ReadOnlyMemory<byte>(buffer, 0, position);
     }
 
@@ -104,7 +106,11 @@ public sealed class NrbfRecordWriter
         WriteArrayInfo(NrbfRecordType.ArraySinglePrimitive, id, values.Length);
         WriteByte(NrbfPrimitiveType.Boolean);
         EnsureCapacity(values.Length);
-        for (var i = 0; i < values.Length; i++) buffer[position + i] = values[i] ? (byte)1 : (byte)0;
+        var target = buffer.AsSpan(position, values.Length);
+        MemoryMarshal.AsBytes(values.AsSpan()).CopyTo(target);
+        // a bool is one byte, but only 0 and 1 are valid in the file
+        if (target.IndexOfAnyExcept((byte)0, (byte)1) >= 0)
+            for (var i = 0; i < values.Length; i++) target[i] = values[i] ? (byte)1 : (byte)0;
         position += values.Length;
     }
 
@@ -121,14 +127,13 @@ public sealed class NrbfRecordWriter
             }
             WriteNulls(nulls);
             nulls = 0;
-            if (stringIds.TryGetValue(value, out var earlier))
+            if (!stringIds.TryAdd(value, nextId, out var earlier))
             {
                 WriteByte(NrbfRecordType.MemberReference);
                 WriteInt32(earlier);
                 continue;
             }
             var stringId = nextId++;
-            stringIds.Add(value, stringId);
             WriteByte(NrbfRecordType.BinaryObjectString);
             WriteInt32(stringId);
             WriteString(value);
@@ -164,6 +169,16 @@ public sealed class NrbfRecordWriter
 
     void WriteString(string value)
     {
+        // a short string fits a one-byte length whatever its characters, so it is encoded in one pass
+        const int OneBytePrefixChars = 127 / 3;
+        if (value.Length <= OneBytePrefixChars)
+        {
+            EnsureCapacity(1 + value.Length * 3);
+            var written = Encoding.UTF8.GetBytes(value, buffer.AsSpan(position + 1));
+            buffer[position] = (byte)written;
+            position += 1 + written;
+            return;
+        }
         var length = Encoding.UTF8.GetByteCount(value);
         EnsureCapacity(length + 5);
         position += NrbfLengthPrefix.Write(buffer.AsSpan(position), length);

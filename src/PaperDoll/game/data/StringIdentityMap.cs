@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+/// <summary>
+/// Object ids of the strings already written in this message, keyed by the string object itself (not its
+/// text), as a conforming writer tracks them. Open addressing over identity hashes keeps a save's few
+/// hundred lookups cheap and allocation-free once the table has grown to fit.
+/// </summary>
+public sealed class StringIdentityMap
+{
+    string?[] keys = new string?[512];
+    int[] ids = new int[512];
+    int count;
+
+    /// <summary>Adds the string with <paramref name="id"/>, or returns the id it was added with before.</summary>
+    public bool TryAdd(string value, int id, out int earlier)
+    {
+        if ((count + 1) * 2 > keys.Length) Grow();
+        var mask = keys.Length - 1;
+        for (var i = RuntimeHelpers.GetHashCode(value) & mask; ; i = (i + 1) & mask)
+        {
+            var key = keys[i];
+            if (key == null)
+            {
+                keys[i] = value;
+                ids[i] = id;
+                count++;
+                earlier = 0;
+                return true;
+            }
+            if (ReferenceEquals(key, value))
+            {
+                earlier = ids[i];
+                return false;
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        if (count == 0) return;
+        Array.Clear(keys);
+        count = 0;
+    }
+
+    void Grow()
+    {
+        var oldKeys = keys;
+        var oldIds = ids;
+        keys = new string?[oldKeys.Length * 2];
+        ids = new int[oldKeys.Length * 2];
+        count = 0;
+        for (var i = 0; i < oldKeys.Length; i++)
+            if (oldKeys[i] is { } key) TryAdd(key, oldIds[i], out _);
+    }
+}
