@@ -13,6 +13,7 @@ public abstract class Component
     internal CallbackMask Callbacks;
     internal bool Started;
     internal bool RegisteredForUpdates;
+    internal bool EnableCalled;
 
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;

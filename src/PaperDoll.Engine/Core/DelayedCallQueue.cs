@@ -16,11 +16,23 @@ public sealed class DelayedCallQueue
 
     public int Count => entries.Count;
 
-    internal void Add(Component owner, Action action, string? name, float delay) =>
-        entries.Add(new Entry(owner, action, name, loop.Time.Now + Math.Max(0, delay)));
+    long nextSequence;
 
-    internal void Cancel(Component owner, string? name) =>
-        entries.RemoveAll(e => e.Owner == owner && (name == null || e.Name == name));
+    internal void Add(Component owner, Action action, string? name, float delay) =>
+        entries.Add(new Entry(owner, action, name, loop.Time.Now + Math.Max(0, delay), nextSequence++));
+
+    internal void Cancel(Component owner, string? name)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            var e = entries[i];
+            if (e.Owner != owner || (name != null && e.Name != name)) continue;
+            e.Cancelled = true;
+            entries.RemoveAt(i);
+        }
+        for (int i = 0; i < due.Count; i++)
+            if (due[i].Owner == owner && (name == null || due[i].Name == name)) due[i].Cancelled = true;
+    }
 
     public bool IsPending(Component owner, string name) => entries.Exists(e => e.Owner == owner && e.Name == name);
 
@@ -32,15 +44,21 @@ public sealed class DelayedCallQueue
             if (entries[i].At <= now) due.Add(entries[i]);
         if (due.Count == 0) return;
         foreach (var e in due) entries.Remove(e);
-        due.Sort(static (a, b) => a.At.CompareTo(b.At));
-        foreach (var e in due)
+        // Calls due at the same moment run in the order they were made.
+        due.Sort(static (a, b) => a.At != b.At ? a.At.CompareTo(b.At) : a.Sequence.CompareTo(b.Sequence));
+        for (int i = 0; i < due.Count; i++)
         {
-            if (e.Owner.IsDestroyed) continue;
+            var e = due[i];
+            // An earlier call of this batch may have cancelled it or destroyed its owner.
+            if (e.Owner.IsDestroyed || e.Cancelled) continue;
             try { e.Action(); }
             catch (Exception ex) { Log.Error($"Delayed call of {e.Owner} failed: {ex}"); }
         }
         due.Clear();
     }
 
-    sealed record Entry(Component Owner, Action Action, string? Name, double At);
+    sealed record Entry(Component Owner, Action Action, string? Name, double At, long Sequence)
+    {
+        public bool Cancelled { get; set; }
+    }
 }

@@ -22,6 +22,9 @@ public sealed class GameLoop
         Scene = new Scene(this);
         Routines = new RoutineRunner(this);
         DelayedCalls = new DelayedCallQueue(this);
+        Tweens = new TweenRunner(this);
+        TweenPass = Tweens;
+        World = new WorldRegistry();
         MakeCurrent();
     }
 
@@ -29,6 +32,9 @@ public sealed class GameLoop
     public static GameLoop Current => current ?? throw new InvalidOperationException("No game loop is running on this thread.");
 
     public static bool HasCurrent => current != null;
+
+    /// <summary>The loop of this thread, or null off the main thread (asynchronous loads, log calls from workers).</summary>
+    public static GameLoop? CurrentOrNull => current;
 
     public Scene Scene { get; }
     public GameTime Time { get; } = new();
@@ -39,8 +45,49 @@ public sealed class GameLoop
     /// <summary>Pointer events and button clicks; set by the UI toolkit.</summary>
     public IFramePass? PointerPass { get; set; }
 
-    /// <summary>Tweens, run after delayed calls.</summary>
+    /// <summary>Tweens, run after delayed calls; the loop's own <see cref="Tweens"/> unless replaced.</summary>
     public IFramePass? TweenPass { get; set; }
+
+    public TweenRunner Tweens { get; }
+
+    /// <summary>Sprite renderers, colliders, cameras and particle bursts that are currently enabled.</summary>
+    public WorldRegistry World { get; }
+
+    /// <summary>Drawing after the world (UI canvases...), in ascending <see cref="IDrawPass.Order"/>.</summary>
+    public IReadOnlyList<IDrawPass> DrawPasses => drawPasses;
+    readonly List<IDrawPass> drawPasses = new();
+
+    public IAudioOutput AudioOutput { get; set; } = NullAudioOutput.Instance;
+
+    /// <summary>Where screenshots go; null when the host cannot capture (a request is then logged and dropped).</summary>
+    public IScreenCapture? ScreenCapture { get; set; }
+
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
+    /// <summary>The loop's resources; found from the environment on first use unless the host sets one.</summary>
+    public ResourceStore ResourceStore
+    {
+        get => resourceStore ??= new ResourceStore(ResourceStore.DiscoverRoot());
+        set => resourceStore = value;
+    }
+    ResourceStore? resourceStore;
+
+    /// <summary>Log lines written on this loop's thread go here when set (tests), else to <see cref="Log.Sink"/>.</summary>
+    public ILogSink? LogSink { get; set; }
+
+    /// <summary>Window size in pixels, set by the host; the design screen is always 1920 x 1080.</summary>
+    public int ScreenWidth { get; set; } = Screen.DesignWidth;
+    public int ScreenHeight { get; set; } = Screen.DesignHeight;
+
+    internal void AddDrawPass(IDrawPass pass)
+    {
+        if (drawPasses.Contains(pass)) return;
+        int i = drawPasses.Count;
+        while (i > 0 && drawPasses[i - 1].Order > pass.Order) i--;
+        drawPasses.Insert(i, pass);
+    }
+
+    internal bool RemoveDrawPass(IDrawPass pass) => drawPasses.Remove(pass);
 
     /// <summary>Extra work at the end of each frame (sound request lists, capture requests...).</summary>
     public event Action? EndOfFrame;

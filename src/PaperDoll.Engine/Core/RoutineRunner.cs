@@ -22,7 +22,8 @@ public sealed class RoutineRunner
     internal Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
-        if (!owner.IsActiveAndEnabled && owner.State != ComponentState.Awake)
+        // Disabling or deactivating the owner stops its routines, so one started while it is off would never be stopped.
+        if (!owner.IsActiveAndEnabled)
         {
             routine.IsRunning = false;
             Log.Warning($"Routine not started: {owner} is not active.");

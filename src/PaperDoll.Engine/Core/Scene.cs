@@ -9,6 +9,7 @@ public sealed class Scene
     internal readonly UpdateList Updaters = new();
     internal readonly UpdateList LateUpdaters = new();
     internal readonly UpdateList FixedUpdaters = new();
+    Component[] startBatch = new Component[16];
 
     internal Scene(GameLoop loop)
     {
@@ -22,9 +23,31 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    internal void AddRoot(SceneObject obj) => roots.Add(obj);
-    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+    /// <summary>Bumped whenever objects are added, removed, re-parented or re-ordered; drawing order caches key on it.</summary>
+    public int StructureVersion { get; private set; }
+
+    internal void AddRoot(SceneObject obj)
+    {
+        roots.Add(obj);
+        StructureChanged();
+    }
+
+    internal void RemoveRoot(SceneObject obj)
+    {
+        roots.Remove(obj);
+        StructureChanged();
+    }
+
     internal int RootIndex(SceneObject obj) => roots.IndexOf(obj);
+
+    internal void SetRootIndex(SceneObject obj, int index)
+    {
+        if (!roots.Remove(obj)) return;
+        roots.Insert(Math.Clamp(index, 0, roots.Count), obj);
+        StructureChanged();
+    }
+
+    internal void StructureChanged() => StructureVersion++;
 
     /// <summary>First active object with exactly this name, depth-first in root order.</summary>
     public SceneObject? Find(string name)
@@ -77,22 +100,35 @@ public sealed class Scene
     {
         if (c.State != ComponentState.Created) return;
         c.State = ComponentState.Awake;
-        c.Awake();
+        Call(c, static x => x.Awake());
         if (c.State == ComponentState.Awake && c.Enabled && c.SceneObject.ActiveInHierarchy) Enable(c);
     }
 
+    // OnEnable and OnDisable strictly alternate: a component added from another's Awake is woken by
+    // its own AddComponent and must not be enabled a second time by the activation walk that follows.
     void Enable(Component c)
     {
+        if (c.EnableCalled) return;
+        c.EnableCalled = true;
         if (!c.Started && !pendingStart.Contains(c)) pendingStart.Add(c);
         Register(c);
-        c.OnEnable();
+        Call(c, static x => x.OnEnable());
     }
 
     void Disable(Component c)
     {
+        if (!c.EnableCalled) return;
+        c.EnableCalled = false;
         Unregister(c);
-        c.OnDisable();
+        Call(c, static x => x.OnDisable());
         Loop.Routines.StopAll(c);
+    }
+
+    /// <summary>A throwing callback is logged; it never takes the frame or the rest of the scene down with it.</summary>
+    static void Call(Component c, Action<Component> callback)
+    {
+        try { callback(c); }
+        catch (Exception e) { Log.Error($"{c}: {e}"); }
     }
 
     void Register(Component c)
@@ -128,9 +164,14 @@ public sealed class Scene
         Propagate(obj, isActive);
     }
 
-    void Propagate(SceneObject obj, bool nowActive)
+    void Propagate(SceneObject obj, bool nowActive) => Propagate(obj, nowActive, isRoot: true);
+
+    void Propagate(SceneObject obj, bool nowActive, bool isRoot)
     {
-        if (!obj.ActiveSelf) return; // its subtree did not change state
+        // The object whose own flag changed is always visited; below it, a child that is inactive
+        // by itself did not change state and neither did its subtree.
+        if (!isRoot && !obj.ActiveSelf) return;
+        if (obj.IsDestroyed) return;
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
@@ -140,10 +181,10 @@ public sealed class Scene
                 if (c.State == ComponentState.Created) Wake(c);
                 else if (c.State == ComponentState.Awake && c.Enabled) Enable(c);
             }
-            else if (c.State == ComponentState.Awake && c.Enabled) Disable(c);
+            else if (c.State == ComponentState.Awake) Disable(c);
         }
         var children = obj.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Propagate(children[i].SceneObject, nowActive);
+        for (int i = 0; i < children.Count; i++) Propagate(children[i].SceneObject, nowActive, isRoot: false);
     }
 
     internal void QueueDestroy(SceneObject obj)
@@ -156,9 +197,9 @@ public sealed class Scene
     internal void DestroyComponent(Component c)
     {
         if (c.State == ComponentState.Destroyed || c is Transform) return;
-        if (c.State == ComponentState.Awake && c.Enabled && c.SceneObject.ActiveInHierarchy) Disable(c);
+        Disable(c);
         Unregister(c);
-        c.OnDestroy();
+        if (c.State == ComponentState.Awake) Call(c, static x => x.OnDestroy());
         c.State = ComponentState.Destroyed;
         c.SceneObject.RemoveComponent(c);
         pendingStart.Remove(c);
@@ -166,20 +207,27 @@ public sealed class Scene
     }
 
     /// <summary>Runs the first-frame callback of every component waiting for it.</summary>
+    /// <remarks>
+    /// Components created by another's first-frame callback are started in the same pass, so they
+    /// too run their per-frame callback this frame. A component disabled before its turn is started
+    /// when it is next enabled.
+    /// </remarks>
     internal void RunPendingStarts()
     {
-        if (pendingStart.Count == 0) return;
-        var batch = pendingStart.ToArray();
-        pendingStart.Clear();
-        foreach (var c in batch)
+        for (int round = 0; pendingStart.Count > 0 && round < 16; round++)
         {
-            if (c.Started || c.State != ComponentState.Awake) continue;
-            if (!c.IsActiveAndEnabled)
+            int n = pendingStart.Count;
+            if (startBatch.Length < n) startBatch = new Component[Math.Max(n, startBatch.Length * 2)];
+            pendingStart.CopyTo(startBatch);
+            pendingStart.Clear();
+            for (int i = 0; i < n; i++)
             {
-                continue; // started when next enabled
+                var c = startBatch[i];
+                startBatch[i] = null!;
+                if (c.Started || c.State != ComponentState.Awake || !c.IsActiveAndEnabled) continue;
+                c.Started = true;
+                Call(c, static x => x.Start());
             }
-            c.Started = true;
-            c.Start();
         }
     }
 
@@ -197,15 +245,14 @@ public sealed class Scene
         if (obj.IsDestroyed) return;
         var children = obj.Transform.Children;
         for (int i = children.Count - 1; i >= 0; i--) DestroyNow(children[i].SceneObject);
-        bool active = obj.ActiveInHierarchy;
         var comps = obj.Components;
         for (int i = comps.Count - 1; i >= 0; i--)
         {
             var c = comps[i];
             if (c is Transform) continue;
-            if (active && c.State == ComponentState.Awake && c.Enabled) Disable(c);
+            Disable(c);
             Unregister(c);
-            if (c.State == ComponentState.Awake) c.OnDestroy();
+            if (c.State == ComponentState.Awake) Call(c, static x => x.OnDestroy());
             c.State = ComponentState.Destroyed;
             pendingStart.Remove(c);
             Loop.DelayedCalls.Cancel(c, null);
@@ -215,5 +262,6 @@ public sealed class Scene
         if (parent != null) parent.DetachChild(obj.Transform);
         else roots.Remove(obj);
         obj.IsDestroyed = true;
+        StructureChanged();
     }
 }

@@ -113,6 +113,7 @@ public class Transform : Component
         Parent = parent;
         if (parent != null) parent.children.Add(this);
         else Scene.AddRoot(SceneObject);
+        Scene.StructureChanged();
         OnParentChanged();
         if (worldPositionStays) Position = worldPos;
         MarkWorldDirty();
@@ -125,9 +126,14 @@ public class Transform : Component
         set
         {
             var list = Parent?.children;
-            if (list == null) return;
+            if (list == null)
+            {
+                Scene.SetRootIndex(SceneObject, value);
+                return;
+            }
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            Scene.StructureChanged();
             MarkWorldDirty();
         }
     }
@@ -157,7 +163,14 @@ public class Transform : Component
         return false;
     }
 
-    internal void DetachChild(Transform child) => children.Remove(child);
+    internal void DetachChild(Transform child)
+    {
+        children.Remove(child);
+        Scene.StructureChanged();
+    }
+
+    /// <summary>Position in a depth-first walk of the scene; refreshed by the renderer when the structure changes.</summary>
+    internal int WalkIndex;
 
     protected virtual void OnParentChanged() { }
 

@@ -19,9 +19,12 @@ public static class Log
         set => sink = value ?? new ConsoleLogSink();
     }
 
-    public static void Info(string message) => sink.Write(LogLevel.Information, message);
-    public static void Warning(string message) => sink.Write(LogLevel.Warning, message);
-    public static void Error(string message) => sink.Write(LogLevel.Error, message);
+    // A loop's own sink keeps the lines of one headless game apart from another running in parallel.
+    static ILogSink Target => GameLoop.CurrentOrNull?.LogSink ?? sink;
+
+    public static void Info(string message) => Target.Write(LogLevel.Information, message);
+    public static void Warning(string message) => Target.Write(LogLevel.Warning, message);
+    public static void Error(string message) => Target.Write(LogLevel.Error, message);
 }
 
 public sealed class ConsoleLogSink : ILogSink

@@ -20,6 +20,9 @@ public struct DrawCommand
     public float Rotation;
     public Color Color;
 
+    /// <summary>The texture region is mirrored inside the quad (left-right, top-bottom); the quad itself stays where it is.</summary>
+    public bool FlipX, FlipY;
+
     /// <summary>Scissor rectangle in design pixels (top-left origin); empty width means no clipping.</summary>
     public RectF Clip;
 

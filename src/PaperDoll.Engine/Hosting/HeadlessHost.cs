@@ -1,0 +1,143 @@
+using System.Numerics;
+using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Engine.Hosting;
+
+/// <summary>
+/// Runs a game loop with no window: a manual clock, injected pointer and keyboard input, recorded sound
+/// and screenshots, a memory log, and a draw list instead of a GPU. Input methods apply their input and
+/// run one frame, so the UI sees it exactly as it would from a real mouse.
+/// </summary>
+public sealed class HeadlessHost
+{
+    const double TimeEpsilon = 1e-9;
+
+    readonly DrawList drawList = new();
+    Vector2 pointer;
+
+    /// <param name="resourceRoot">The resource folder; null finds it as the game does.</param>
+    public HeadlessHost(string? resourceRoot = null)
+    {
+        Loop = new GameLoop();
+        Log = new MemoryLogSink();
+        Loop.LogSink = Log;
+        Audio = new RecordingAudioOutput(Loop);
+        Loop.AudioOutput = Audio;
+        Capture = new RecordingScreenCapture();
+        Loop.ScreenCapture = Capture;
+        Loop.ScreenWidth = Screen.DesignWidth;
+        Loop.ScreenHeight = Screen.DesignHeight;
+        if (resourceRoot != null) Loop.ResourceStore = new ResourceStore(resourceRoot);
+        UiSystem.Install(Loop);
+    }
+
+    public GameLoop Loop { get; }
+    public Scene Scene => Loop.Scene;
+    public MemoryLogSink Log { get; }
+    public RecordingAudioOutput Audio { get; }
+    public RecordingScreenCapture Capture { get; }
+
+    /// <summary>Game time so far, in seconds.</summary>
+    public double Now => Loop.Time.Now;
+
+    public long FrameCount => Loop.Time.FrameCount;
+
+    public void Step(int frames = 1, double fps = 60)
+    {
+        for (int i = 0; i < frames; i++) Loop.Advance(1.0 / fps);
+    }
+
+    /// <summary>Runs whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
+    public void RunSeconds(double seconds, double fps = 60)
+    {
+        double end = Now + seconds;
+        while (Now + TimeEpsilon < end) Step(1, fps);
+    }
+
+    /// <summary>Steps until the condition holds (checked before each frame); false when the timeout passed first.</summary>
+    public bool RunUntil(Func<bool> condition, double timeoutSeconds, double fps = 60)
+    {
+        double end = Now + timeoutSeconds;
+        while (true)
+        {
+            Loop.MakeCurrent();
+            if (condition()) return true;
+            if (Now + TimeEpsilon >= end) return false;
+            Step(1, fps);
+        }
+    }
+
+    // ---- input (design-screen pixels, origin bottom-left, y up) -------------------------------
+
+    public void PointerDown(Vector2 position)
+    {
+        pointer = position;
+        Loop.Input.SetPointer(position, true);
+        Step();
+    }
+
+    public void PointerMove(Vector2 position)
+    {
+        pointer = position;
+        Loop.Input.SetPointer(position, Loop.Input.PointerHeld);
+        Step();
+    }
+
+    public void PointerUp(Vector2 position)
+    {
+        pointer = position;
+        Loop.Input.SetPointer(position, false);
+        Step();
+    }
+
+    /// <summary>Press in one frame, release at the same point in the next.</summary>
+    public void Click(Vector2 position)
+    {
+        PointerDown(position);
+        PointerUp(position);
+    }
+
+    /// <summary>Clicks the centre of the object's on-screen rectangle: a UI element's rectangle, or a world object through the main camera.</summary>
+    public void ClickCentre(SceneObject obj) => Click(ScreenCentre(obj));
+
+    /// <summary>Where the object appears on the design screen (origin bottom-left).</summary>
+    public Vector2 ScreenCentre(SceneObject obj)
+    {
+        Loop.MakeCurrent();
+        if (obj.RectTransform is { } rect) return rect.WorldRect.Center;
+        var camera = Camera.Main ?? throw new InvalidOperationException($"{obj.Name} is a world object, but the scene has no camera.");
+        var collider = obj.GetComponent<BoxCollider>();
+        var world = collider != null ? obj.Transform.TransformPoint(collider.Center) : obj.Transform.Position;
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    public Vector2 PointerPosition => pointer;
+
+    public void PressKey(Key key)
+    {
+        Loop.Input.PressKey(key);
+        Step();
+        Loop.Input.ReleaseKey(key);
+    }
+
+    public void Type(string text)
+    {
+        Loop.Input.Type(text);
+        Step();
+    }
+
+    public void Scroll(float delta)
+    {
+        Loop.Input.AddScroll(delta);
+        Step();
+    }
+
+    /// <summary>Builds the frame's draw commands as the desktop backend would receive them.</summary>
+    public DrawList Draw()
+    {
+        Loop.MakeCurrent();
+        SceneRenderer.Build(Loop, drawList);
+        return drawList;
+    }
+}

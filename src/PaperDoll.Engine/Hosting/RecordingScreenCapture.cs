@@ -1,0 +1,31 @@
+namespace PaperDoll.Engine.Hosting;
+
+/// <summary>
+/// Screen capture without a window: remembers every requested path and writes an opaque black PNG of the
+/// design size there (a headless run has no pixels), so code that numbers its files by what exists still works.
+/// </summary>
+public sealed class RecordingScreenCapture : IScreenCapture
+{
+    static readonly Lazy<byte[]> blackFrame = new(() =>
+    {
+        var pixels = new byte[Screen.DesignWidth * Screen.DesignHeight * 4];
+        for (int i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
+        return PngEncoder.Encode(pixels, Screen.DesignWidth, Screen.DesignHeight);
+    });
+
+    readonly List<string> paths = new();
+
+    public IReadOnlyList<string> Paths => paths;
+
+    /// <summary>False: record the request only.</summary>
+    public bool WriteFiles { get; set; } = true;
+
+    public void CaptureToPng(string path)
+    {
+        paths.Add(path);
+        if (!WriteFiles) return;
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir != null) Directory.CreateDirectory(dir);
+        File.WriteAllBytes(path, blackFrame.Value);
+    }
+}

@@ -1,0 +1,10 @@
+namespace PaperDoll.Engine;
+
+/// <summary>Drawing that follows the world (a UI toolkit's canvases), registered with <see cref="SceneRenderer.Register"/>.</summary>
+public interface IDrawPass
+{
+    /// <summary>Passes draw in ascending order, after the world.</summary>
+    int Order { get; }
+
+    void Build(GameLoop loop, DrawList list);
+}

@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace PaperDoll.Engine;
+
+/// <summary>Where a ray met a collider.</summary>
+public struct RaycastHit
+{
+    public BoxCollider Collider;
+    public Vector3 Point;
+    public float Distance;
+
+    public readonly Transform Transform => Collider.Transform;
+    public readonly SceneObject SceneObject => Collider.SceneObject;
+}
