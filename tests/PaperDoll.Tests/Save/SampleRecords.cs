@@ -3,7 +3,7 @@ namespace PaperDoll.Tests.Save;
 /// <summary>Records that stress the save file's encoding: names, repeated string objects, null runs, odd arrays.</summary>
 static class SampleRecords
 {
-    public static readonly string[] Names = ["first run", "full gallery", "null and empty names", "null arrays", "long null run", "shared array"];
+    public static readonly string[] Names = ["first run", "full gallery", "null and empty names", "null arrays", "long null run", "shared array", "every string distinct"];
 
     public static GameData Create(string name)
     {
@@ -25,6 +25,12 @@ static class SampleRecords
                 var names = new string?[300];
                 names[299] = "last";
                 data.SetName(names);
+                break;
+            case "every string distinct":
+                // more distinct string objects than the writer's first table holds
+                foreach (var member in GameDataMembers.All)
+                    if (member.Kind == GameDataMemberKind.StringArray)
+                        for (var s = 0; s < 100; s++) member.GetStringArray!(data)![s] = $"{member.Name} {s}";
                 break;
             case "shared array":
                 data.SetIsClockEye(data.GetIsClockHair());
