@@ -24,7 +24,7 @@ public static class TitleArt
         p.Piece(bar, SKColor.Parse("#F1D3A8"), shade: 0, line: 4);
         Shapes.Bow(p, 600, 128, 120, UiKit.Rose, 4);
 
-        Word(c, "Paper Doll", 168, 600, 352, UiKit.Rose, SKColor.Parse("#FF9EC2"));
+        Word(c, "Paper Doll", 150, 600, 352, UiKit.Rose, SKColor.Parse("#FF9EC2"));
         var ribbon = Geo.Smooth([(360, 386, true), (840, 386, true), (880, 412), (840, 470, true), (360, 470, true), (320, 412)]);
         p.Piece(ribbon, UiKit.Lavender, shade: 8, line: 4);
         p.Piece(Geo.Poly((330, 398), (280, 402), (300, 430), (280, 462), (344, 458)), UiKit.Darker(UiKit.Lavender, 0.85f), shade: 0, line: 4);
@@ -34,10 +34,10 @@ public static class TitleArt
             UiKit.Fill(c, Geo.Moved(studio, 0, 3), UiKit.Darker(UiKit.Lavender, 0.7f));
             UiKit.Fill(c, studio, SKColors.White);
         }
-        foreach (var (x, y, r) in new[] { (180f, 160f, 22f), (1030f, 140f, 26f), (1080f, 330f, 16f), (130f, 380f, 15f) })
+        foreach (var (x, y, r) in new[] { (170f, 140f, 22f), (1040f, 120f, 26f), (1130f, 190f, 14f), (90f, 440f, 15f) })
             FrameArt.Sparkle(c, x, y, r, UiKit.Butter);
         p.Piece(Shapes.Heart(1000, 420, 20), UiKit.Pink, shade: 3, line: 3);
-        p.Piece(Shapes.Heart(200, 270, 14), UiKit.Pink, shade: 2, line: 3);
+        p.Piece(Shapes.Heart(200, 440, 14), UiKit.Pink, shade: 2, line: 3);
     }
 
     /// <summary>Big letters: a dark-rose outer line, a thick white border, then a lit gradient face.</summary>
