@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace PaperDoll.Engine.UI;
+
+/// <summary>
+/// A label: its content wrapped to the rectangle's width (or not), aligned inside the rectangle,
+/// drawn as one text command per line. Layout is redone only when something it depends on changes.
+/// </summary>
+public sealed class Text : Graphic
+{
+    readonly List<TextLine> lines = new();
+    string content = "";
+    float fontSize = 32;
+    float lineSpacing = 1;
+    HorizontalWrapMode horizontalOverflow;
+    VerticalWrapMode verticalOverflow;
+
+    // What the cached lines were laid out for.
+    string? laidContent;
+    float laidSize, laidWidth, laidSpacing;
+    HorizontalWrapMode laidWrap;
+    ITextMeasurer? laidMeasurer;
+    float lineHeight;
+
+    public string Content { get => content; set => content = value ?? ""; }
+    public float FontSize { get => fontSize; set => fontSize = MathF.Max(0, value); }
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>Distance between line tops as a multiple of the font's line height.</summary>
+    public float LineSpacing { get => lineSpacing; set => lineSpacing = value; }
+
+    public HorizontalWrapMode HorizontalOverflow { get => horizontalOverflow; set => horizontalOverflow = value; }
+
+    /// <summary>Truncate drops the lines that do not fit the rectangle's height (the first line always shows).</summary>
+    public VerticalWrapMode VerticalOverflow { get => verticalOverflow; set => verticalOverflow = value; }
+
+    /// <summary>The lines as laid out for the current content and rectangle (all of them, before truncation).</summary>
+    public IReadOnlyList<TextLine> Lines
+    {
+        get
+        {
+            EnsureLayout(UiSystem.For(Scene.Loop).TextMeasurer);
+            return lines;
+        }
+    }
+
+    /// <summary>Width of the widest line and height of all lines, for fitting rectangles to the text.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var measurer = UiSystem.For(Scene.Loop).TextMeasurer;
+            float w = 0;
+            foreach (var line in content.Split('\n')) w = MathF.Max(w, measurer.Measure(line.TrimEnd('\r'), fontSize).X);
+            EnsureLayout(measurer);
+            return new Vector2(w, BlockHeight(lines.Count));
+        }
+    }
+
+    internal override void Populate(ref UiDrawContext ctx)
+    {
+        EnsureLayout(ctx.Measurer);
+        var rect = ((RectTransform)Transform).Rect;
+        int count = VisibleLineCount(rect.Height);
+        if (count == 0) return;
+        float step = lineHeight * lineSpacing;
+        float top = rect.YMax - (rect.Height - BlockHeight(count)) * Alignment.FromTop();
+        float alignX = Alignment.Horizontal();
+        for (int i = 0; i < count; i++)
+        {
+            var line = lines[i];
+            float x = rect.X + (rect.Width - line.Width) * alignX;
+            ctx.TextLine(line.Text, fontSize, new Vector2(x, top - i * step), line.Width, lineHeight);
+        }
+    }
+
+    /// <summary>Local position (bottom of the line) and height of a caret placed before content index <paramref name="index"/>.</summary>
+    internal (Vector2 Bottom, float Height) CaretAt(int index, ITextMeasurer measurer)
+    {
+        EnsureLayout(measurer);
+        var rect = ((RectTransform)Transform).Rect;
+        int count = Math.Max(1, VisibleLineCount(rect.Height));
+        int li = 0;
+        while (li + 1 < lines.Count && lines[li + 1].Start <= index) li++;
+        li = Math.Min(li, count - 1);
+        var line = lines.Count > 0 ? lines[li] : new TextLine("", 0, 0);
+        int inLine = Math.Clamp(index - line.Start, 0, line.Text.Length);
+        float prefix = inLine == 0 ? 0 : measurer.Measure(line.Text[..inLine], fontSize).X;
+        float step = lineHeight * lineSpacing;
+        float top = rect.YMax - (rect.Height - BlockHeight(count)) * Alignment.FromTop() - li * step;
+        float x = rect.X + (rect.Width - line.Width) * Alignment.Horizontal() + prefix;
+        return (new Vector2(x, top - lineHeight), lineHeight);
+    }
+
+    int VisibleLineCount(float height)
+    {
+        if (verticalOverflow == VerticalWrapMode.Overflow || lines.Count <= 1) return lines.Count;
+        int fit = 1;
+        while (fit < lines.Count && BlockHeight(fit + 1) <= height + 0.01f) fit++;
+        return fit;
+    }
+
+    float BlockHeight(int count) => count == 0 ? 0 : (count - 1) * lineHeight * lineSpacing + lineHeight;
+
+    void EnsureLayout(ITextMeasurer measurer)
+    {
+        float width = ((RectTransform)Transform).Rect.Width;
+        if (ReferenceEquals(laidContent, content) && laidSize == fontSize && laidWidth == width
+            && laidSpacing == lineSpacing && laidWrap == horizontalOverflow && laidMeasurer == measurer) return;
+        lineHeight = measurer.Measure("", fontSize).Y;
+        if (lineHeight <= 0) lineHeight = fontSize * 1.2f;
+        LineBreaker.Wrap(content, fontSize, MathF.Max(width, 0), horizontalOverflow == HorizontalWrapMode.Wrap, measurer, lines);
+        laidContent = content;
+        laidSize = fontSize;
+        laidWidth = width;
+        laidSpacing = lineSpacing;
+        laidWrap = horizontalOverflow;
+        laidMeasurer = measurer;
+    }
+}

@@ -1,0 +1,52 @@
+namespace PaperDoll.Engine.UI;
+
+/// <summary>
+/// Draws every canvas after the world: batches in ascending sort order, graphics in hierarchy order,
+/// with mask clip rectangles; graphics outside the screen or their clip are culled.
+/// </summary>
+public sealed class UiDrawPass
+{
+    static readonly RectF Screen = new(0, 0, UiSystem.ScreenWidth, UiSystem.ScreenHeight);
+
+    readonly UiSystem ui;
+    readonly List<Canvas> order = new();
+
+    internal UiDrawPass(UiSystem ui) => this.ui = ui;
+
+    /// <summary>After the world (which the stage camera draws at order 0).</summary>
+    public int Order => 100;
+
+    public void Build(GameLoop loop, DrawList list)
+    {
+        ui.CollectSortingCanvases(order);
+        var ctx = new UiDrawContext { List = list, Measurer = ui.TextMeasurer };
+        for (int c = 0; c < order.Count; c++)
+        {
+            var canvas = order[c];
+            UiWalker.Collect(canvas);
+            var elements = canvas.Elements;
+            for (int i = 0; i < elements.Count; i++)
+            {
+                var e = elements[i];
+                if (e.NotDrawn) continue;
+                var color = e.Graphic.DrawColor(e.Alpha);
+                if (color.A <= 0) continue;
+                if (e.HasClip)
+                {
+                    var clip = UiDrawContext.ToDraw(e.Clip);
+                    if (clip.Width <= 0 || clip.Height <= 0) continue;
+                    ctx.Clip = clip;
+                    ctx.Visible = clip.Intersect(Screen);
+                }
+                else
+                {
+                    ctx.Clip = default;
+                    ctx.Visible = Screen;
+                }
+                ctx.Matrix = e.Graphic.Transform.LocalToWorld;
+                ctx.Color = color;
+                e.Graphic.Populate(ref ctx);
+            }
+        }
+    }
+}

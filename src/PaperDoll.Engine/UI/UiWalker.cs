@@ -1,0 +1,96 @@
+namespace PaperDoll.Engine.UI;
+
+/// <summary>
+/// Walks a canvas's subtree in hierarchy order and lists its visible graphics. Inactive objects and
+/// anything under a zero scale are skipped whole; masks narrow the clip, canvas groups fade and
+/// block, layout groups lay out before their children are read. Nested canvases that sort on their
+/// own are left to their own walk. Nothing is allocated once the lists have grown.
+/// </summary>
+internal static class UiWalker
+{
+    struct State
+    {
+        public RectF Clip;
+        public bool HasClip;
+        public float Alpha;
+        public bool BlocksRaycasts;
+        public GraphicRaycaster? Raycaster;
+    }
+
+    public static void Collect(Canvas canvas)
+    {
+        var into = canvas.Elements;
+        into.Clear();
+        canvas.FitToScreen();
+        var state = new State { Alpha = 1, BlocksRaycasts = true };
+        if (canvas.OverrideSorting) ApplyAncestorGroups(canvas.Transform, ref state);
+        Visit(canvas.Transform, state, into, true);
+    }
+
+    // A window's own canvas still fades and stops blocking with the groups of the objects it sits in.
+    static void ApplyAncestorGroups(Transform t, ref State s)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+        {
+            var g = p.SceneObject.GetComponent<CanvasGroup>();
+            if (g == null || !UiComponents.IsLive(g)) continue;
+            s.Alpha *= g.Alpha;
+            s.BlocksRaycasts &= g.BlocksRaycasts;
+        }
+    }
+
+    static void Visit(Transform t, State s, List<UiElement> into, bool isBatchRoot)
+    {
+        var obj = t.SceneObject;
+        if (!obj.ActiveSelf || obj.IsDestroyed) return;
+        var scale = t.LocalScale;
+        if (scale.X == 0 || scale.Y == 0) return;
+
+        var comps = obj.Components;
+        RectF childClip = s.Clip;
+        bool childHasClip = s.HasClip;
+        bool hideOwnGraphic = false;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case Canvas c when UiComponents.IsLive(c):
+                    if (!isBatchRoot && c.OverrideSorting) return;
+                    s.Raycaster = obj.GetComponent<GraphicRaycaster>() is { } r && UiComponents.IsLive(r) ? r : null;
+                    break;
+                case CanvasGroup g when UiComponents.IsLive(g):
+                    s.Alpha *= g.Alpha;
+                    s.BlocksRaycasts &= g.BlocksRaycasts;
+                    break;
+                case LayoutGroup l when UiComponents.IsLive(l):
+                    l.LayoutIfDirty();
+                    break;
+                case IClipper m when m is Component mc && UiComponents.IsLive(mc):
+                    var rect = m.ClipRect;
+                    childClip = childHasClip ? childClip.Intersect(rect) : rect;
+                    childHasClip = true;
+                    if (m is Mask { ShowMaskGraphic: false }) hideOwnGraphic = true;
+                    break;
+            }
+        }
+
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Graphic g || !UiComponents.IsLive(g) ) continue;
+            into.Add(new UiElement
+            {
+                Graphic = g,
+                Clip = s.Clip,
+                HasClip = s.HasClip,
+                Alpha = s.Alpha,
+                Raycaster = s.BlocksRaycasts ? s.Raycaster : null,
+                NotDrawn = hideOwnGraphic,
+            });
+        }
+
+        s.Clip = childClip;
+        s.HasClip = childHasClip;
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i], s, into, false);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Engine.Tests.UI;
+
+/// <summary>A loop with the UI installed, one screen canvas, and pointer helpers that press like a player.</summary>
+internal sealed class UiFixture
+{
+    public UiFixture()
+    {
+        Loop = new GameLoop();
+        Ui = UiSystem.Install(Loop);
+        Canvas = NewCanvas("Canvas", 0);
+    }
+
+    public GameLoop Loop { get; }
+    public UiSystem Ui { get; }
+    public SceneObject Canvas { get; }
+
+    public SceneObject NewCanvas(string name, int sortingOrder, Transform? parent = null)
+    {
+        var obj = new SceneObject(Loop.Scene, name, rect: true);
+        if (parent != null) obj.Transform.SetParent(parent);
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        obj.AddComponent<GraphicRaycaster>();
+        return obj;
+    }
+
+    /// <summary>A rectangle centred on <paramref name="centre"/> of its parent (parent's centre = origin).</summary>
+    public SceneObject NewRect(string name, Transform parent, Vector2 centre, Vector2 size)
+    {
+        var obj = new SceneObject(Loop.Scene, name, rect: true);
+        obj.Transform.SetParent(parent);
+        var rt = obj.RectTransform!;
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = centre;
+        return obj;
+    }
+
+    public (SceneObject Obj, Button Button, Counter Clicks) NewButton(string name, Transform parent, Vector2 centre, Vector2 size)
+    {
+        var obj = NewRect(name, parent, centre, size);
+        obj.AddComponent<Image>();
+        var button = obj.AddComponent<Button>();
+        var clicks = new Counter();
+        button.OnClick.AddListener(clicks.Add);
+        return (obj, button, clicks);
+    }
+
+    public static Vector2 CentreOf(SceneObject obj) => obj.RectTransform!.WorldRect.Center;
+
+    public void Frame() => Loop.Advance(1 / 60.0);
+
+    public void Press(Vector2 at)
+    {
+        Loop.Input.SetPointer(at, true);
+        Frame();
+    }
+
+    public void MoveTo(Vector2 at)
+    {
+        Loop.Input.SetPointer(at, true);
+        Frame();
+    }
+
+    public void Release(Vector2 at)
+    {
+        Loop.Input.SetPointer(at, false);
+        Frame();
+    }
+
+    public void Tap(Vector2 at)
+    {
+        Press(at);
+        Release(at);
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves in steps to <paramref name="to"/> and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 5)
+    {
+        Press(from);
+        for (int i = 1; i <= steps; i++) MoveTo(Vector2.Lerp(from, to, i / (float)steps));
+        Release(to);
+    }
+
+    public DrawList Draw()
+    {
+        var list = new DrawList();
+        Ui.DrawPass.Build(Loop, list);
+        return list;
+    }
+
+    public sealed class Counter
+    {
+        public int Count { get; private set; }
+        public void Add() => Count++;
+    }
+}
