@@ -26,7 +26,6 @@ public static class FrontHairArt
         p.ShadeBand(shape, Palette.GreyBase, 12);
         p.Inside(shape, () =>
         {
-            p.Fill(Geo.Band(Geo.Ellipse(320, 60, 200, 60), 0, 90), Palette.GreyShade);
             foreach (var x in StrandXs(s))
                 p.Stroke(Geo.Line((320 + (x - 320) * 0.35f, 92), (320 + (x - 320) * 0.8f, 140), (x, s.FringeY - 14)), Palette.Strand, 2.5f);
             foreach (bool right in new[] { false, true })
@@ -97,7 +96,7 @@ public static class FrontHairArt
                     float x = 184 + 272f * i / n;
                     float lean = s.Fringe switch { FringeKind.Swept => 18, FringeKind.SideSweep => 28, _ => 0 };
                     float tipY = y + Edge(x) + TipOffset(s, i, n);
-                    float notchY = tipY - (s.Fringe == FringeKind.Blunt ? 6 : s.Fringe == FringeKind.Spiky ? 34 : 22);
+                    float notchY = tipY - (s.Fringe == FringeKind.Blunt ? 3 : s.Fringe == FringeKind.Spiky ? 34 : 22);
                     if (i > 0) yield return new Pt(x - 136f / n + lean * 0.3f, notchY, s.Fringe == FringeKind.Spiky);
                     if (i < n || s.Fringe != FringeKind.Blunt) yield return new Pt(x + lean, tipY, s.Fringe is not FringeKind.Blunt);
                 }

@@ -1,0 +1,3 @@
+namespace PaperDoll.ContentGen.Doll;
+
+public enum Front { None, Buttons, Zip, Open, Double, Placket, Laces }

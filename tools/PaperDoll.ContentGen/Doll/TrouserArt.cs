@@ -1,0 +1,47 @@
+using PaperDoll.ContentGen.Drawing;
+using SkiaSharp;
+
+namespace PaperDoll.ContentGen.Doll;
+
+/// <summary>Trousers, shorts and overalls on the leg lines.</summary>
+public static class TrouserArt
+{
+    public static void Draw(Painter p, TrouserStyle s)
+    {
+        if (s.Bib)
+        {
+            var bib = Garment.CutArms(Geo.Rect(268, 470, 372, 590, 10));
+            foreach (float x in new[] { 276f, 364f })
+                p.Piece(Garment.CutArms(Geo.Poly((x - 8, 470), (x + 8, 470), (x + (x < 320 ? -10 : 22), 410), (x + (x < 320 ? -26 : 6), 410))), s.Colour, shade: 0, line: 3);
+            p.Piece(bib, s.Colour, s.Motif, shade: 8);
+            p.Piece(Geo.Rect(296, 494, 344, 530, 6), Ink.Shade(s.Colour, 0.93f), shade: 0, line: 2.5f);
+            Shapes.Button(p, 280, 480, 6, s.Trim);
+            Shapes.Button(p, 360, 480, 6, s.Trim);
+        }
+        var legs = Garment.Trousers(575, s.End, s.Ease, s.Flare);
+        p.Piece(legs, s.Colour, s.Motif, shade: 12);
+        p.Detail(Geo.Line((320, 590), (320, 668)), 2.5f);
+        if (s.Stitch) p.Inside(legs, () => p.Stroke(Geo.Line((262, 600), (300, 600), (308, 640)), s.Trim, 2));
+        if (s.Pockets)
+            foreach (bool right in new[] { false, true })
+            {
+                var pocket = Geo.Line((262, 592), (280, 622), (294, 596));
+                p.Detail(right ? Geo.Mirrored(pocket) : pocket, 2.5f);
+            }
+        foreach (bool right in new[] { false, true })
+        {
+            var leg = Anatomy.Leg(right);
+            if (s.Cuffs) p.Piece(leg.Shape(s.End - 0.06f, s.End, s.Ease + s.Flare + 2, roundEnds: false), s.Trim, shade: 3, line: 3);
+            if (s.Frill) p.Piece(Garment.CutArms(leg.Shape(s.End - 0.04f, s.End + 0.03f, s.Ease + 8, roundEnds: false)), s.Trim, shade: 2, line: 2.5f);
+            if (s.Stripe)
+            {
+                var (a, ra) = leg.At(0.05f);
+                var (b, rb) = leg.At(s.End - 0.02f);
+                float side = right ? 1 : -1;
+                p.Stroke(Geo.Line((a.X + side * (ra + s.Ease - 5), a.Y), (b.X + side * (rb + s.Ease - 5), b.Y)), s.Trim, 5);
+            }
+        }
+        p.Piece(Garment.CutArms(Geo.Rect(246, 566, 394, 586, 4)), Ink.Shade(s.Colour, 0.92f), shade: 0, line: 3);
+        if (!s.Bib) Shapes.Button(p, 320, 576, 5, s.Trim);
+    }
+}

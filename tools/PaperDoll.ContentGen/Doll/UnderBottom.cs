@@ -1,0 +1,3 @@
+namespace PaperDoll.ContentGen.Doll;
+
+public enum UnderBottom { Briefs, Bloomers, Shorts, Skirted }

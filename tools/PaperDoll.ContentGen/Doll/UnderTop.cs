@@ -1,0 +1,3 @@
+namespace PaperDoll.ContentGen.Doll;
+
+public enum UnderTop { Cami, Tank, Bandeau, Sports, Swimsuit, Leotard, Frilly }

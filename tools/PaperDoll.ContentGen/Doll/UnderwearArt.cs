@@ -1,0 +1,61 @@
+using PaperDoll.ContentGen.Drawing;
+using SkiaSharp;
+
+namespace PaperDoll.ContentGen.Doll;
+
+/// <summary>Underwear sits right on the body, under everything else.</summary>
+public static class UnderwearArt
+{
+    public static void Draw(Painter p, UnderwearStyle s)
+    {
+        bool onePiece = s.Top is UnderTop.Swimsuit or UnderTop.Leotard;
+        if (!onePiece) DrawBottom(p, s);
+        var top = s.Top switch
+        {
+            UnderTop.Bandeau => Garment.CutArms(Geo.Sym(new Pt(320, 446, true), new Pt(396, 440, true), (402, 470), new Pt(394, 496, true), new Pt(320, 500, true))),
+            UnderTop.Tank => Garment.Bodice(Neckline.Round, 540, 0, 2),
+            UnderTop.Sports => Garment.Bodice(Neckline.Square, 500, 0, 2),
+            UnderTop.Swimsuit => Geo.Union(Garment.Bodice(Neckline.Straps, 640, 0, 2), Briefs()),
+            UnderTop.Leotard => Geo.Union(Garment.Bodice(Neckline.Square, 640, 0, 2), Briefs()),
+            _ => Garment.Bodice(Neckline.Straps, 530, 4, 2),
+        };
+        p.Piece(top, s.Colour, s.Motif, shade: 10);
+        if (s.Top == UnderTop.Frilly || s.Lace)
+        {
+            float hem = s.Top switch { UnderTop.Tank => 540, UnderTop.Sports => 500, UnderTop.Bandeau => 498, _ => 530 };
+            if (!onePiece) Shapes.Lace(p, 252, 388, hem + 2, 8, s.Trim);
+        }
+        if (s.Top == UnderTop.Sports) p.Piece(Garment.CutArms(Geo.Rect(250, 486, 390, 502, 3)), s.Trim, shade: 0, line: 3);
+        if (s.Bow is { } bow) Shapes.Bow(p, 320, s.Top == UnderTop.Bandeau ? 462 : 468, 36, bow, 2.5f, tails: false);
+        if (onePiece && s.Lace) Shapes.Lace(p, 262, 378, 660, 7, s.Trim);
+    }
+
+    static SKPath Briefs() => Geo.Sym(new Pt(320, 598, true), new Pt(392, 598, true), (402, 638), (372, 674), (338, 692), (320, 695));
+
+    static void DrawBottom(Painter p, UnderwearStyle s)
+    {
+        switch (s.Bottom)
+        {
+            case UnderBottom.Bloomers:
+                var bl = Garment.Trousers(598, 0.16f, 12, 8);
+                p.Piece(bl, s.Colour, s.Motif, shade: 10);
+                foreach (bool right in new[] { false, true })
+                    Shapes.Lace(p, right ? 322 : 232, right ? 408 : 318, 716, 7, s.Trim);
+                break;
+            case UnderBottom.Shorts:
+                var sh = Garment.Trousers(598, 0.14f, 5);
+                p.Piece(sh, s.Colour, s.Motif, shade: 10);
+                p.Piece(Garment.CutArms(Geo.Rect(244, 596, 396, 610, 3)), s.Trim, shade: 0, line: 2.5f);
+                break;
+            case UnderBottom.Skirted:
+                p.Piece(Briefs(), s.Colour, s.Motif, shade: 8);
+                var frill = Garment.Skirt(600, 680, 100, 74);
+                p.Piece(frill, Ink.Mix(s.Colour, Palette.White, 0.3f), shade: 6, line: 3);
+                break;
+            default:
+                p.Piece(Briefs(), s.Colour, s.Motif, shade: 8);
+                p.Detail(Geo.Line((252, 604), (388, 604)), 2);
+                break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using PaperDoll.ContentGen.Doll;
+using PaperDoll.ContentGen.Drawing;
+using SkiaSharp;
+using static PaperDoll.ContentGen.Drawing.Palette;
+
+namespace PaperDoll.ContentGen.Wardrobe.Categories;
+
+public sealed class TrouserCategory : WardrobeCategory
+{
+    public override string AtlasKey => "trouser";
+    public override string Folder => "Trouser";
+    public override string Prefix => "trouser";
+    public override DollLayer Layer => DollLayer.Trouser;
+
+    static Piece T(TrouserStyle s) => new(p => TrouserArt.Draw(p, s));
+
+    public override IReadOnlyList<Piece> Buttons { get; } =
+    [
+        Piece.None,
+        T(new(Denim) { Pockets = true, Stitch = true, Trim = Gold }), T(new(Pink, 0.28f) { Cuffs = true }),
+        T(new(Denim, 0.97f) { Bib = true, Pockets = true, Trim = Gold }), T(new(Lavender, 0.6f, 10, 12) { Trim = Lavender }),
+        T(new(Black, 0.95f, 3)), T(new(Forest, 0.97f, 10) { Pockets = true, Cuffs = true, Trim = Forest }),
+        T(new(Grey, 0.97f, 11) { Cuffs = true, Trim = Grey, Stripe = true }), T(new(Sky, 0.25f) { Motif = new(MotifKind.Gingham, Denim) }),
+        T(new(Butter, 0.75f, 8) { Cuffs = true, Trim = White }), T(new(Navy, 0.98f, 7, 16) { Stitch = true, Trim = Gold }),
+        T(new(Pink, 0.97f, 12) { Motif = new(MotifKind.Hearts, White), Cuffs = true, Trim = White }), T(new(Denim, 0.2f) { Frill = true, Trim = White }),
+        T(new(Burgundy, 0.97f, 8) { Motif = new(MotifKind.Plaid, Navy) }), T(new(White, 0.5f, 12, 10) { Motif = new(MotifKind.Dots, Rose) }),
+        T(new(Mint, 0.3f, 9) { Bib = true, Trim = White }), T(new(Charcoal, 0.97f, 6) { Stripe = true, Trim = White }),
+        T(new(Peach, 0.97f, 14, 8) { Motif = new(MotifKind.Stripes, White) }), T(new(Coral, 0.24f) { Stripe = true, Trim = White }),
+        T(new(Teal, 0.7f, 9) { Pockets = true, Cuffs = true, Trim = Teal }), T(new(Lilac, 0.97f, 12) { Motif = new(MotifKind.Stars, White), Cuffs = true, Trim = Lilac }),
+        T(new(Brown, 0.98f, 8) { Pockets = true }), T(new(Red, 0.27f) { Motif = new(MotifKind.Checks, White) }),
+        T(new(SKColor.Parse("#5C74B3"), 0.97f, 16, 20) { Stitch = true, Trim = Gold }), T(new(Cream, 0.97f, 6) { Bib = true, Motif = new(MotifKind.Flowers, Pink) }),
+    ];
+}

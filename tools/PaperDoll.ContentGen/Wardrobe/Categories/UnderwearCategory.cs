@@ -1,0 +1,35 @@
+using PaperDoll.ContentGen.Doll;
+using PaperDoll.ContentGen.Drawing;
+using SkiaSharp;
+using static PaperDoll.ContentGen.Drawing.Palette;
+using B = PaperDoll.ContentGen.Doll.UnderBottom;
+using T = PaperDoll.ContentGen.Doll.UnderTop;
+
+namespace PaperDoll.ContentGen.Wardrobe.Categories;
+
+public sealed class UnderwearCategory : WardrobeCategory
+{
+    public override string AtlasKey => "underwear";
+    public override string Folder => "Underwear";
+    public override string Prefix => "underwear";
+    public override DollLayer Layer => DollLayer.Underwear;
+
+    static Piece U(UnderwearStyle s) => new(p => UnderwearArt.Draw(p, s));
+
+    public override IReadOnlyList<Piece> Buttons { get; } =
+    [
+        Piece.None,
+        U(new(T.Cami, B.Briefs, White) { Lace = true, Bow = Pink }), U(new(T.Tank, B.Shorts, Sky) { Trim = White }),
+        U(new(T.Frilly, B.Bloomers, Pink) { Bow = Rose }), U(new(T.Sports, B.Shorts, Mint) { Trim = Teal }),
+        U(new(T.Swimsuit, B.Briefs, Coral) { Motif = new(MotifKind.Dots, White) }), U(new(T.Bandeau, B.Skirted, Lavender) { Bow = Lilac }),
+        U(new(T.Cami, B.Bloomers, Butter) { Motif = new(MotifKind.Flowers, Coral), Trim = White }), U(new(T.Leotard, B.Briefs, Rose) { Lace = true }),
+        U(new(T.Tank, B.Briefs, Peach) { Motif = new(MotifKind.Stripes, White) }), U(new(T.Cami, B.Shorts, Lavender) { Motif = new(MotifKind.Stars, White), Trim = White }),
+        U(new(T.Swimsuit, B.Briefs, Navy) { Motif = new(MotifKind.Stripes, White), Bow = Red }), U(new(T.Bandeau, B.Briefs, Red) { Motif = new(MotifKind.Dots, White) }),
+        U(new(T.Sports, B.Shorts, Charcoal) { Trim = Pink }), U(new(T.Frilly, B.Skirted, Mint) { Trim = White, Bow = White }),
+        U(new(T.Leotard, B.Briefs, Sky) { Motif = new(MotifKind.Stars, White) }), U(new(T.Tank, B.Bloomers, White) { Motif = new(MotifKind.Hearts, Pink), Trim = Pink }),
+        U(new(T.Swimsuit, B.Briefs, Teal) { Motif = new(MotifKind.Flowers, White) }), U(new(T.Cami, B.Briefs, Black) { Lace = true, Trim = Pink, Bow = Pink }),
+        U(new(T.Bandeau, B.Shorts, Butter) { Motif = new(MotifKind.Gingham, Gold), Trim = White }), U(new(T.Frilly, B.Bloomers, Sky) { Motif = new(MotifKind.Dots, White) }),
+        U(new(T.Sports, B.Briefs, Lilac) { Trim = White }), U(new(T.Swimsuit, B.Briefs, Pink) { Motif = new(MotifKind.Gingham, Rose), Lace = true }),
+        U(new(T.Tank, B.Shorts, Grey) { Motif = new(MotifKind.Hoops, White), Trim = Navy }), U(new(T.Leotard, B.Briefs, Burgundy) { Lace = true, Trim = Gold }),
+    ];
+}
