@@ -4,7 +4,7 @@ namespace PaperDoll.Engine.UI;
 /// Draws every canvas after the world: batches in ascending sort order, graphics in hierarchy order,
 /// with mask clip rectangles; graphics outside the screen or their clip are culled.
 /// </summary>
-public sealed class UiDrawPass
+public sealed class UiDrawPass : IDrawPass
 {
     static readonly RectF Screen = new(0, 0, UiSystem.ScreenWidth, UiSystem.ScreenHeight);
 

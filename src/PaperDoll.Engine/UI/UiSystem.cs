@@ -12,7 +12,6 @@ public sealed class UiSystem
     public const float ScreenWidth = 1920f, ScreenHeight = 1080f;
 
     static readonly ConditionalWeakTable<GameLoop, UiSystem> systems = new();
-    static readonly ITextMeasurer fallbackMeasurer = new ApproximateTextMeasurer();
 
     readonly List<Canvas> canvases = new();
     readonly List<Transform> chainA = new(), chainB = new();
@@ -28,14 +27,15 @@ public sealed class UiSystem
     public EventSystem Events { get; }
     public UiDrawPass DrawPass { get; }
 
-    /// <summary>Font metrics used for text layout; the host may swap in real font metrics.</summary>
-    public ITextMeasurer TextMeasurer { get; set; } = fallbackMeasurer;
+    /// <summary>Font metrics used for text layout: the loop's, which the desktop host sets to the real fonts.</summary>
+    public ITextMeasurer TextMeasurer => Loop.TextMeasurer;
 
     /// <summary>Makes the loop deliver pointer events to the UI and draw its canvases.</summary>
     public static UiSystem Install(GameLoop loop)
     {
         var ui = For(loop);
         loop.PointerPass = ui.Events;
+        SceneRenderer.Register(loop, ui.DrawPass);
         return ui;
     }
 

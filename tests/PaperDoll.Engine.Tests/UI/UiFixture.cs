@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Engine.Hosting;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Engine.Tests.UI;
@@ -8,11 +9,13 @@ internal sealed class UiFixture
 {
     public UiFixture()
     {
-        Loop = new GameLoop();
-        Ui = UiSystem.Install(Loop);
+        Host = new HeadlessHost();
+        Loop = Host.Loop;
+        Ui = UiSystem.For(Loop);
         Canvas = NewCanvas("Canvas", 0);
     }
 
+    public HeadlessHost Host { get; }
     public GameLoop Loop { get; }
     public UiSystem Ui { get; }
     public SceneObject Canvas { get; }
@@ -50,31 +53,15 @@ internal sealed class UiFixture
 
     public static Vector2 CentreOf(SceneObject obj) => obj.RectTransform!.WorldRect.Center;
 
-    public void Frame() => Loop.Advance(1 / 60.0);
+    public void Frame() => Host.Step();
 
-    public void Press(Vector2 at)
-    {
-        Loop.Input.SetPointer(at, true);
-        Frame();
-    }
+    public void Press(Vector2 at) => Host.PointerDown(at);
 
-    public void MoveTo(Vector2 at)
-    {
-        Loop.Input.SetPointer(at, true);
-        Frame();
-    }
+    public void MoveTo(Vector2 at) => Host.PointerMove(at);
 
-    public void Release(Vector2 at)
-    {
-        Loop.Input.SetPointer(at, false);
-        Frame();
-    }
+    public void Release(Vector2 at) => Host.PointerUp(at);
 
-    public void Tap(Vector2 at)
-    {
-        Press(at);
-        Release(at);
-    }
+    public void Tap(Vector2 at) => Host.Click(at);
 
     /// <summary>Presses at <paramref name="from"/>, moves in steps to <paramref name="to"/> and releases there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 5)
@@ -84,12 +71,8 @@ internal sealed class UiFixture
         Release(to);
     }
 
-    public DrawList Draw()
-    {
-        var list = new DrawList();
-        Ui.DrawPass.Build(Loop, list);
-        return list;
-    }
+    /// <summary>The frame's draw commands as the backend would get them (only the UI here: no camera).</summary>
+    public DrawList Draw() => Host.Draw();
 
     public sealed class Counter
     {
