@@ -1,0 +1,250 @@
+using System.Numerics;
+
+namespace PaperDoll.Engine.UI;
+
+/// <summary>
+/// Moves a content rectangle inside a viewport by dragging and by the mouse wheel, kept within the
+/// content's bounds (elastic by default, with inertia after a flick). Presses on buttons inside the
+/// content still click unless the press turns into a drag. Works in unrotated hierarchies.
+/// </summary>
+public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+{
+    RectTransform? viewport;
+    bool dragging;
+    Vector2 pointerStart, contentStart, previousPosition;
+    Vector2 velocity;
+
+    public RectTransform? Content { get; set; }
+
+    /// <summary>The visible area; this object's own rectangle when not set.</summary>
+    public RectTransform Viewport { get => viewport ?? (RectTransform)Transform; set => viewport = value; }
+
+    public bool Horizontal { get; set; } = true;
+    public bool Vertical { get; set; } = true;
+    public ScrollMovementType MovementType { get; set; } = ScrollMovementType.Elastic;
+
+    /// <summary>Seconds an elastic overshoot takes to settle.</summary>
+    public float Elasticity { get; set; } = 0.1f;
+
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>Fraction of the glide speed left after one second.</summary>
+    public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Design pixels moved per unit of mouse wheel.</summary>
+    public float ScrollSensitivity { get; set; } = 60f;
+
+    public Vector2 Velocity { get => velocity; set => velocity = value; }
+
+    /// <summary>Raised with <see cref="NormalizedPosition"/> whenever the content moved.</summary>
+    public UiEvent<Vector2> OnValueChanged { get; } = new();
+
+    public bool IsDragging => dragging;
+
+    protected internal override void Awake() => UiComponents.EnsureRectTransform(this);
+
+    protected internal override void OnDisable()
+    {
+        dragging = false;
+        velocity = Vector2.Zero;
+    }
+
+    /// <summary>0..1 per axis: x 0 shows the content's left edge, y 0 its bottom edge, y 1 its top.</summary>
+    public Vector2 NormalizedPosition
+    {
+        get => new(GetNormalized(0), GetNormalized(1));
+        set
+        {
+            SetNormalized(value.X, 0);
+            SetNormalized(value.Y, 1);
+        }
+    }
+
+    public float HorizontalNormalizedPosition { get => GetNormalized(0); set => SetNormalized(value, 0); }
+    public float VerticalNormalizedPosition { get => GetNormalized(1); set => SetNormalized(value, 1); }
+
+    public void OnInitializePotentialDrag(PointerEventData eventData) => velocity = Vector2.Zero;
+
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        if (Content == null || !IsActiveAndEnabled) return;
+        dragging = true;
+        pointerStart = eventData.Position;
+        contentStart = Content.AnchoredPosition;
+        velocity = Vector2.Zero;
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!dragging || Content == null) return;
+        var position = contentStart + ToContentLocal(eventData.Position - pointerStart);
+        var offset = CalculateOffset(position - Content.AnchoredPosition);
+        position += offset;
+        if (MovementType == ScrollMovementType.Elastic)
+        {
+            var view = ViewBounds();
+            if (offset.X != 0) position.X -= RubberDelta(offset.X, view.Width);
+            if (offset.Y != 0) position.Y -= RubberDelta(offset.Y, view.Height);
+        }
+        SetContentPosition(position);
+    }
+
+    public void OnEndDrag(PointerEventData eventData) => dragging = false;
+
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (Content == null || !IsActiveAndEnabled) return;
+        // The wheel scrolls along the one axis the view allows; up shows what lies above.
+        var delta = Vertical ? new Vector2(0, -eventData.ScrollDelta) : new Vector2(eventData.ScrollDelta, 0);
+        var position = Content.AnchoredPosition + delta * ScrollSensitivity;
+        if (MovementType == ScrollMovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
+        SetContentPosition(position);
+    }
+
+    /// <summary>Stops any glide.</summary>
+    public void StopMovement() => velocity = Vector2.Zero;
+
+    protected internal override void LateUpdate()
+    {
+        if (Content == null) return;
+        Content.SceneObject.GetComponent<LayoutGroup>()?.LayoutIfDirty();
+        float dt = Scene.Loop.Time.DeltaTime;
+        if (dt <= 0) return;
+        var offset = CalculateOffset(Vector2.Zero);
+        if (!dragging && (offset != Vector2.Zero || velocity != Vector2.Zero))
+        {
+            var position = Content.AnchoredPosition;
+            for (int axis = 0; axis < 2; axis++)
+            {
+                float off = axis == 0 ? offset.X : offset.Y;
+                float v = axis == 0 ? velocity.X : velocity.Y;
+                float p = axis == 0 ? position.X : position.Y;
+                if (MovementType == ScrollMovementType.Elastic && off != 0)
+                {
+                    p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
+                    if (MathF.Abs(v) < 1) v = 0;
+                }
+                else if (Inertia)
+                {
+                    v *= MathF.Pow(DecelerationRate, dt);
+                    if (MathF.Abs(v) < 1) v = 0;
+                    p += v * dt;
+                }
+                else v = 0;
+                if (axis == 0) { position.X = p; velocity.X = v; }
+                else { position.Y = p; velocity.Y = v; }
+            }
+            if (MovementType == ScrollMovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
+            SetContentPosition(position);
+        }
+        if (dragging && Inertia)
+        {
+            var newVelocity = (Content.AnchoredPosition - previousPosition) / dt;
+            velocity = Vector2.Lerp(velocity, newVelocity, MathF.Min(1, dt * 10));
+        }
+        if (Content.AnchoredPosition != previousPosition) OnValueChanged.Invoke(NormalizedPosition);
+        previousPosition = Content.AnchoredPosition;
+    }
+
+    void SetContentPosition(Vector2 position)
+    {
+        var current = Content!.AnchoredPosition;
+        if (!Horizontal) position.X = current.X;
+        if (!Vertical) position.Y = current.Y;
+        Content.AnchoredPosition = position;
+    }
+
+    RectF ViewBounds() => Viewport.WorldRect;
+
+    // Content bounds in world space, grown to at least the view's size around the content's pivot.
+    RectF ContentBounds()
+    {
+        var b = Content!.WorldRect;
+        var view = ViewBounds();
+        var pivot = Content.Pivot;
+        float x = b.X, y = b.Y, w = b.Width, h = b.Height;
+        if (w < view.Width) { x -= (view.Width - w) * pivot.X; w = view.Width; }
+        if (h < view.Height) { y -= (view.Height - h) * pivot.Y; h = view.Height; }
+        return new RectF(x, y, w, h);
+    }
+
+    // How far the content (moved by a local delta) must move back to sit inside the view, in local units.
+    Vector2 CalculateOffset(Vector2 localDelta)
+    {
+        if (MovementType == ScrollMovementType.Unrestricted || Content == null) return Vector2.Zero;
+        var view = ViewBounds();
+        var content = ContentBounds();
+        var d = ToWorld(localDelta);
+        var offset = Vector2.Zero;
+        if (Horizontal)
+        {
+            float minOffset = view.X - (content.X + d.X), maxOffset = view.XMax - (content.XMax + d.X);
+            if (minOffset < -0.001f) offset.X = minOffset;
+            else if (maxOffset > 0.001f) offset.X = maxOffset;
+        }
+        if (Vertical)
+        {
+            float minOffset = view.Y - (content.Y + d.Y), maxOffset = view.YMax - (content.YMax + d.Y);
+            if (minOffset < -0.001f) offset.Y = minOffset;
+            else if (maxOffset > 0.001f) offset.Y = maxOffset;
+        }
+        return ToContentLocal(offset);
+    }
+
+    float GetNormalized(int axis)
+    {
+        if (Content == null) return 0;
+        var view = ViewBounds();
+        var content = ContentBounds();
+        float viewMin = axis == 0 ? view.X : view.Y, contentMin = axis == 0 ? content.X : content.Y;
+        float hidden = axis == 0 ? content.Width - view.Width : content.Height - view.Height;
+        if (hidden <= 0.001f) return viewMin > contentMin + 0.001f ? 1 : 0;
+        return (viewMin - contentMin) / hidden;
+    }
+
+    void SetNormalized(float value, int axis)
+    {
+        if (Content == null) return;
+        Content.SceneObject.GetComponent<LayoutGroup>()?.LayoutIfDirty();
+        var view = ViewBounds();
+        var content = ContentBounds();
+        float viewMin = axis == 0 ? view.X : view.Y, contentMin = axis == 0 ? content.X : content.Y;
+        float hidden = axis == 0 ? content.Width - view.Width : content.Height - view.Height;
+        float worldShift = viewMin - value * hidden - contentMin;
+        var local = ToContentLocal(axis == 0 ? new Vector2(worldShift, 0) : new Vector2(0, worldShift));
+        Content.AnchoredPosition += local;
+        velocity = Vector2.Zero;
+    }
+
+    Vector2 ParentScale()
+    {
+        var s = Content!.Parent?.LossyScale ?? Vector3.One;
+        return new Vector2(s.X == 0 ? 1 : s.X, s.Y == 0 ? 1 : s.Y);
+    }
+
+    Vector2 ToContentLocal(Vector2 world) => world / ParentScale();
+
+    Vector2 ToWorld(Vector2 local) => local * ParentScale();
+
+    static float RubberDelta(float overStretching, float viewSize) =>
+        viewSize <= 0 ? 0 : (1 - 1 / (MathF.Abs(overStretching) * 0.55f / viewSize + 1)) * viewSize * MathF.Sign(overStretching);
+
+    // Critically damped spring towards target, as game code has long used for smooth follow.
+    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2f / smoothTime;
+        float x = omega * dt;
+        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = current - target;
+        float temp = (velocity + omega * change) * dt;
+        velocity = (velocity - omega * temp) * exp;
+        float result = target + (change + temp) * exp;
+        if ((target - current > 0) == (result > target))
+        {
+            result = target;
+            velocity = (result - target) / dt;
+        }
+        return result;
+    }
+}
