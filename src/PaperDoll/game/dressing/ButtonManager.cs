@@ -1,4 +1,133 @@
-public class ButtonManager : PaperDoll.Engine.Component
+using PaperDoll.Engine;
+
+#nullable disable
+
+/// <summary>
+/// One place where every screen reaches the save record's per-slot and lock arrays. The arrays are the
+/// record's own objects, so writing an element here writes the record; only <see cref="bg"/> is a copy.
+/// </summary>
+public class ButtonManager : Component
 {
+    static ButtonManager instance;
+
+    /// <summary>Set while a doll save copies the working copy back from the record.</summary>
     public static bool clicksave;
+
+    public static ButtonManager Instance => instance;
+
+    public int[] taozhuang;
+    public int[] hair;
+    public int[] backhair;
+    public int[] eye;
+    public int[] face;
+    public int[] coat;
+    public int[] body;
+    public int[] underwear;
+    public int[] hand;
+    public int[] skirthand;
+    public int[] fly;
+    public int[] onepiece;
+    public int[] sock;
+    public int[] shoe;
+    public int[] trouser;
+    public int[] skirt;
+    public int[] tire;
+    public int[] shipin;
+    public int[] bag;
+    public int[] necklace;
+    public int[] eyebrow;
+    public int[] cheek;
+    public int[] pet;
+    public int bg;
+    public int[] bgzs;
+    public string[] handcolorname;
+    public string[] haircolorname;
+    public string[] backhaircolorname;
+    public string[] playername;
+    public bool[] isclocktaozhuang;
+    public bool[] isclockhair;
+    public bool[] isclockbackhair;
+    public bool[] isclockeye;
+    public bool[] isclockface;
+    public bool[] isclockcoat;
+    public bool[] isclockbody;
+    public bool[] isclockfly;
+    public bool[] isclockonepiece;
+    public bool[] isclockunderwear;
+    public bool[] isclocksock;
+    public bool[] isclockshoe;
+    public bool[] isclocktrouser;
+    public bool[] isclockskirt;
+    public bool[] isclocktire;
+    public bool[] isclockshipin;
+    public bool[] isclockbag;
+    public bool[] isclocknecklace;
+    public bool[] isclockeyebrow;
+    public bool[] isclockcheek;
+    public bool[] isclockpet;
+    public bool[] isclockbg;
+    public bool[] isclockbgzs;
+    public bool[] player;
+
+    /// <summary>The target slot, copied when a doll save begins so every write of that save uses one slot.</summary>
+    public int playIndex;
+
+    protected override void Awake()
+    {
+        instance = this;
+        var data = SaveManager.Instance.GetData();
+        taozhuang = data.GetTaozhuang();
+        hair = data.GetHair();
+        backhair = data.GetBackHair();
+        eye = data.GetEye();
+        face = data.GetFace();
+        coat = data.GetCoat();
+        body = data.GetBody();
+        underwear = data.GetUnderwear();
+        hand = data.GetHand();
+        skirthand = data.GetSkirtHand();
+        fly = data.GetFly();
+        onepiece = data.GetOnepiece();
+        sock = data.GetSock();
+        shoe = data.GetShoe();
+        trouser = data.GetTrouser();
+        skirt = data.GetSkirt();
+        tire = data.GetTire();
+        shipin = data.GetShipin();
+        bag = data.GetBag();
+        necklace = data.GetNecklace();
+        eyebrow = data.GetEyeBrow();
+        cheek = data.GetCheek();
+        pet = data.GetPet();
+        bg = data.GetBg();
+        bgzs = data.Getbgzs();
+        handcolorname = data.GetBodyColor();
+        haircolorname = data.GetHairColor();
+        backhaircolorname = data.GetBackHairColor();
+        playername = data.GetName();
+        isclocktaozhuang = data.GetIsClockTaozhuang();
+        isclockhair = data.GetIsClockHair();
+        isclockbackhair = data.GetIsClockBackHair();
+        isclockeye = data.GetIsClockEye();
+        isclockface = data.GetIsClockFace();
+        isclockcoat = data.GetIsClockCoat();
+        isclockbody = data.GetIsClockBody();
+        isclockfly = data.GetIsClockFly();
+        isclockonepiece = data.GetIsClockOnepiece();
+        isclockunderwear = data.GetIsClockUnderwear();
+        isclocksock = data.GetIsClockSock();
+        isclockshoe = data.GetIsClockShoe();
+        isclocktrouser = data.GetIsClockTrouser();
+        isclockskirt = data.GetIsClockSkirt();
+        isclocktire = data.GetIsClockTire();
+        isclockshipin = data.GetIsClockShipin();
+        isclockbag = data.GetIsClockBag();
+        isclocknecklace = data.GetIsClockNecklace();
+        isclockeyebrow = data.GetIsClockEyeBrow();
+        isclockcheek = data.GetIsClockCheek();
+        isclockpet = data.GetIsClockPet();
+        isclockbg = data.GetIsClockBg();
+        isclockbgzs = data.GetIsClockBgzs();
+        player = data.GetPlayer();
+    }
 }

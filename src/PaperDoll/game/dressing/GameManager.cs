@@ -1,4 +1,94 @@
-public class GameManager : PaperDoll.Engine.Component
+using PaperDoll.Engine;
+
+#nullable disable
+
+/// <summary>
+/// The dressing room's controller and the hub the rest of the game reaches through <see cref="Instance"/>.
+/// It loads the wardrobe at start, counts launches and play time, opens the start screen, and builds the
+/// item grids when the game screen opens.
+/// </summary>
+public partial class GameManager : Component
 {
+    static GameManager instance;
+
+    public static GameManager Instance => instance;
+
+    /// <summary>Target slot of the next doll save.</summary>
     public static int playIndex;
+
+    /// <summary>Index of the last locked item or set tapped; with <see cref="list"/> the reward target.</summary>
+    public static int i;
+
+    public static bool[] list;
+
+    public static int[] intlist;
+
+    /// <summary>Item grids finished since the game started; the loading screen waits for all of them.</summary>
+    public static int loadi;
+
+    public float savetime;
+    public bool isplayonetime;
+    public int playcount;
+    public float playtime;
+
+    public Transform buttonHolder;
+    public SceneObject manager;
+    public SceneObject zhuye;
+    public SceneObject no1;
+    public SceneObject no2;
+    public SceneObject saveplane;
+    public SceneObject clearplane;
+    public SceneObject bgimage;
+    public Transform playerBtnPos;
+    public Transform playerBtnHolder;
+
+    public string haircolorname;
+    public string backhaircolorname;
+    public string handcolorname;
+
+    protected override void Awake()
+    {
+        instance = this;
+        ReadResources();
+        Init();
+        var ui = SceneSingleton<UIManager>.Instance;
+        ui.Init();
+        ui.PreLoadWindow<StartUI>();
+        ui.ShowWindow<StartUI>(null);
+    }
+
+    protected override void Update() => PlayOneTime();
+
+    public void Init()
+    {
+        var data = SaveManager.Instance.GetData();
+        playtime = data.GetPlayTime();
+        isplayonetime = data.GetIsPlayOneTime();
+        playcount = data.GetPlayCount() + 1;
+        data.SetPlayCount(playcount);
+        SaveManager.Instance.SaveGame();
+        MD.instance?.MD_OpenCount(playcount);
+    }
+
+    public void PlayOneTime()
+    {
+        var d = Time.DeltaTime;
+        savetime += d;
+        playtime += d;
+        var data = SaveManager.Instance.GetData();
+        if (savetime >= 1.0f)
+        {
+            data.SetPlayTime(playtime);
+            // the play-time save is routine; it need not wait for the disk
+            SaveManager.Instance.SaveGame(durable: false);
+            savetime = 0;
+        }
+        if (!isplayonetime && playtime >= 60.0f)
+        {
+            isplayonetime = true;
+            data.SetIsPlayOneTime(true);
+            SaveManager.Instance.SaveGame();
+            MD.instance?.MD_PlayOnetime(true);
+        }
+    }
 }

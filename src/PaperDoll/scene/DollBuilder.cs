@@ -1,0 +1,34 @@
+using System.Numerics;
+using PaperDoll.Engine;
+
+#nullable disable
+
+/// <summary>Builds a stage doll: one sprite-renderer layer per wardrobe layer, drawn back to front.</summary>
+static class DollBuilder
+{
+    /// <summary>Back to front; a layer's place here is its sorting order inside the doll.</summary>
+    static readonly string[] DrawingOrder =
+    [
+        "fly", "backhair", "backhairlight", "body", "underwear", "sock", "shoe", "trouser", "skirt", "onepiece",
+        "coat", "hand", "skirthand", "onepiecehand", "necklace", "bag", "face", "cheek", "eye", "eyebrow",
+        "beforhair", "beforhairlight", "tire", "shipin", "pet",
+    ];
+
+    public static SceneObject Build(string name)
+    {
+        var doll = new SceneObject(name) { Tag = "Player" };
+        doll.AddComponent<SortingGroup>();
+        // the body's outline on the shared 640 x 1000 canvas, in world units
+        var collider = doll.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(3.4f, 9.4f, 0.2f);
+        var player = doll.AddComponent<Player>();
+        for (var k = 0; k < DrawingOrder.Length; k++)
+        {
+            var layer = new SceneObject(DrawingOrder[k]);
+            layer.Transform.SetParent(doll.Transform, false);
+            layer.AddComponent<SpriteRenderer>().SortingOrder = k;
+            typeof(Player).GetField(DrawingOrder[k])!.SetValue(player, layer);
+        }
+        return doll;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+/// <summary>The first-level wardrobe menu: category tabs in seven groups on a panel at the right edge.</summary>
+static class FirstMenuBuilder
+{
+    const float Tab = 72, TabGap = 16, RowGap = 8, GroupGap = 18;
+
+    static readonly (string group, (string word, string icon)[] tabs)[] Groups =
+    [
+        ("头father", [("BeginHair", "beforhair"), ("BackHair", "backhair"), ("Tire", "tire")]),
+        ("妆容father", [("Eyes", "eye"), ("Eyebrow", "eyebrow"), ("Face", "face"), ("Cheek", "cheek")]),
+        ("身体father", [("Body", "body"), ("Underwear", "underwear"), ("Coat", "coat"), ("Onepiece", "onepiece")]),
+        ("下半身father", [("Trouser", "trouser"), ("Skirt", "skirt")]),
+        ("袜子/鞋father", [("Sock", "sock"), ("Shoe", "shoe")]),
+        ("饰品father", [("Shipin", "shipin"), ("Bag", "bag"), ("Necklace", "necklace")]),
+        ("背景/宠物father", [("Pet", "pet")]),
+    ];
+
+    public static void Build(Transform screen)
+    {
+        var menu = Ui.Fill("一级菜单", screen);
+        Ui.Hide(menu);
+
+        var left = Ui.Anchor("MenuLeft", menu.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
+        GameUiTemplate.LeftButton("BackToMain", left.Transform, "UI/btn_home", 430);
+        GameUiTemplate.LeftButton("SaveBtn", left.Transform, "UI/btn_save", 300);
+        GameUiTemplate.LeftButton("一级删除", left.Transform, "UI/btn_clear", 170);
+
+        var right = Ui.Anchor("MenuAnchor", menu.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
+        var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
+        Ui.Img(holder, "UI/panel", sliced: true);
+
+        var y = 490f;
+        foreach (var (name, tabs) in Groups)
+        {
+            var rows = (tabs.Length + 1) / 2;
+            var height = rows * Tab + (rows - 1) * RowGap;
+            var group = Ui.Rect(name, holder.Transform, new Vector2(37.1f, y), new Vector2(160, height), new Vector2(0, 1));
+            for (var k = 0; k < tabs.Length; k++)
+            {
+                var pos = new Vector2(Tab / 2 + (k % 2) * (Tab + TabGap), -Tab / 2 - (k / 2) * (Tab + RowGap));
+                Ui.Button(tabs[k].word + "Btn", group.Transform, "UI/tab_" + tabs[k].icon, pos, new Vector2(Tab, Tab))
+                    .AddComponent<SelectClothesBtn>();
+            }
+            y -= height + GroupGap;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The one game scene. The order matters: the save record first, then the array references, the stage
+/// and the UI root, and the dressing-room controller last, because it opens the start screen when it wakes.
+/// </summary>
+public static class GameScene
+{
+    public static void Build()
+    {
+        SceneTemplates.RegisterAll();
+
+        new SceneObject("SaveManager").AddComponent<SaveManager>();
+        new SceneObject("ButtonManager").AddComponent<ButtonManager>();
+
+        var manager = new SceneObject("Manager");
+        manager.AddComponent<MD>();
+        manager.AddComponent<ClcikEvent>();
+
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camera.AddComponent<Camera>();
+
+        var bg = new SceneObject("BG");
+        var bgRenderer = bg.AddComponent<SpriteRenderer>();
+        bgRenderer.SortingOrder = -100;
+
+        // catches taps on the empty stage, behind the dolls
+        var stage = new SceneObject("GameUICollider");
+        stage.Transform.LocalPosition = new Vector3(0, 0, 1);
+        stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
+
+        var people = DollBuilder.Build("People");
+        people.Transform.LocalScale = Vector3.Zero;
+        new SceneObject("PeopleHolder");
+
+        GameUiRoot.Build();
+
+        // the controller wakes once its stage layers are set
+        var host = new SceneObject("GameManager");
+        host.SetActive(false);
+        var gm = host.AddComponent<GameManager>();
+        StageBinding.Bind(gm, people.GetComponent<Player>(), bgRenderer);
+        host.AddComponent<LoadBtn>();
+        host.SetActive(true);
+        StageBinding.DressDefault(gm);
+    }
+}

@@ -1,0 +1,16 @@
+using PaperDoll.Engine;
+
+/// <summary>Registers every template the game loads by path.</summary>
+public static class SceneTemplates
+{
+    public static void RegisterAll()
+    {
+        ItemButtonTemplates.Register();
+        Templates.Register(GameUiTemplate.Path, GameUiTemplate.Build);
+        Templates.Register("UIPrefabs/StartUI/StartUI", ScreenTemplates.StartScreen);
+        Templates.Register("UIPrefabs/LoadUI/LoadUI", ScreenTemplates.LoadScreen);
+        Templates.Register("UIPrefabs/Setting/Setting", PopoverTemplates.Settings);
+        Templates.Register("UIPrefabs/ShopUI/ShopUI", ShopTemplate.Build);
+        Templates.Register("UIPrefabs/UnfinishedUI/UnfinishedUI", PopoverTemplates.Unfinished);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+/// <summary>The start and loading screens: the pastel backdrop with the title, a big start button or the bar.</summary>
+static class ScreenTemplates
+{
+    public static SceneObject StartScreen()
+    {
+        var root = GameUiTemplate.WindowRoot("StartUI");
+        Backdrop(root);
+        DollPreview.Build(root.Transform, new Vector2(-600, -40), 0.86f);
+        Ui.Picture("Title", root.Transform, "UI/title_logo", new Vector2(180, 180));
+        var start = Ui.Button("StartBtn", root.Transform, "UI/btn_start", new Vector2(180, -200));
+        start.AddComponent<StartBtn>();
+        Ui.Label(start.Transform, "Text", UiTexts.Get("start_button"), 64, new Vector2(0, 6), new Vector2(400, 130), Color.White);
+        Ui.Label(root.Transform, "Hint", UiTexts.Get("start_tap"), 34, new Vector2(180, -330), new Vector2(700, 60));
+        return root;
+    }
+
+    public static SceneObject LoadScreen()
+    {
+        var root = GameUiTemplate.WindowRoot("LoadUI");
+        Backdrop(root);
+        Ui.Picture("Title", root.Transform, "UI/title_logo", new Vector2(0, 170), new Vector2(840, 364));
+        var frame = Ui.Picture("LoadingFrame", root.Transform, "UI/loading_frame", new Vector2(0, -150));
+        var fill = Ui.Picture("LoadingFill", frame.Transform, "UI/loading_fill", Vector2.Zero);
+        var bar = fill.GetComponent<Image>()!;
+        bar.PreserveAspect = false;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0;
+        Ui.Label(root.Transform, "Text", UiTexts.Get("loading"), 44, new Vector2(0, -250), new Vector2(600, 70));
+        Ui.Label(root.Transform, "Tip", UiTexts.Get("loading_tip"), 32, new Vector2(0, -320), new Vector2(900, 60), Ui.Hex("#A0788A"));
+        root.AddComponent<Loading>().loading = bar;
+        return root;
+    }
+
+    static void Backdrop(SceneObject root)
+    {
+        var backdrop = Ui.Fill("Backdrop", root.Transform);
+        Ui.Img(backdrop, "UI/backdrop");
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+/// <summary>Small builders for the code-made templates: rectangles, images, labels and buttons.</summary>
+static class Ui
+{
+    public const float W = 1920, H = 1080;
+
+    public static readonly Color Ink = Hex("#7A4A5A");
+    public static readonly Color Rose = Hex("#D76D81");
+
+    public static Color Hex(string html) => Color.TryParseHtml(html, out var c) ? c : Color.White;
+
+    public static Sprite? Sprite(string path) => Resources.Load<Sprite>(path);
+
+    /// <summary>A rectangle of <paramref name="size"/> whose pivot sits at <paramref name="pos"/> from the parent's pivot.</summary>
+    public static SceneObject Rect(string name, Transform? parent, Vector2 pos, Vector2 size, Vector2? pivot = null)
+    {
+        var o = new SceneObject(name, rect: true);
+        if (parent != null) o.Transform.SetParent(parent, false);
+        var r = o.RectTransform!;
+        r.Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        r.SetSize(size);
+        o.Transform.LocalPosition = new Vector3(pos, 0);
+        return o;
+    }
+
+    /// <summary>A rectangle filling its parent.</summary>
+    public static SceneObject Fill(string name, Transform? parent, Vector2? pivot = null)
+    {
+        var o = new SceneObject(name, rect: true);
+        if (parent != null) o.Transform.SetParent(parent, false);
+        o.RectTransform!.Stretch();
+        if (pivot is { } p)
+        {
+            o.RectTransform.Pivot = p;
+            o.RectTransform.AnchoredPosition = Vector2.Zero;
+        }
+        return o;
+    }
+
+    /// <summary>
+    /// A screen-filling rectangle whose pivot is the screen point (x, y): children placed by local
+    /// position then sit relative to that point, which is how the sliding panels reach their in-view and
+    /// out-of-view places.
+    /// </summary>
+    public static SceneObject Anchor(string name, Transform parent, float x, float y) =>
+        Fill(name, parent, new Vector2(x / W, y / H));
+
+    public static Image Img(SceneObject o, string? sprite, Color? tint = null, bool sliced = false)
+    {
+        var image = o.AddComponent<Image>();
+        image.Sprite = sprite == null ? null : Sprite(sprite);
+        image.Color = tint ?? Color.White;
+        if (sliced) image.Type = ImageType.Sliced;
+        return image;
+    }
+
+    public static SceneObject Picture(string name, Transform parent, string sprite, Vector2 pos, Vector2? size = null, Color? tint = null)
+    {
+        var s = Sprite(sprite);
+        var o = Rect(name, parent, pos, size ?? s?.Size ?? new Vector2(100, 100));
+        var image = Img(o, sprite, tint);
+        image.RaycastTarget = false;
+        image.PreserveAspect = true;
+        return o;
+    }
+
+    public static Text Label(Transform parent, string name, string text, float fontSize, Vector2 pos, Vector2 size, Color? color = null, TextAnchor align = TextAnchor.MiddleCenter)
+    {
+        var o = Rect(name, parent, pos, size);
+        var label = o.AddComponent<Text>();
+        label.Content = text;
+        label.FontSize = fontSize;
+        label.Color = color ?? Ink;
+        label.Alignment = align;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A candy button drawn by one sprite at its own size (or <paramref name="size"/>).</summary>
+    public static SceneObject Button(string name, Transform parent, string sprite, Vector2 pos, Vector2? size = null, bool sliced = false)
+    {
+        var s = Sprite(sprite);
+        var o = Rect(name, parent, pos, size ?? s?.Size ?? new Vector2(120, 120));
+        Img(o, sprite, null, sliced);
+        o.AddComponent<Button>();
+        return o;
+    }
+
+    /// <summary>A wide worded pill button.</summary>
+    public static SceneObject Pill(string name, Transform parent, string sprite, string word, Vector2 pos, Vector2 size, float fontSize = 40)
+    {
+        var o = Button(name, parent, sprite, pos, size, sliced: true);
+        Label(o.Transform, "Text", word, fontSize, Vector2.Zero, size, Color.White);
+        return o;
+    }
+
+    /// <summary>A vertical scroll view: holder > viewport (clipped) > content; returns the content.</summary>
+    public static SceneObject ScrollList(string name, Transform parent, Vector2 pos, Vector2 size, string contentName)
+    {
+        var view = Rect(name, parent, pos, size);
+        var viewport = Fill("Viewport", view.Transform);
+        viewport.AddComponent<RectMask2D>();
+        var hit = Img(viewport, null, Color.Clear);
+        hit.RaycastTarget = true;
+        var content = Rect(contentName, viewport.Transform, Vector2.Zero, new Vector2(size.X, size.Y), new Vector2(0.5f, 1f));
+        var cr = content.RectTransform!;
+        cr.AnchorMin = new Vector2(0, 1);
+        cr.AnchorMax = new Vector2(1, 1);
+        cr.Pivot = new Vector2(0.5f, 1);
+        cr.SizeDelta = new Vector2(0, size.Y);
+        cr.AnchoredPosition = Vector2.Zero;
+        ScrollViews.MakeScrollable(view, viewport, content);
+        return content;
+    }
+
+    public static GridLayoutGroup Grid(SceneObject content, Vector2 cell, Vector2 spacing, int columns, int padding = 12)
+    {
+        var grid = content.AddComponent<GridLayoutGroup>();
+        grid.CellSize = cell;
+        grid.Spacing = spacing;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = columns;
+        grid.Padding = new RectOffset(padding, padding, padding, padding);
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        return grid;
+    }
+
+    public static void Hide(SceneObject o) => o.Transform.LocalScale = Vector3.Zero;
+}

@@ -1,0 +1,12 @@
+#nullable disable
+
+/// <summary>The game screen: main page, wardrobe menus and stage buttons, shown for the rest of the run.</summary>
+[UIResPath("UIPrefabs/GameUI/GameUI")]
+public class GameUI : BaseWindow
+{
+    protected override void OnInitProperty(ref UIWindowProperty property)
+    {
+        property.windowType = UIWindowType.Normal;
+        property.bgMaskMode = UIWindowBgMaskMode.None;
+    }
+}

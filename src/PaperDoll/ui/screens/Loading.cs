@@ -1,0 +1,28 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>The loading bar; closes the loading screen once, when every item grid is built.</summary>
+public class Loading : Component
+{
+    /// <summary>One step of the bar per finished grid.</summary>
+    const float StepPerGrid = 0.05f;
+
+    /// <summary>Item grids there are to build.</summary>
+    const int GridCount = 23;
+
+    public Image loading;
+    public bool loadover;
+
+    protected override void Update()
+    {
+        loading.FillAmount = GameManager.loadi * StepPerGrid;
+        Log.Info($"loading {GameManager.loadi}");
+        if (GameManager.loadi > GridCount - 1 && !loadover)
+        {
+            SceneSingleton<UIManager>.Instance.HideWindow<LoadingUI>(true, null);
+            loadover = true;
+        }
+    }
+}

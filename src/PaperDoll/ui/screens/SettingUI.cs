@@ -1,0 +1,16 @@
+#nullable disable
+
+/// <summary>The settings pop-over; while it is open the stage takes no touches.</summary>
+[UIResPath("UIPrefabs/Setting/Setting")]
+public class SettingUI : BaseWindow
+{
+    protected override void OnInitProperty(ref UIWindowProperty property)
+    {
+        property.windowType = UIWindowType.Normal;
+        property.bgMaskMode = UIWindowBgMaskMode.None;
+    }
+
+    protected override void OnAfterShow(UIWindowContextData contextData) => StageTouch.SetColliders(false);
+
+    protected override void OnAfterHide(UIWindowContextData contextData) => StageTouch.SetColliders(true);
+}

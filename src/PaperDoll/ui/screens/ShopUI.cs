@@ -1,0 +1,26 @@
+using PaperDoll.Engine;
+
+#nullable disable
+
+/// <summary>
+/// The outfit-set shop. Dragging stays off after it closes: the main-page screens switch it back on.
+/// </summary>
+[UIResPath("UIPrefabs/ShopUI/ShopUI")]
+public class ShopUI : BaseWindow
+{
+    protected override void OnInitProperty(ref UIWindowProperty property)
+    {
+        property.windowType = UIWindowType.Normal;
+        property.bgMaskMode = UIWindowBgMaskMode.None;
+    }
+
+    protected override void OnAfterShow(UIWindowContextData contextData)
+    {
+        var drag = SceneObject.Find("Manager")?.GetComponent<ClcikEvent>();
+        if (drag != null) drag.Enabled = false;
+        StageTouch.SetColliders(false);
+        UpdateShopUI.instance?.UpdateUI();
+    }
+
+    protected override void OnAfterHide(UIWindowContextData contextData) => StageTouch.SetColliders(true);
+}

@@ -1,0 +1,17 @@
+using PaperDoll.Engine;
+
+/// <summary>Switches the stage's touch colliders, so a pop-over's taps do not reach the doll behind it.</summary>
+static class StageTouch
+{
+    public static void SetColliders(bool enabled)
+    {
+        SetCollider("People", enabled);
+        SetCollider("GameUICollider", enabled);
+    }
+
+    static void SetCollider(string name, bool enabled)
+    {
+        var collider = SceneObject.Find(name)?.GetComponent<BoxCollider>();
+        if (collider != null) collider.Enabled = enabled;
+    }
+}

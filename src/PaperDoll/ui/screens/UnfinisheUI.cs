@@ -1,0 +1,17 @@
+#nullable disable
+
+/// <summary>Says that no rewarded video is ready yet.</summary>
+[UIResPath("UIPrefabs/UnfinishedUI/UnfinishedUI")]
+public class UnfinisheUI : BaseWindow
+{
+    protected override void OnInitProperty(ref UIWindowProperty property)
+    {
+        property.windowType = UIWindowType.Normal;
+        property.bgMaskMode = UIWindowBgMaskMode.None;
+    }
+
+    protected override void OnAfterShow(UIWindowContextData contextData)
+    {
+        GameManager.Instance.manager = PaperDoll.Engine.SceneObject.Find("Manager");
+    }
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+using PaperDoll.Engine;
+
+/// <summary>On the main page: whenever the page comes back, so does the return button.</summary>
+public class ZhuyePlane : Component
+{
+    protected override void OnEnable()
+    {
+        var back = SceneObject.Find("BackToMain");
+        if (back != null) back.Transform.LocalScale = Vector3.One;
+    }
+}
