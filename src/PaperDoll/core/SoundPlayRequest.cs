@@ -1,0 +1,5 @@
+using System.Numerics;
+using PaperDoll.Engine;
+
+/// <summary>One sound asked for in the current frame.</summary>
+public sealed record SoundPlayRequest(string SoundName, AudioClip Clip, bool Is3D, Vector3 Position, float Volume, SoundPlayMode PlayMode);

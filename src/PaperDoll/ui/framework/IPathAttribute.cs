@@ -1,0 +1,5 @@
+/// <summary>A declaration that carries a resource path.</summary>
+public interface IPathAttribute
+{
+    string GetPath();
+}

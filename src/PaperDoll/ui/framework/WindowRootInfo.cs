@@ -1,0 +1,8 @@
+using PaperDoll.Engine;
+
+/// <summary>One window layer: its root object (made on first use) and its base depth.</summary>
+public class WindowRootInfo
+{
+    public Transform? root;
+    public int startDepth;
+}
