@@ -1,34 +1,29 @@
-using System.Buffers.Binary;
 using System.Numerics;
 using PaperDoll.Engine;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.UI;
 
 namespace PaperDoll;
 
 /// <summary>
 /// Opens the game window. Until the real start-up flow arrives it shows a small scene of its own
-/// (background, a sprite, a button whose text changes when clicked) so the desktop host is proven
-/// end to end.
+/// (background, a doll sprite, a button whose text changes when clicked) so the desktop host is
+/// proven end to end. `--photo FILE` writes one photo after the first frames and closes.
 /// </summary>
 public static class Program
 {
-    static readonly RectF Button = new(760, 760, 400, 110);
-    static int clicks;
-    static bool pressedOnButton;
-
     public static int Main(string[] args)
     {
         var folders = DesktopPlatform.Start();
         Log.Info($"Data folder {folders.Data}");
         var loop = new GameLoop();
-        var sprite = LoadSprite();
-        using var host = new DesktopHost(loop, (l, list) => BuildFrame(l, list, sprite));
-        var photo = Array.IndexOf(args, "--photo") is int i and >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-        if (photo != null) PhotoThenExit(host, photo);
+        using var host = new DesktopHost(loop);
+        BuildScene(loop);
+        int at = Array.IndexOf(args, "--photo");
+        if (at >= 0 && at + 1 < args.Length) PhotoThenExit(host, args[at + 1]);
         return host.RunGuarded();
     }
 
-    // Takes one photo after the first frames and closes: how the README screenshot is made.
     static void PhotoThenExit(DesktopHost host, string path)
     {
         int frames = 0;
@@ -38,76 +33,53 @@ public static class Program
         };
     }
 
-    static void BuildFrame(GameLoop loop, DrawList list, Sprite sprite)
+    static void BuildScene(GameLoop loop)
     {
-        var input = loop.Input;
-        // the input is in design pixels with y up; the draw list is y down
-        var p = new Vector2(input.PointerPosition.X, Letterbox.DesignHeight - input.PointerPosition.Y);
-        bool over = Button.Contains(p);
-        if (input.PointerDown) pressedOnButton = over;
-        if (input.PointerUp && pressedOnButton && over) clicks++;
+        var canvas = new SceneObject(loop.Scene, "Canvas", rect: true);
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<GraphicRaycaster>();
 
-        Quad(list, Texture.White, new RectF(0, 0, 1, 1), new RectF(0, 0, 1920, 300), new Color(0.85f, 0.93f, 1f));
-        var region = sprite.TextureRegion;
-        float scale = MathF.Min(560 / region.Height, 700 / region.Width);
-        Quad(list, sprite.Texture, region, new RectF(960 - region.Width * scale / 2, 120, region.Width * scale, region.Height * scale), Color.White);
+        Rect(loop, "Sky", canvas, new Vector2(0, 390), new Vector2(1920, 300)).AddComponent<Image>().Color = new Color(0.85f, 0.93f, 1f);
+        var sprite = DollSprite();
+        var doll = Rect(loop, "Doll", canvas, new Vector2(0, 40), new Vector2(560 * sprite.Size.X / sprite.Size.Y, 560)).AddComponent<Image>();
+        doll.Sprite = sprite;
+        doll.PreserveAspect = true;
+        doll.RaycastTarget = false;
 
-        var face = input.PointerHeld && over ? new Color(0.86f, 0.42f, 0.58f) : new Color(0.95f, 0.55f, 0.70f);
-        Quad(list, Texture.White, new RectF(0, 0, 1, 1), Button, face);
-        Text(list, clicks == 0 ? "Tap me!" : $"Tapped {clicks} time{(clicks == 1 ? "" : "s")}", new Vector2(Button.X + 40, Button.Y + 28), 48, Color.White);
-        Text(list, "Paper Doll Studio", new Vector2(60, 40), 72, new Color(0.45f, 0.30f, 0.55f));
+        var title = Rect(loop, "Title", canvas, new Vector2(-560, 460), new Vector2(700, 100)).AddComponent<Text>();
+        title.Content = "Paper Doll Studio";
+        title.FontSize = 72;
+        title.Color = new Color(0.45f, 0.30f, 0.55f);
+
+        var buttonObj = Rect(loop, "TapButton", canvas, new Vector2(0, -360), new Vector2(420, 110));
+        buttonObj.AddComponent<Image>().Color = new Color(0.95f, 0.55f, 0.70f);
+        var button = buttonObj.AddComponent<Button>();
+        var label = Rect(loop, "Label", buttonObj, Vector2.Zero, new Vector2(420, 110)).AddComponent<Text>();
+        label.Content = "Tap me!";
+        label.FontSize = 48;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.RaycastTarget = false;
+        int taps = 0;
+        button.OnClick.AddListener(() => label.Content = $"Tapped {++taps} time{(taps == 1 ? "" : "s")}");
     }
 
-    static void Quad(DrawList list, Texture texture, RectF source, RectF dest, Color color)
+    static SceneObject Rect(GameLoop loop, string name, SceneObject parent, Vector2 centre, Vector2 size)
     {
-        ref var c = ref list.Add();
-        c.Kind = DrawKind.Quad;
-        c.Texture = texture;
-        c.Source = source;
-        c.Position = new Vector2(dest.X, dest.Y);
-        c.Scale = new Vector2(dest.Width / source.Width, dest.Height / source.Height);
-        c.Color = color;
+        var obj = new SceneObject(loop.Scene, name, rect: true);
+        obj.Transform.SetParent(parent.Transform);
+        obj.RectTransform!.SizeDelta = size;
+        obj.RectTransform.AnchoredPosition = centre;
+        return obj;
     }
 
-    static void Text(DrawList list, string text, Vector2 topLeft, float size, Color color)
+    // A generated doll body when the content is there, else a heart drawn in memory.
+    static Sprite DollSprite()
     {
-        ref var c = ref list.Add();
-        c.Kind = DrawKind.Text;
-        c.Text = text;
-        c.FontSize = size;
-        c.Position = topLeft;
-        c.Scale = Vector2.One;
-        c.Color = color;
+        var body = Resources.LoadAll<Sprite>("Body").FirstOrDefault(s => !s.IsBlank);
+        return body ?? Sprite.FromTexture("heart", Heart(256));
     }
 
-    static Sprite LoadSprite()
-    {
-        var png = FindGeneratedPicture();
-        if (png != null)
-        {
-            var head = File.ReadAllBytes(png).AsSpan(16, 8);
-            var t = new Texture(png, BinaryPrimitives.ReadInt32BigEndian(head), BinaryPrimitives.ReadInt32BigEndian(head[4..]));
-            return Sprite.FromTexture(Path.GetFileNameWithoutExtension(png), t);
-        }
-        return Sprite.FromTexture("badge", MakeBadge(256));
-    }
-
-    static string? FindGeneratedPicture()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var root = Path.Combine(dir.FullName, "artifacts", "Resources");
-            if (!Directory.Exists(root)) continue;
-            var body = Path.Combine(root, "Body");
-            var folder = Directory.Exists(body) ? body : root;
-            return Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories)
-                .Where(f => new FileInfo(f).Length > 4096).Order(StringComparer.Ordinal).FirstOrDefault();
-        }
-        return null;
-    }
-
-    // A soft heart-shaped badge drawn in memory, for when no content has been generated yet.
-    static Texture MakeBadge(int size)
+    static Texture Heart(int size)
     {
         var t = new Texture(null, size, size);
         var px = t.GetPixels();
@@ -117,8 +89,8 @@ public static class Program
                 float u = (x - size / 2f) / (size * 0.4f), v = (size * 0.45f - y) / (size * 0.4f);
                 float f = MathF.Pow(u * u + v * v - 1, 3) - u * u * v * v * v;
                 int o = (y * size + x) * 4;
-                byte a = (byte)Math.Clamp((int)(-f * 2000), 0, 255);
-                px[o] = 240; px[o + 1] = 110; px[o + 2] = 150; px[o + 3] = a;
+                px[o] = 240; px[o + 1] = 110; px[o + 2] = 150;
+                px[o + 3] = (byte)Math.Clamp((int)(-f * 2000), 0, 255);
             }
         return t;
     }

@@ -3,7 +3,7 @@ using PaperDoll.Engine.Desktop;
 
 namespace PaperDoll.Desktop.Tests;
 
-public class PngEncoderTests
+public class PhotoTests
 {
     [Theory]
     [InlineData(1, 1)]
@@ -15,7 +15,7 @@ public class PngEncoderTests
         var rgba = new byte[w * h * 4];
         rng.NextBytes(rgba);
         using var ms = new MemoryStream();
-        PngEncoder.WriteRgbOpaque(ms, rgba, w, h);
+        OpaquePngEncoder.WriteRgbOpaque(ms, rgba, w, h);
 
         var decoded = PngDecoder.Decode(ms.ToArray(), out int dw, out int dh);
         Assert.Equal((w, h), (dw, dh));
@@ -34,8 +34,8 @@ public class PngEncoderTests
         {
             var blocker = Path.Combine(dir.FullName, "taken");
             File.WriteAllText(blocker, "a file where the folder should be");
-            Assert.False(ScreenCapture.Write(Path.Combine(blocker, "p.png"), new byte[16], 2, 2));
-            Assert.True(ScreenCapture.Write(Path.Combine(dir.FullName, "ok.png"), new byte[16], 2, 2));
+            Assert.False(DesktopScreenCapture.Write(Path.Combine(blocker, "p.png"), new byte[16], 2, 2));
+            Assert.True(DesktopScreenCapture.Write(Path.Combine(dir.FullName, "ok.png"), new byte[16], 2, 2));
             Assert.Equal(["ok.png", "taken"], dir.GetFiles().Select(f => f.Name).Order());
         }
         finally { dir.Delete(true); }

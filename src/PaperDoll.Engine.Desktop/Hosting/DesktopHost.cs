@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.UI;
 using Xna = Microsoft.Xna.Framework;
 
 namespace PaperDoll.Engine.Desktop;
@@ -25,10 +27,9 @@ public sealed class DesktopHost : Game
     Point windowedSize;
     bool fatalReported;
 
-    public DesktopHost(GameLoop loop, Action<GameLoop, DrawList> buildFrame, DesktopHostOptions? options = null)
+    public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
     {
         Loop = loop;
-        BuildFrame = buildFrame;
         this.options = options ?? new DesktopHostOptions();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -45,17 +46,24 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Text = new DesktopTextMeasurer();
         Audio = new DesktopAudio();
+        // the same services the headless host gives the loop, for real
+        loop.TextMeasurer = Text;
+        loop.AudioOutput = Audio;
+        loop.ScreenCapture = Capture;
+        loop.ScreenWidth = this.options.WindowWidth;
+        loop.ScreenHeight = this.options.WindowHeight;
+        UiSystem.Install(loop);
         Exiting += (_, _) => Capture.Flush(TimeSpan.FromSeconds(5));
     }
 
     public GameLoop Loop { get; }
 
-    /// <summary>Fills the frame's draw list from the loop (the scene renderer).</summary>
-    public Action<GameLoop, DrawList> BuildFrame { get; set; }
+    /// <summary>Fills the frame's draw list from the loop: the scene renderer unless replaced.</summary>
+    public Action<GameLoop, DrawList> BuildFrame { get; set; } = SceneRenderer.Build;
 
     public DesktopTextMeasurer Text { get; }
     public DesktopAudio Audio { get; }
-    public ScreenCapture Capture { get; } = new();
+    public DesktopScreenCapture Capture { get; } = new();
     public TextureCache? Textures { get; private set; }
     public FrameStats Stats => stats;
 
@@ -78,6 +86,9 @@ public sealed class DesktopHost : Game
     public int RunGuarded()
     {
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+        // a polite kill (logout, shutdown, Ctrl+C) closes like the window's close button, so the game saves
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         try
         {
             Run();
@@ -92,6 +103,12 @@ public sealed class DesktopHost : Game
         {
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
         }
+    }
+
+    void CloseOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        Loop.Post(Exit);
     }
 
     void OnUnhandled(object? sender, UnhandledExceptionEventArgs e)
@@ -160,7 +177,10 @@ public sealed class DesktopHost : Game
     protected override void Update(Xna.GameTime gameTime)
     {
         frameClock.Restart();
-        input!.ReadPointer(Letterbox, IsActive);
+        var box = Letterbox;
+        Loop.ScreenWidth = box.WindowWidth;
+        Loop.ScreenHeight = box.WindowHeight;
+        input!.ReadPointer(box, IsActive);
         Loop.Advance(options.FixedFrameSeconds ?? gameTime.ElapsedGameTime.TotalSeconds);
         frameClock.Stop();
         base.Update(gameTime);

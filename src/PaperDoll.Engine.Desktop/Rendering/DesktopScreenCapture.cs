@@ -9,7 +9,7 @@ namespace PaperDoll.Engine.Desktop;
 /// worker thread and written to a temporary file that is renamed into place, so a photo is either
 /// whole or absent.
 /// </summary>
-public sealed class ScreenCapture : IScreenCapture
+public sealed class DesktopScreenCapture : IScreenCapture
 {
     readonly List<(string Path, TaskCompletionSource<bool> Done)> requests = new();
     readonly List<Task> writing = new();
@@ -74,7 +74,7 @@ public sealed class ScreenCapture : IScreenCapture
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                PngEncoder.WriteRgbOpaque(file, rgba, width, height);
+                OpaquePngEncoder.WriteRgbOpaque(file, rgba, width, height);
                 file.Flush(flushToDisk: true);
             }
             File.Move(temp, full, overwrite: true);

@@ -56,7 +56,16 @@ public sealed class DrawListRenderer
         var tex = textures.Get(c.Texture ?? Texture.White);
         if (tex == null || c.Color.A <= 0) return;
         batch.Draw(tex, new Xna.Vector2(c.Position.X, c.Position.Y), TextureCache.SourceRect(c, tex), Premultiply.Color(c.Color),
-            c.Rotation, Xna.Vector2.Zero, new Xna.Vector2(c.Scale.X, c.Scale.Y), SpriteEffects.None, 0);
+            c.Rotation, Xna.Vector2.Zero, new Xna.Vector2(c.Scale.X, c.Scale.Y), Effects(c), 0);
+    }
+
+    // the batch mirrors texture coordinates inside the quad, which stays in place
+    static SpriteEffects Effects(in DrawCommand c)
+    {
+        var e = SpriteEffects.None;
+        if (c.FlipX) e |= SpriteEffects.FlipHorizontally;
+        if (c.FlipY) e |= SpriteEffects.FlipVertically;
+        return e;
     }
 
     void DrawText(in DrawCommand c)

@@ -7,7 +7,7 @@ namespace PaperDoll.Engine.Desktop;
 /// Writes opaque 8-bit RGB PNG files from RGBA pixels (alpha is dropped: photos are opaque).
 /// Rows use the Sub filter, which shrinks the large flat areas of our screens a lot for little work.
 /// </summary>
-public static class PngEncoder
+public static class OpaquePngEncoder
 {
     static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 

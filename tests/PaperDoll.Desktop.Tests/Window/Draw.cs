@@ -18,7 +18,7 @@ static class Draw
         c.Clip = clip;
     }
 
-    public static void Image(DrawList list, Texture texture, float x, float y, float scale)
+    public static void Image(DrawList list, Texture texture, float x, float y, float scale, bool flipX = false)
     {
         ref var c = ref list.Add();
         c.Kind = DrawKind.Quad;
@@ -27,6 +27,7 @@ static class Draw
         c.Position = new Vector2(x, y);
         c.Scale = new Vector2(scale, scale);
         c.Color = Color.White;
+        c.FlipX = flipX;
     }
 
     public static void Text(DrawList list, string text, float x, float y, float size, Color color)

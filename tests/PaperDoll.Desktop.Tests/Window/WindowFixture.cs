@@ -34,7 +34,7 @@ public sealed class WindowFixture : IDisposable
         try
         {
             var loop = new GameLoop();
-            host = new DesktopHost(loop, (_, list) => Scene(list), new DesktopHostOptions { FixedFrameSeconds = 1 / 60.0 });
+            host = new DesktopHost(loop, new DesktopHostOptions { FixedFrameSeconds = 1 / 60.0 }) { BuildFrame = (_, list) => Scene(list) };
             host.RunOneFrame();
         }
         catch (Exception e)

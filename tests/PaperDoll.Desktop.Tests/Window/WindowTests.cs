@@ -46,6 +46,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
             Draw.Rect(list, 800, 100, 600, 600, Color.Green, new RectF(900, 200, 100, 50)); // only the clip shows
             Draw.Rect(list, 1500, 900, 100, 100, Color.Black);
             Draw.Image(list, quadrants, 1000, 600, 10);                           // 160 x 160 on screen
+            Draw.Image(list, quadrants, 1200, 600, 10, flipX: true);              // mirrored in place
         }, path);
 
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));
@@ -61,6 +62,9 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         Near((255, 0, 0), At(shot, 1020, 620));
         Near((0, 255, 0), At(shot, 1140, 620));
         Near((0, 0, 255), At(shot, 1020, 740));
+        Near((0, 255, 0), At(shot, 1220, 620));
+        Near((255, 0, 0), At(shot, 1340, 620));
+        Near(Pastel, At(shot, 1380, 620));
         Near(((255 + Pastel.R) / 2, (255 + Pastel.G) / 2, (255 + Pastel.B) / 2), At(shot, 1140, 740), 4);
     }
 
