@@ -7,7 +7,9 @@ public static class WardrobeCatalog
 {
     public static readonly IReadOnlyList<WardrobeCategory> All =
     [
-        new FrontHairCategory(), new BackHairCategory(), new CoatCategory(), new OnePieceCategory(), new UnderwearCategory(), new TrouserCategory(), new SkirtCategory(), new SockCategory(), new ShoeCategory(), new EyeCategory(), new FaceCategory(), new BodyCategory(), new SkirtHandCategory(),
-        new CheekCategory(), new EyebrowCategory(),
+        new FrontHairCategory(), new BackHairCategory(), new EyeCategory(), new FaceCategory(), new CoatCategory(),
+        new BodyCategory(), new UnderwearCategory(), new OnePieceCategory(), new SkirtHandCategory(), new SockCategory(),
+        new ShoeCategory(), new TrouserCategory(), new SkirtCategory(), new TireCategory(), new ShipinCategory(),
+        new BagCategory(), new NecklaceCategory(), new CheekCategory(), new EyebrowCategory(), new PetCategory(), new FlyCategory(),
     ];
 }

@@ -1,0 +1,32 @@
+using PaperDoll.ContentGen.Drawing;
+using SkiaSharp;
+
+namespace PaperDoll.ContentGen.Doll;
+
+/// <summary>Accessories at the eyes, ears or hair: glasses, earrings and clips.</summary>
+public static class ShipinArt
+{
+    public static void Glasses(Painter p, Func<float, SKPath> lens, SKColor frame, SKColor? tint)
+    {
+        foreach (float x in new[] { EyeArt.LeftX, EyeArt.RightX })
+        {
+            var l = lens(x);
+            if (tint is { } t) p.Fill(l, t);
+            else p.Fill(l, SKColors.White.WithAlpha(50));
+            p.Stroke(l, Palette.Outline, 9);
+            p.Stroke(l, frame, 5);
+            p.Inside(l, () => p.Stroke(Geo.Line((x - 20, EyeArt.Y - 4), (x - 8, EyeArt.Y - 18)), SKColors.White.WithAlpha(170), 4));
+        }
+        p.Stroke(Geo.Line((300, 256), (320, 250), (340, 256)), frame, 5);
+        p.Stroke(Geo.Line((222, 252), (176, 244)), frame, 5);
+        p.Stroke(Geo.Line((418, 252), (464, 244)), frame, 5);
+    }
+
+    public static void Earrings(Painter p, Action<Painter, float, float> drop)
+    {
+        drop(p, 166, 286);
+        drop(p, 474, 286);
+    }
+
+    public static void Clip(Painter p, float x, float y, Action<Painter, float, float> ornament) => ornament(p, x, y);
+}
