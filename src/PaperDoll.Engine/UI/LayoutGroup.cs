@@ -27,6 +27,9 @@ public abstract class LayoutGroup : Component
 
     public void SetDirty() => dirty = true;
 
+    // Also laid out after the frame's updates, so game code sees settled positions without a draw.
+    protected internal override void LateUpdate() => LayoutIfDirty();
+
     /// <summary>Lays the children out now if anything changed since the last layout.</summary>
     public void LayoutIfDirty()
     {
