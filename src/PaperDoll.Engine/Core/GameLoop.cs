@@ -3,8 +3,8 @@ namespace PaperDoll.Engine;
 /// <summary>
 /// One running game: the scene, the clock and every per-frame service, advanced by <see cref="Advance"/>.
 /// The desktop host and the headless test host both only feed it time and input.
-/// Frame order: input, pointer events and clicks, fixed steps (with their routines), first-frame and
-/// per-frame callbacks, routines waiting for a frame or a time, due delayed calls, tweens,
+/// Frame order: input, pointer events and clicks, first-frame callbacks, fixed steps (with their routines),
+/// first-frame callbacks of objects made in them, per-frame callbacks, routines waiting for a frame or a time, due delayed calls, tweens,
 /// after-frame callbacks, end of frame (queued destructions, per-frame lists cleared).
 /// </summary>
 public sealed class GameLoop
@@ -72,6 +72,8 @@ public sealed class GameLoop
     }
     ResourceStore? resourceStore;
 
+    internal ResourceStore? ResourceStoreIfCreated => resourceStore;
+
     /// <summary>Log lines written on this loop's thread go here when set (tests), else to <see cref="Log.Sink"/>.</summary>
     public ILogSink? LogSink { get; set; }
 
@@ -111,6 +113,8 @@ public sealed class GameLoop
 
         PointerPass?.Run(this);
 
+        // Whatever was created before the fixed steps (by a click, between frames) starts before its first fixed step.
+        Scene.RunPendingStarts();
         fixedAccumulator += seconds;
         int steps = 0;
         while (fixedAccumulator + 1e-9 >= GameTime.FixedDeltaTime && steps < MaxFixedStepsPerFrame)

@@ -42,9 +42,18 @@ public sealed class HeadlessHost
 
     public long FrameCount => Loop.Time.FrameCount;
 
+    /// <summary>Longest a frame waits for asynchronous loads still reading on a worker.</summary>
+    public static readonly TimeSpan LoadTimeout = TimeSpan.FromSeconds(30);
+
     public void Step(int frames = 1, double fps = 60)
     {
-        for (int i = 0; i < frames; i++) Loop.Advance(1.0 / fps);
+        for (int i = 0; i < frames; i++)
+        {
+            // Game time here runs far faster than the disk: let started loads land so runs are repeatable.
+            if (Loop.ResourceStoreIfCreated is { } store && !store.WaitForPendingLoads(LoadTimeout))
+                Log.Write(LogLevel.Warning, "Asynchronous loads did not finish in time.");
+            Loop.Advance(1.0 / fps);
+        }
     }
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>

@@ -62,8 +62,12 @@ public static class PngDecoder
         int stride = width * channels;
         var raw = new byte[(stride + 1) * height];
         idat.Position = 0;
-        using (var z = new ZLibStream(idat, CompressionMode.Decompress))
+        try
+        {
+            using var z = new ZLibStream(idat, CompressionMode.Decompress);
             z.ReadExactly(raw);
+        }
+        catch (EndOfStreamException) { throw new InvalidDataException("Truncated PNG pixel data."); }
         var img = new byte[stride * height];
         Unfilter(raw, img, stride, height, channels);
         return ToRgba(img, width, height, colorType, palette, paletteAlpha);

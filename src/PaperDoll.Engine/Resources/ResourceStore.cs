@@ -56,6 +56,7 @@ public sealed class ResourceStore
     public ResourceRequest LoadAsync<T>(string path, GameLoop loop) where T : class
     {
         var request = new ResourceRequest(path);
+        lock (pendingLock) pendingLoads++;
         Task.Run(() =>
         {
             T? asset = null;
@@ -71,8 +72,40 @@ public sealed class ResourceStore
                 Log.Error($"Loading {path} failed: {e.Message}");
             }
             loop.Post(() => request.Complete(asset));
+            lock (pendingLock)
+            {
+                pendingLoads--;
+                Monitor.PulseAll(pendingLock);
+            }
         });
         return request;
+    }
+
+    readonly object pendingLock = new();
+    int pendingLoads;
+
+    /// <summary>Asynchronous loads whose worker has not finished yet.</summary>
+    public int PendingLoads
+    {
+        get { lock (pendingLock) return pendingLoads; }
+    }
+
+    /// <summary>
+    /// Blocks until every started asynchronous load has handed its result to the loop. A headless run
+    /// calls it before each frame, so a load finishes in the next frame however fast frames are stepped.
+    /// </summary>
+    public bool WaitForPendingLoads(TimeSpan timeout)
+    {
+        var end = DateTime.UtcNow + timeout;
+        lock (pendingLock)
+        {
+            while (pendingLoads > 0)
+            {
+                var left = end - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(pendingLock, left)) return pendingLoads == 0;
+            }
+            return true;
+        }
     }
 
     object? Cached(ResourceKind kind, string path)

@@ -96,8 +96,9 @@ public abstract class Tween
     /// <summary>Applies the value for this moment; true when the tween has ended.</summary>
     internal bool Step(double now)
     {
-        double elapsed = now - StartTime - Delay + TweenRunner.TimeEpsilon;
-        if (elapsed < 0) return false;
+        double elapsed = now - StartTime - Delay;
+        if (elapsed + TweenRunner.TimeEpsilon < 0) return false;
+        elapsed = Math.Max(0, elapsed);
         if (!Started)
         {
             Started = true;
@@ -109,7 +110,7 @@ public abstract class Tween
             return true;
         }
         double cycles = elapsed / Duration;
-        if (Loops > 0 && cycles >= Loops)
+        if (Loops > 0 && (elapsed + TweenRunner.TimeEpsilon) / Duration >= Loops)
         {
             ApplyProgress(EndProgress());
             return true;

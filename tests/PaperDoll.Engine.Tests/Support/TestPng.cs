@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace PaperDoll.Engine.Tests;
+
+/// <summary>A tiny PNG writer for fixtures, independent of the engine's: RGBA8, one chosen filter per row.</summary>
+public static class TestPng
+{
+    public static byte[] Rgba(int width, int height, byte[] rgba, params int[] rowFilters)
+    {
+        int stride = width * 4;
+        using var raw = new MemoryStream();
+        using (var z = new ZLibStream(raw, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            for (int y = 0; y < height; y++)
+            {
+                int filter = rowFilters.Length == 0 ? 0 : rowFilters[y % rowFilters.Length];
+                z.WriteByte((byte)filter);
+                for (int x = 0; x < stride; x++)
+                {
+                    int cur = rgba[y * stride + x];
+                    int a = x >= 4 ? rgba[y * stride + x - 4] : 0;
+                    int b = y > 0 ? rgba[(y - 1) * stride + x] : 0;
+                    int c = x >= 4 && y > 0 ? rgba[(y - 1) * stride + x - 4] : 0;
+                    int predicted = filter switch { 1 => a, 2 => b, 3 => (a + b) / 2, 4 => Paeth(a, b, c), _ => 0 };
+                    z.WriteByte((byte)(cur - predicted));
+                }
+            }
+        }
+        var png = new MemoryStream();
+        png.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 8;
+        header[9] = 6;
+        Chunk(png, "IHDR", header);
+        Chunk(png, "IDAT", raw.ToArray());
+        Chunk(png, "IEND", []);
+        return png.ToArray();
+    }
+
+    /// <summary>A width x height picture of one colour.</summary>
+    public static byte[] Solid(int width, int height, byte r, byte g, byte b, byte a = 255)
+    {
+        var px = new byte[width * height * 4];
+        for (int i = 0; i < px.Length; i += 4) { px[i] = r; px[i + 1] = g; px[i + 2] = b; px[i + 3] = a; }
+        return Rgba(width, height, px);
+    }
+
+    static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+    }
+
+    static void Chunk(Stream s, string type, byte[] data)
+    {
+        var word = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
+        s.Write(word);
+        var typeBytes = Encoding.ASCII.GetBytes(type);
+        s.Write(typeBytes);
+        s.Write(data);
+        // The engine's decoder does not check CRCs; a zero CRC keeps this writer short.
+        s.Write(new byte[4]);
+    }
+}
