@@ -1,10 +1,15 @@
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
-/// <summary>Where the scroll views get their dragging and wheel scrolling.</summary>
+/// <summary>Turns a view, its clipped viewport and its content into a vertical scroll list.</summary>
 static class ScrollViews
 {
     public static void MakeScrollable(SceneObject view, SceneObject viewport, SceneObject content)
     {
-        // the toolkit's scroll rect attaches here once it is available; until then the lists show their first rows
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content.RectTransform;
+        scroll.Viewport = viewport.RectTransform!;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
     }
 }

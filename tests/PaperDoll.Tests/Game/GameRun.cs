@@ -1,0 +1,59 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.Hosting;
+
+namespace PaperDoll.Tests.Game;
+
+/// <summary>
+/// One run of the game on the headless host, with the generated content and a data folder of its own.
+/// A second run on the same folder is a restart.
+/// </summary>
+sealed class GameRun : IDisposable
+{
+    readonly bool ownsFolder;
+
+    public GameRun(string? dataFolder = null)
+    {
+        ownsFolder = dataFolder == null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "paperdoll-game-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolder);
+        AppPlatform.DataFolder = DataFolder;
+        Host = new HeadlessHost();
+        Host.Loop.MakeCurrent();
+        // a new process would start the count at zero
+        GameManager.loadi = 0;
+        GameScene.Build();
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+    public string DataFolder { get; }
+    public GameManager Manager => GameManager.Instance;
+    public UIManager Ui => SceneSingleton<UIManager>.Instance;
+
+    public SceneObject Find(string name) => Host.Scene.Find(name) ?? throw new InvalidOperationException($"no active object {name}");
+
+    public bool Shown<T>() where T : BaseWindow => Ui.IsWindowShown<T>();
+
+    /// <summary>Taps the start button and runs until the loading screen has closed.</summary>
+    public void StartAndLoad()
+    {
+        Host.ClickCentre(Find("StartBtn"));
+        Assert.True(Host.RunUntil(() => !Shown<LoadingUI>() && GameManager.loadi >= 23, 10), "the loading screen did not close");
+        Host.Step();
+    }
+
+    public GameData Record => SaveManager.Instance.GetData();
+
+    /// <summary>The record as a fresh process would read it from the save file.</summary>
+    public static GameData ReadSaveFile(string folder) =>
+        new SaveFileStore(folder, PhysicalSaveFileSystem.Instance).Read() ?? throw new InvalidOperationException("no readable save file");
+
+    public static Vector3 Scale(SceneObject o) => o.Transform.LocalScale;
+
+    public void Dispose()
+    {
+        if (!ownsFolder) return;
+        try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
