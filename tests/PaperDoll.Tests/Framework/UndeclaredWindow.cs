@@ -1,0 +1,8 @@
+namespace PaperDoll.Tests.Framework;
+
+// deliberately declares no template path
+public sealed class UndeclaredWindow : RecordingWindow
+{
+    protected override UIWindowType Layer => UIWindowType.Normal;
+    protected override UIWindowBgMaskMode Mask => UIWindowBgMaskMode.None;
+}
