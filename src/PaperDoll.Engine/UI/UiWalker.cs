@@ -17,6 +17,8 @@ internal static class UiWalker
         public GraphicRaycaster? Raycaster;
     }
 
+    static readonly RectF Screen = new(0, 0, UiSystem.ScreenWidth, UiSystem.ScreenHeight);
+
     public static void Collect(Canvas canvas)
     {
         var into = canvas.Elements;
@@ -88,6 +90,12 @@ internal static class UiWalker
             });
         }
 
+        // Under a mask that lies wholly off the screen nothing can be seen or pressed (parked panels).
+        if (childHasClip)
+        {
+            var onScreen = childClip.Intersect(Screen);
+            if (onScreen.Width <= 0 || onScreen.Height <= 0) return;
+        }
         s.Clip = childClip;
         s.HasClip = childHasClip;
         var children = t.Children;
