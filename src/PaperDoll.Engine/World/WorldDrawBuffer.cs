@@ -36,7 +36,8 @@ internal sealed class WorldDrawBuffer
         }
         foreach (var p in world.Particles)
             if (p.IsPlaying) Add(new WorldDrawItem(null, p, p.Transform, p.SortingOrder));
-        Array.Sort(items, 0, count, WorldDrawItem.Order);
+        // Sorting through a cached delegate: the comparer overload wraps its comparer in a new delegate every call.
+        items.AsSpan(0, count).Sort(WorldDrawItem.Order);
     }
 
     void Add(WorldDrawItem item)

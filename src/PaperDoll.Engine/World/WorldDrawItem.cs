@@ -3,7 +3,7 @@ namespace PaperDoll.Engine;
 /// <summary>A sprite renderer or a particle burst with its sort keys: group first, then its own order, then hierarchy.</summary>
 internal struct WorldDrawItem(SpriteRenderer? renderer, ParticleBurst? particles, Transform transform, int order)
 {
-    public static readonly IComparer<WorldDrawItem> Order = new Comparer();
+    public static readonly Comparison<WorldDrawItem> Order = Compare;
 
     public readonly SpriteRenderer? Renderer = renderer;
     public readonly ParticleBurst? Particles = particles;
@@ -12,17 +12,14 @@ internal struct WorldDrawItem(SpriteRenderer? renderer, ParticleBurst? particles
     public int GroupOrder;
     public int GroupWalk;
 
-    sealed class Comparer : IComparer<WorldDrawItem>
+    static int Compare(WorldDrawItem a, WorldDrawItem b)
     {
-        public int Compare(WorldDrawItem a, WorldDrawItem b)
-        {
-            int c = a.GroupOrder.CompareTo(b.GroupOrder);
-            if (c != 0) return c;
-            c = a.GroupWalk.CompareTo(b.GroupWalk);
-            if (c != 0) return c;
-            c = a.OwnOrder.CompareTo(b.OwnOrder);
-            if (c != 0) return c;
-            return a.Transform.WalkIndex.CompareTo(b.Transform.WalkIndex);
-        }
+        int c = a.GroupOrder.CompareTo(b.GroupOrder);
+        if (c != 0) return c;
+        c = a.GroupWalk.CompareTo(b.GroupWalk);
+        if (c != 0) return c;
+        c = a.OwnOrder.CompareTo(b.OwnOrder);
+        if (c != 0) return c;
+        return a.Transform.WalkIndex.CompareTo(b.Transform.WalkIndex);
     }
 }
