@@ -40,6 +40,45 @@ public static class IconMaker
         return icon;
     }
 
+    /// <summary>
+    /// Face parts read best on a face: the item over a plain head in skin tone 0, cropped to the
+    /// part of the face where the item sits.
+    /// </summary>
+    public static SKBitmap OnHead(SKBitmap item, SKRect crop)
+    {
+        using var full = Art.Render(p =>
+        {
+            var skin = Palette.SkinTone(0);
+            p.Piece(Anatomy.Ear(false), skin, shade: 6);
+            p.Piece(Anatomy.Ear(true), skin, shade: 6);
+            p.Piece(Anatomy.Head(), skin, shade: 9);
+            p.Canvas.DrawBitmap(item, 0, 0);
+        });
+        var icon = New();
+        using var canvas = new SKCanvas(icon);
+        using var img = SKImage.FromBitmap(full);
+        float room = Size - 2 * Padding, s = Math.Min(room / crop.Width, room / crop.Height);
+        float w = crop.Width * s, h = crop.Height * s;
+        using var clip = new SKPath();
+        clip.AddRoundRect(SKRect.Create((Size - w) / 2, (Size - h) / 2, w, h), 18, 18);
+        canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+        canvas.DrawImage(img, crop, SKRect.Create((Size - w) / 2, (Size - h) / 2, w, h), DollPicture.Downscale, new SKPaint { IsAntialias = true });
+        return icon;
+    }
+
+    /// <summary>Only the left half of a symmetric picture (one arm, one cuff), framed like any icon.</summary>
+    public static SKBitmap LeftHalf(SKBitmap full, SKColor? tint)
+    {
+        using var half = Art.Render(p =>
+        {
+            p.Canvas.ClipRect(new SKRect(0, 0, 320, 1000));
+            using var paint = new SKPaint();
+            if (tint is { } t) paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
+            p.Canvas.DrawBitmap(full, 0, 0, paint);
+        });
+        return FromPicture(half, 3f);
+    }
+
     /// <summary>The "none" choice: a soft circle with a diagonal bar.</summary>
     public static SKBitmap NoneGlyph()
     {

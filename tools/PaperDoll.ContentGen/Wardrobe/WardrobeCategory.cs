@@ -45,9 +45,13 @@ public abstract class WardrobeCategory
 
     public virtual float IconZoom => 2.2f;
 
+    /// <summary>For face parts: the area of the face their icons show, over a plain head.</summary>
+    public virtual SKRect? FaceCrop => null;
+
     /// <summary>The button icon of an item; hair shows its light on top so it reads as shiny hair.</summary>
     public virtual SKBitmap Icon(SKBitmap main, SKBitmap? companion)
     {
+        if (FaceCrop is { } crop) return IconMaker.OnHead(main, crop);
         var layers = new List<(SKBitmap, SKColor?)> { (main, PreviewTint) };
         if (companion != null && Companion?.Layer is DollLayer.FrontHairLight or DollLayer.BackHairLight)
             layers.Add((companion, null));

@@ -59,7 +59,7 @@ public sealed class WardrobePart : IContentPart
             icon = index == 0 && cat.Layer != DollLayer.Body ? IconMaker.NoneGlyph() : cat.Icon(main, comp);
             if (cat.Companion is { AtlasKey: not null } cc && comp != null)
                 compIcon = index == 0 ? IconMaker.NoneGlyph()
-                    : IconMaker.FromLayers((comp, LayerOrder.IsTinted(cc.Layer) ? Palette.SkinTone(0) : null));
+                    : IconMaker.LeftHalf(comp, LayerOrder.IsTinted(cc.Layer) ? Palette.SkinTone(0) : null);
         }
         var doll = mannequin.Dressed();
         cat.Dress(doll, index, main, comp);

@@ -34,5 +34,6 @@ public sealed class BagCategory : WardrobeCategory
         Hip(Lilac, p => { p.Piece(Geo.Smooth([(380, 600), (470, 600), (470, 650), (425, 664), (380, 650)]), Lilac, shade: 8); p.Piece(Geo.Smooth([(380, 600), (470, 600), new Pt(425, 640, true)]), Lavender, shade: 0, line: 3); Shapes.Button(p, 425, 632, 6, Gold); }),
         Hip(Mint, p => { p.Piece(Geo.Rect(384, 580, 466, 664, 30), Mint, shade: 8); p.Piece(Geo.Circle(425, 622, 22), White, shade: 0, line: 3); p.Fill(Shapes.Heart(425, 622, 10), Rose); }),
         Held(Gold, 676, p => { var shell = Geo.Smooth([(414, 750), (420, 690), (460, 672), (500, 690), (506, 750)]); p.Piece(shell, Peach, shade: 8, gloss: true); for (int i = -2; i <= 2; i++) p.Detail(Geo.Line((460, 676), (460 + i * 20, 748)), 2); }),
+        Hip(Gold, p => { p.Piece(Geo.Circle(425, 616, 38), Black, shade: 6); p.Piece(Geo.Poly((396, 592), (402, 560), (418, 582)), Black, shade: 0, line: 3); p.Piece(Geo.Poly((454, 592), (448, 560), (432, 582)), Black, shade: 0, line: 3); p.Dot(410, 612, 5, Gold); p.Dot(440, 612, 5, Gold); }),
     ];
 }

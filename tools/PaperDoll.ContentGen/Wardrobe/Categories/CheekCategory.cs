@@ -8,6 +8,7 @@ public sealed class CheekCategory : WardrobeCategory
     public override string AtlasKey => "cheek";
     public override string Folder => "Cheek";
     public override string Prefix => "cheek";
+    public override SKRect? FaceCrop => new SKRect(180, 215, 460, 355);
     public override DollLayer Layer => DollLayer.Cheek;
     public override float IconZoom => 3f;
 
@@ -19,6 +20,6 @@ public sealed class CheekCategory : WardrobeCategory
         C(CheekKind.Soft, "#F58BA6"), C(CheekKind.Lines, "#F58BA6"), C(CheekKind.Soft, "#FF9E7A"), C(CheekKind.Round, "#F7A1B8"),
         C(CheekKind.Freckles, "#C07A5A"), C(CheekKind.Hearts, "#F06A8E"), C(CheekKind.Stars, "#F7D35C"), C(CheekKind.Sparkles, "#FFD96A"),
         C(CheekKind.Deep, "#EE5F86"), C(CheekKind.Flowers, "#FFB3C8"), C(CheekKind.Plaster, "#F6DDBF"), C(CheekKind.Swirls, "#F06A8E"),
-        C(CheekKind.Whiskers, "#8A5A5A"), C(CheekKind.Mole, "#6A4048"), C(CheekKind.Glow, "#C79BF0"),
+        C(CheekKind.Whiskers, "#8A5A5A"), C(CheekKind.Mole, "#6A4048"), C(CheekKind.Glow, "#C79BF0"), C(CheekKind.Dots, "#F58BA6"),
     ];
 }

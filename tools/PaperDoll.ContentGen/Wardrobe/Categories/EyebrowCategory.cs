@@ -8,6 +8,7 @@ public sealed class EyebrowCategory : WardrobeCategory
     public override string AtlasKey => "eyebrow";
     public override string Folder => "Eyebrow";
     public override string Prefix => "eyebrow";
+    public override SKRect? FaceCrop => new SKRect(200, 165, 440, 300);
     public override DollLayer Layer => DollLayer.Eyebrow;
 
     static Piece B(BrowKind kind, string colour) => new(p => BrowArt.Draw(p, kind, SKColor.Parse(colour)));
@@ -18,7 +19,7 @@ public sealed class EyebrowCategory : WardrobeCategory
         B(BrowKind.Soft, "#8A5A44"), B(BrowKind.Straight, "#5A3E3A"), B(BrowKind.Thick, "#6B4532"), B(BrowKind.Worried, "#9A6A50"),
         B(BrowKind.Round, "#7A4E3A"), B(BrowKind.Arched, "#3E2F36"), B(BrowKind.Thin, "#C9A063"), B(BrowKind.Angry, "#5A3E3A"),
         B(BrowKind.Soft, "#D46F8E"), B(BrowKind.Bold, "#3E2F36"), B(BrowKind.Straight, "#A0523C"), B(BrowKind.Worried, "#8A8590"),
-        B(BrowKind.Round, "#D46F8E"), B(BrowKind.Arched, "#36405C"), B(BrowKind.Thin, "#7A4E3A"),
+        B(BrowKind.Round, "#D46F8E"), B(BrowKind.Arched, "#36405C"), B(BrowKind.Thin, "#7A4E3A"), B(BrowKind.Bold, "#C9A063"),
     ];
 
     // school, princess, witch, sailor, summer, winter, idol, fairy

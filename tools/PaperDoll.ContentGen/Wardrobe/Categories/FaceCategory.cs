@@ -8,6 +8,7 @@ public sealed class FaceCategory : WardrobeCategory
     public override string AtlasKey => "face";
     public override string Folder => "Face";
     public override string Prefix => "face";
+    public override SKRect? FaceCrop => new SKRect(262, 280, 378, 362);
     public override DollLayer Layer => DollLayer.Face;
     public override float IconZoom => 3f;
 
@@ -18,7 +19,7 @@ public sealed class FaceCategory : WardrobeCategory
         Piece.None,
         M(MouthKind.Smile), M(MouthKind.Open), M(MouthKind.Cat), M(MouthKind.SmallO), M(MouthKind.Tongue), M(MouthKind.Grin),
         M(MouthKind.Pout), M(MouthKind.Wavy), M(MouthKind.Laugh), M(MouthKind.Fang), M(MouthKind.Kiss), M(MouthKind.Smirk),
-        M(MouthKind.Surprised), M(MouthKind.Cheeky), M(MouthKind.Sweat),
+        M(MouthKind.Surprised), M(MouthKind.Cheeky), M(MouthKind.Sweat), M(MouthKind.Flat),
     ];
 
     // school, princess, witch, sailor, summer, winter, idol, fairy

@@ -56,5 +56,6 @@ public sealed class NecklaceCategory : WardrobeCategory
         Pendant(Gold, 42, (p, x, y) => { p.Piece(Geo.Circle(x, y - 6, 8), Gold, shade: 2, line: 2.5f); p.Piece(Geo.Rect(x - 3, y, x + 3, y + 22, 2), Gold, shade: 0, line: 2.5f); }),
         new(p => { var collar = Geo.Union(Geo.Rect(292, 396, 348, 410, 4)); p.Piece(collar, White, shade: 0, line: 3); Shapes.Lace(p, 286, 354, 414, 7, White); }),
         Beads(58, 16, i => i % 2 == 0 ? Gold : Red, 5),
+        Pendant(White, 40, (p, x, y) => p.Piece(Geo.Smooth([new Pt(x, y - 12, true), (x + 10, y + 4), (x, y + 12), (x - 10, y + 4)]), Sky, shade: 2, line: 3, gloss: true)),
     ];
 }

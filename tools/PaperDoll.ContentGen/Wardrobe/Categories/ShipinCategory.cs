@@ -10,6 +10,7 @@ public sealed class ShipinCategory : WardrobeCategory
     public override string AtlasKey => "shipin";
     public override string Folder => "Shipin";
     public override string Prefix => "shipin";
+    public override SKRect? FaceCrop => new SKRect(135, 90, 505, 390);
     public override DollLayer Layer => DollLayer.Shipin;
     public override float IconZoom => 3f;
 
@@ -41,5 +42,6 @@ public sealed class ShipinCategory : WardrobeCategory
         P(p => ShipinArt.Earrings(p, (q, x, y) => Shapes.Bow(q, x, y + 10, 28, Pink, 2.5f))),
         P(p => { foreach (int d in new[] { -1, 1 }) { p.Piece(Geo.Ellipse(430 + d * 17, 140, 17, 22), Lavender, shade: 2, line: 3); p.Piece(Geo.Ellipse(430 + d * 13, 167, 11, 13), Lilac, shade: 2, line: 3); } p.Piece(Geo.Ellipse(430, 154, 5, 22), Outline, shade: 0, line: 0); }),
         P(p => { p.Stroke(Geo.Circle(EyeArt.RightX, EyeArt.Y + 2, 38), Outline, 9); p.Stroke(Geo.Circle(EyeArt.RightX, EyeArt.Y + 2, 38), Gold, 5); p.Stroke(Geo.Line((EyeArt.RightX + 30, EyeArt.Y + 26), (470, 380)), Gold, 2.5f); }),
+        P(p => { foreach (var (x, y) in new[] { (196f, 150f), (184f, 176f), (176f, 204f) }) p.Piece(Geo.Circle(x, y, 9), White, shade: 2, line: 2.5f, gloss: true); }),
     ];
 }

@@ -13,6 +13,19 @@ public sealed class SkirtHandCategory : WardrobeCategory
     public override DollLayer Layer => DollLayer.SkirtHand;
     public override string NameOf(int index) => "hand" + index;
 
+    /// <summary>One arm in skin tone 0, large enough to see the bangle or cuff.</summary>
+    public override SKBitmap Icon(SKBitmap main, SKBitmap? companion)
+    {
+        using var withBody = Compose([(BodyPicture.Value, null), (main, PreviewTint)]);
+        return IconMaker.LeftHalf(withBody, null);
+    }
+
+    static readonly Lazy<SKBitmap> BodyPicture = new(() => Art.Render(p =>
+    {
+        BodyArt.ArmFill(p, Palette.SkinTone(0), false);
+        p.Outline(Anatomy.ArmWithHand(false));
+    }));
+
     static readonly SKColor Band = new(0xB4, 0xB4, 0xB4);
 
     public override IReadOnlyList<Piece> Buttons { get; } =

@@ -18,7 +18,7 @@ public sealed class SockCategory : WardrobeCategory
         Piece.None,
         S(new(White, 0.86f) { Frill = true }), S(new(White, 0.52f) { Band = true, Trim = Navy }), S(new(Pink, 0.5f) { Motif = new(MotifKind.Hoops, White) }),
         S(new(Navy, 0.5f)), S(new(Lavender, 0.8f) { Motif = new(MotifKind.Dots, White), Bow = Rose }), S(new(White, 0.62f) { Slouch = true }),
-        S(new(Black, 0.5f) { Frill = true, Trim = White }), S(new(Mint, 0.76f) { Motif = new(MotifKind.Hearts, White), Band = true, Trim = White }),
+        S(new(Black, 0.5f) { Frill = true, Trim = White }), S(new(Mint, 0.76f) { Motif = new(MotifKind.Hearts, White), Band = true, Trim = White }), S(new(Lilac, 0.5f) { Motif = new(MotifKind.Flowers, White), Frill = true }),
         S(new(Butter, 0.5f) { Motif = new(MotifKind.Stripes, Coral) }), S(new(Grey, 0.82f) { Face = true, Band = true, Trim = Pink }),
         S(new(Sky, 0.55f) { Motif = new(MotifKind.Stars, White) }), S(new(Burgundy, 0.5f) { Motif = new(MotifKind.Checks, Navy, 0.6f) }),
         S(new(Peach, 0.68f) { Slouch = true, Motif = new(MotifKind.Hoops, White) }), S(new(Cream, 0.5f) { Frill = true, Bow = Sky, Trim = White }),
