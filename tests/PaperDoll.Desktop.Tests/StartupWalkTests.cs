@@ -96,6 +96,11 @@ public sealed class StartupWalkTests(WindowFixture window)
             {
                 XTestFakeMotionEvent(display, -1, x, y, 0);
                 XFlush(display);
+                // with no window manager on a virtual display nobody gives the window the focus
+                var root = XDefaultRootWindow(display);
+                XQueryPointer(display, root, out _, out var under, out _, out _, out _, out _, out _);
+                if (under != IntPtr.Zero) XSetInputFocus(display, under, 1, 0);
+                XFlush(display);
                 window.Step(3);
                 XTestFakeButtonEvent(display, 1, true, 0);
                 XFlush(display);
@@ -110,6 +115,11 @@ public sealed class StartupWalkTests(WindowFixture window)
         [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
         [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
         [DllImport("libX11.so.6")] static extern int XFlush(IntPtr display);
+        [DllImport("libX11.so.6")] static extern IntPtr XDefaultRootWindow(IntPtr display);
+        [DllImport("libX11.so.6")] static extern int XSetInputFocus(IntPtr display, IntPtr window, int revertTo, ulong time);
+        [DllImport("libX11.so.6")]
+        static extern bool XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child,
+            out int rootX, out int rootY, out int winX, out int winY, out uint mask);
         [DllImport("libXtst.so.6")] static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
         [DllImport("libXtst.so.6")] static extern int XTestFakeButtonEvent(IntPtr display, uint button, bool press, ulong delay);
     }
