@@ -135,4 +135,28 @@ public class WindowLifecycleTests
         Assert.Equal(!includeFixed, bar.SceneObject.ActiveSelf);
         Assert.Equal(includeFixed ? null : bar, ui.GetCurrentTopWindow());
     }
+
+    [Fact]
+    public void A_window_laid_out_under_the_scene_ui_root_is_adopted_where_it_stands()
+    {
+        using var f = new FrameworkHost();
+        var root = new SceneObject("UI Root");
+        var canvas = new SceneObject("Canvas", rect: true);
+        canvas.Transform.SetParent(root.Transform);
+        canvas.AddComponent<PaperDoll.Engine.UI.Canvas>();
+        var placed = Resources.Load<Template>("Tests/Framework/OverWindow")!.Instantiate();
+        placed.Transform.SetParent(canvas.Transform);
+        placed.SetActive(false);
+
+        var ui = f.UI;
+        Assert.Same(root.Transform, ui.uiRootTrans);
+        Assert.Same(canvas.GetComponent<PaperDoll.Engine.UI.Canvas>(), ui.Root);
+        var window = placed.GetComponent<OverWindow>()!;
+        Assert.Equal(["OnInitProperty", "OnInit", "OnRefreshLanguage"], window.Calls);
+
+        Assert.Same(window, ui.ShowWindow<OverWindow>(null));
+        Assert.Same(canvas.Transform, window.Transform.Parent);
+        Assert.Equal(1, f.CountObjects("OverWindow"));
+        Assert.Equal(1, f.CountObjects("UI Root"));
+    }
 }
