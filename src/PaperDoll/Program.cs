@@ -16,10 +16,41 @@ public static class Program
         var loop = new GameLoop();
         using var host = new DesktopHost(loop);
         loop.MakeCurrent();
+        // one running game owns the save file; a second copy says so and closes without touching it
+        using var saveLock = SaveFileLock.TryAcquire(folders.Data);
+        if (saveLock == null)
+        {
+            Log.Warning("another Paper Doll Studio is running with this data folder; closing");
+            Console.Error.WriteLine(UiTexts.Get("already_running"));
+            AlreadyRunningNotice.Build(UiTexts.Get("already_running")).Close = host.Exit;
+            PhotoIfAsked(host, args);
+            host.RunGuarded();
+            return 3;
+        }
         GameScene.Build();
+        // the record in memory reaches the disk however the run ends
+        host.Exiting += (_, _) => SaveOnExit();
+        host.Fatal += _ => SaveOnExit();
+        PhotoIfAsked(host, args);
+        return host.RunGuarded();
+    }
+
+    static void SaveOnExit()
+    {
+        try
+        {
+            SaveManager.Instance?.SaveGame();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"saving at exit failed: {e.Message}");
+        }
+    }
+
+    static void PhotoIfAsked(DesktopHost host, string[] args)
+    {
         int at = Array.IndexOf(args, "--photo");
         if (at >= 0 && at + 1 < args.Length) PhotoThenExit(host, args[at + 1]);
-        return host.RunGuarded();
     }
 
     static void PhotoThenExit(DesktopHost host, string path)
