@@ -27,8 +27,9 @@ static class ItemButtonTemplates
         var icon = Ui.Rect("Icon", btn.Transform, Vector2.Zero, new Vector2(128, 128));
         Ui.Img(icon, null).RaycastTarget = false;
         icon.GetComponent<Image>()!.PreserveAspect = true;
-        // the padlock sits in the lower-right corner, over the icon
-        Ui.Picture("Lock", btn.Transform, "UI/lock", new Vector2(44, -40));
+        // the padlock sits in the lower-right corner, over the icon; hidden until the lock flags say
+        // otherwise, since body, hand, skirt-hand and pet buttons never get their locks set
+        Ui.Picture("Lock", btn.Transform, "UI/lock", new Vector2(44, -40)).SetActive(false);
         return btn;
     }
 

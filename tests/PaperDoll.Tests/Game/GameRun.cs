@@ -12,13 +12,14 @@ sealed class GameRun : IDisposable
 {
     readonly bool ownsFolder;
 
-    public GameRun(string? dataFolder = null)
+    /// <param name="resources">A resource folder of its own (see <see cref="EditedResources"/>); null uses the game's.</param>
+    public GameRun(string? dataFolder = null, string? resources = null)
     {
         ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "paperdoll-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         AppPlatform.DataFolder = DataFolder;
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(resources);
         Host.Loop.MakeCurrent();
         // a new process would start the count at zero
         GameManager.loadi = 0;
@@ -34,6 +35,9 @@ sealed class GameRun : IDisposable
     public SceneObject Find(string name) => Host.Scene.Find(name) ?? throw new InvalidOperationException($"no active object {name}");
 
     public bool Shown<T>() where T : BaseWindow => Ui.IsWindowShown<T>();
+
+    /// <summary>Taps the start button; the loading screen opens in that frame.</summary>
+    public void TapStart() => Host.ClickCentre(Find("StartBtn"));
 
     /// <summary>Taps the start button and runs until the loading screen has closed.</summary>
     public void StartAndLoad()

@@ -24,4 +24,76 @@ public class StartupFlowTests
         Assert.Same(run.Find("HairPos").Transform, run.Manager.beforhairPos);
         Assert.Same(run.Find("ButtonHolder").Transform, run.Manager.buttonHolder);
     }
+
+    [Theory]
+    [InlineData(0.3f, 2f, 0f)]
+    [InlineData(-1f, 1f, 5f)]
+    public void The_doll_stands_at_full_size_once_loading_ends_whatever_its_scale_before(float x, float y, float z)
+    {
+        using var run = new GameRun();
+        run.Find("People").Transform.LocalScale = new Vector3(x, y, z);
+        run.StartAndLoad();
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("People")));
+    }
+
+    [Fact]
+    public void Every_start_counts_one_more_launch_in_the_save_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-restart-").FullName;
+        try
+        {
+            for (var n = 1; n <= 3; n++)
+            {
+                using var run = new GameRun(folder);
+                run.Host.RunSeconds(0.5);
+                Assert.Equal(n, run.Manager.playcount);
+                Assert.Equal(n, GameRun.ReadSaveFile(folder).GetPlayCount());
+                Assert.True(run.Host.Log.Contains($"s_opengamecount opencount={n}"));
+            }
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
+    public void The_first_minute_of_play_is_flagged_in_the_frame_it_is_reached_and_tracked_once_over_restarts()
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-minute-").FullName;
+        try
+        {
+            // a player with 58.5 s of earlier play
+            var earlier = FirstRunRecord.Create();
+            earlier.SetPlayTime(58.5f);
+            Assert.True(new SaveFileStore(folder, PhysicalSaveFileSystem.Instance).Write(earlier, durable: true));
+
+            using (var run = new GameRun(folder))
+            {
+                var gm = run.Manager;
+                var flaggedAt = -1f;
+                while (gm.playtime < 61f)
+                {
+                    var before = gm.playtime;
+                    run.Host.Step();
+                    Assert.Equal(gm.playtime >= 60f, gm.isplayonetime);
+                    if (gm.isplayonetime && flaggedAt < 0)
+                    {
+                        flaggedAt = gm.playtime;
+                        Assert.True(before < 60f);
+                        Assert.True(run.Record.GetIsPlayOneTime());
+                        Assert.True(GameRun.ReadSaveFile(folder).GetIsPlayOneTime());
+                    }
+                }
+                Assert.Equal(1, Tracked(run));
+            }
+            using (var again = new GameRun(folder))
+            {
+                Assert.True(again.Manager.isplayonetime);
+                again.Host.RunSeconds(1.5);
+                Assert.Equal(0, Tracked(again));
+                Assert.True(again.Manager.playtime > 61f);
+            }
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+
+        static int Tracked(GameRun run) => run.Host.Log.Lines.Count(l => l.Message.Contains("s_playonetime", StringComparison.Ordinal));
+    }
 }

@@ -1,4 +1,5 @@
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Tests.Game;
 
@@ -23,18 +24,100 @@ public class WardrobeGridTests
     }
 
     [Fact]
-    public void ResetPlayer_blanks_the_listed_layers_and_keeps_the_body()
+    public void Every_name_the_loading_screen_binds_is_found()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        Assert.DoesNotContain(run.Host.Log.Lines, l => l.Message.StartsWith("game screen:", StringComparison.Ordinal));
+        var gm = run.Manager;
+        var transforms = typeof(GameManager).GetFields()
+            .Where(f => f.FieldType == typeof(Transform) && !f.Name.Contains("light", StringComparison.Ordinal));
+        Assert.All(transforms, f => Assert.True(f.GetValue(gm) != null, f.Name + " is not bound"));
+        Assert.All(new[] { gm.zhuye, gm.no1, gm.no2, gm.saveplane, gm.clearplane }, Assert.NotNull);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "HairPos", "BackHairPos", "EyePos", "FacePos", "CoatPos", "FlyPos", "UnderwearPos", "OnepiecePos",
+        "SockPos", "ShoePos", "TrouserPos", "SkirtPos", "TirePos", "ShipinPos", "BagPos", "NecklacePos", "EyebrowPos", "CheekPos" })]
+    [InlineData(false, new[] { "BodyPos", "HandPos", "SkirtHandPos", "PetPos" })]
+    public void Lock_icons_show_on_locked_items_of_the_categories_that_have_them(bool locks, string[] grids)
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.Host.RunSeconds(0.2);
+        foreach (var name in grids)
+        {
+            var grid = run.Find(name).Transform;
+            Assert.True(grid.ChildCount > (locks ? 10 : 0), name + " is too short to show what it should");
+            for (var k = 0; k < grid.ChildCount; k++)
+            {
+                var lockIcon = grid.GetChild(k).GetChild(1).SceneObject;
+                // a new record has items 0 to 9 unlocked
+                Assert.True(lockIcon.ActiveSelf == (locks && k >= 10), $"{name} item {k}: lock {(lockIcon.ActiveSelf ? "shown" : "hidden")}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_folder_with_more_sprites_than_icons_gets_one_button_per_icon_named_after_the_folder()
+    {
+        using var resources = new EditedResources(shortAtlases: [("coat", 7)]);
+        using var run = new GameRun(resources: resources.Root);
+        run.StartAndLoad();
+        var grid = run.Manager.coatPos;
+        Assert.True(run.Manager.coats.Count > 7);
+        Assert.Equal(7, grid.ChildCount);
+        for (var k = 0; k < 7; k++)
+        {
+            var button = grid.GetChild(k).SceneObject;
+            Assert.Equal(run.Manager.coats[k].Name, button.Name);
+            Assert.Equal(button.Name, button.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.Sprite!.Name);
+        }
+        Assert.Equal(7, run.Manager.coatButtonList.Count);
+    }
+
+    [Fact]
+    public void Skirt_hand_buttons_sit_in_their_own_grid_but_belong_to_the_skirt_list()
     {
         using var run = new GameRun();
         run.StartAndLoad();
         var gm = run.Manager;
-        var body = gm.body.Sprite;
+        var hands = Enumerable.Range(0, gm.skirthandPos.ChildCount).Select(k => gm.skirthandPos.GetChild(k).SceneObject).ToList();
+        var skirts = Enumerable.Range(0, gm.skirtPos.ChildCount).Select(k => gm.skirtPos.GetChild(k).SceneObject).ToList();
+        Assert.NotEmpty(hands);
+        Assert.Same(run.Find("SkirtHandPos").Transform, gm.skirthandPos);
+        Assert.Equal(hands.Concat(skirts).OrderBy(o => o.Name), gm.skirtButtonList.OrderBy(o => o.Name));
+        Assert.Equal(gm.skirthands.Take(hands.Count).Select(s => s.Name), hands.Select(h => h.Name));
+    }
+
+    [Fact]
+    public void ResetPlayer_blanks_the_listed_layers_zeroes_every_index_and_keeps_body_fly_and_arm_tint()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        var gm = run.Manager;
+        gm.body.Sprite = gm.bodys[2];
+        gm.fly.Sprite = gm.flys[3];
+        var armTint = gm.onepiecehand.Color;
+        var bg = gm.bg.Sprite;
         gm.ResetPlayer();
-        Assert.Same(gm.beforhairs[0], gm.onepiece.Sprite);
-        Assert.Same(gm.beforhairs[0], gm.eye.Sprite);
-        Assert.Same(body, gm.body.Sprite);
-        Assert.Equal(0, gm.onepieceIndex);
+
+        var blank = gm.beforhairs[0];
+        var listed = new[] { gm.beforhair, gm.backhair, gm.beforhairlight, gm.backhairlight, gm.eye, gm.face, gm.coat, gm.underwear,
+            gm.onepiece, gm.onepiecehand, gm.sock, gm.shoe, gm.trouser, gm.skirt, gm.tire, gm.shipin, gm.bag, gm.necklace, gm.eyebrow, gm.cheek, gm.pet };
+        Assert.All(listed, layer => Assert.Same(blank, layer.Sprite));
+        Assert.All(typeof(GameManager).GetFields().Where(f => f.Name.EndsWith("Index", StringComparison.Ordinal) && f.FieldType == typeof(int) && !f.IsStatic
+                // the back-hair light index is not among those a reset clears; its layer is blanked all the same
+                && f.Name != nameof(GameManager.backhairlightIndex)),
+            f => Assert.True((int)f.GetValue(gm)! == 0, f.Name + " is not 0"));
+        Assert.Same(gm.bodys[2], gm.body.Sprite);
+        Assert.Same(gm.flys[3], gm.fly.Sprite);
+        Assert.Same(bg, gm.bg.Sprite);
+        Assert.Equal(armTint, gm.onepiecehand.Color);
         Assert.Equal(Color.White, gm.beforhair.Color);
+        Assert.Equal(Color.White, gm.backhair.Color);
+        // a new record has no doll yet, so the next save goes to slot 0
+        Assert.Equal(0, GameManager.playIndex);
     }
 
     [Theory]
@@ -42,26 +125,4 @@ public class WardrobeGridTests
     [InlineData(12, "背景1/bg00012")]
     public void Saved_background_index_names_its_picture(int n, string path) =>
         Assert.Equal(path, LoadingUI.SavedBackgroundPath(n));
-
-    [Fact]
-    public void Settings_leave_colliders_on_and_the_shop_leaves_dragging_off()
-    {
-        using var run = new GameRun();
-        run.StartAndLoad();
-        var ui = run.Ui;
-        ui.PreLoadWindow<SettingUI>();
-        ui.ShowWindow<SettingUI>(null);
-        Assert.False(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
-        ui.HideWindow<SettingUI>(true, null);
-        Assert.True(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
-
-        ui.PreLoadWindow<ShopUI>();
-        ui.ShowWindow<ShopUI>(null);
-        run.Host.Step();
-        Assert.False(run.Find("GameUICollider").GetComponent<BoxCollider>()!.Enabled);
-        run.Host.ClickCentre(run.Find("Close"));
-        Assert.False(run.Shown<ShopUI>());
-        Assert.True(run.Find("GameUICollider").GetComponent<BoxCollider>()!.Enabled);
-        Assert.False(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
-    }
 }

@@ -1,0 +1,82 @@
+using PaperDoll.Engine;
+
+namespace PaperDoll.Tests.Game;
+
+public class PopoverTests
+{
+    [Fact]
+    public void Settings_leave_colliders_on_and_the_shop_leaves_dragging_off()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.Host.ClickCentre(run.Find("设置"));
+        Assert.True(run.Shown<SettingUI>());
+        Assert.False(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
+        run.Host.ClickCentre(run.Find("Close"));
+        Assert.False(run.Shown<SettingUI>());
+        Assert.True(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
+
+        var ui = run.Ui;
+        ui.PreLoadWindow<ShopUI>();
+        ui.ShowWindow<ShopUI>(null);
+        run.Host.Step();
+        Assert.False(run.Find("GameUICollider").GetComponent<BoxCollider>()!.Enabled);
+        run.Host.ClickCentre(run.Find("Close"));
+        Assert.False(run.Shown<ShopUI>());
+        Assert.True(run.Find("GameUICollider").GetComponent<BoxCollider>()!.Enabled);
+        Assert.True(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+    }
+
+    [Fact]
+    public void Opening_settings_again_while_they_are_shown_runs_no_hooks()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        var settingsButton = run.Find("设置");
+        run.Host.ClickCentre(settingsButton);
+        var shown = run.Ui.GetAllShownWindows().Length;
+        var depth = run.Ui.GetWindow<SettingUI>(false, false)!.MinPanelDepth;
+        var shows = 0;
+        run.Ui.onWindowShowImmediate.Add(_ => shows++);
+        // the show hook switches the doll's collider off; switched back on here, it stays on unless a hook runs again
+        var people = run.Find("People").GetComponent<BoxCollider>()!;
+        people.Enabled = true;
+
+        // the pop-over now covers the button, so the second tap is the button's own handler
+        settingsButton.GetComponent<ClickSetBtn>()!.ClickSet();
+        run.Host.Step();
+
+        Assert.True(run.Shown<SettingUI>());
+        Assert.True(run.Find("Setting").ActiveSelf);
+        Assert.Equal(0, shows);
+        Assert.True(people.Enabled);
+        Assert.Equal(shown, run.Ui.GetAllShownWindows().Length);
+        Assert.Equal(depth, run.Ui.GetWindow<SettingUI>(false, false)!.MinPanelDepth);
+    }
+
+    [Fact]
+    public void Shop_markers_are_right_from_the_first_frame_it_is_shown()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        var unlocked = ButtonManager.Instance.isclocktaozhuang;
+        unlocked[0] = false;
+        unlocked[1] = true;
+        var ui = run.Ui;
+        ui.PreLoadWindow<ShopUI>();
+        ui.ShowWindow<ShopUI>(null);
+        run.Host.Step();
+
+        var list = run.Find("TaozhuangList").Transform;
+        Assert.True(list.ChildCount >= 2);
+        for (var s = 0; s < 2; s++)
+        {
+            var markers = list.GetChild(s).GetChild(2);
+            var locked = !unlocked[s];
+            Assert.Equal(locked, markers.GetChild(0).SceneObject.ActiveSelf);
+            Assert.Equal(locked, markers.GetChild(1).SceneObject.ActiveSelf);
+            Assert.Equal(!locked, markers.GetChild(2).SceneObject.ActiveSelf);
+        }
+    }
+}
