@@ -1,6 +1,8 @@
 using PaperDoll.ContentGen.Doll;
 using PaperDoll.ContentGen.Drawing;
 using F = PaperDoll.ContentGen.Doll.FringeKind;
+using L = PaperDoll.ContentGen.Doll.LockKind;
+using X = PaperDoll.ContentGen.Doll.HairExtra;
 
 namespace PaperDoll.ContentGen.Wardrobe.Categories;
 
@@ -17,21 +19,42 @@ public sealed class FrontHairCategory : WardrobeCategory
     public override IReadOnlyList<Piece> Buttons { get; } =
     [
         Piece.None,
-        H(new(F.Blunt, 330)), H(new(F.Swept, 350)), H(new(F.Parted, 380)), H(new(F.Curly, 320, Curl: true)),
-        H(new(F.Wispy, 360)), H(new(F.Curtain, 400)), H(new(F.MShape, 340, Ahoge: true)), H(new(F.SideSweep, 300)),
-        H(new(F.Spiky, 290, 22, Tips: 6)), H(new(F.Open, 380, Wavy: true)), H(new(F.Blunt, 420, 30, FringeY: 200)),
-        H(new(F.Wispy, 300, Curl: true, Ahoge: true)), H(new(F.Swept, 400, Wavy: true)), H(new(F.Curly, 360, 30, true, Tips: 5, Wavy: true)),
-        H(new(F.Parted, 320, Ahoge: true)), H(new(F.Spiky, 330, Tips: 9)), H(new(F.MShape, 400, Wavy: true)),
-        H(new(F.Curtain, 360, Curl: true)), H(new(F.Open, 300, 22)), H(new(F.SideSweep, 410, 30, true, Wavy: true)),
-        H(new(F.Blunt, 320, Tips: 9, FringeY: 178)), H(new(F.Wispy, 400, Tips: 9, FringeY: 204)),
-        H(new(F.Swept, 380, Curl: true, Ahoge: true)), H(new(F.Curly, 420, Tips: 8, FringeY: 186, Wavy: true)),
+        H(new(F.Blunt, L.Straight, 330)),                                        // straight blunt bangs
+        H(new(F.Swept, L.Straight, 350)),                                        // side-swept
+        H(new(F.Curtain, L.Straight, 390, 28)),                                  // curtain, middle part
+        H(new(F.Wispy, L.Straight, 340, 22, FringeY: 200, Tips: 7)),             // see-through bangs
+        H(new(F.Choppy, L.Straight, 318, Tips: 8)),                              // choppy cut
+        H(new(F.Pixie, L.Short, FringeY: 160, Tips: 8, Volume: 0.97f)),          // short pixie fringe
+        H(new(F.Asymmetric, L.Straight, 300, Tips: 7, OtherLockEnd: 400)),       // asymmetric
+        H(new(F.Swept, L.Straight, 330, Extras: X.HeartClip, Flip: true)),       // swept with a heart clip
+        H(new(F.Braided, L.Wavy, 380, Volume: 1.03f)),                           // braided crown
+        H(new(F.Wavy, L.Wavy, 400, 28, Tips: 6, Volume: 1.04f)),                 // wavy
+        H(new(F.Curly, L.Curl, 350, 30, FringeY: 196, Tips: 6, Volume: 1.08f)),  // curly
+        H(new(F.MShape, L.Straight, 340, Extras: X.Ahoge)),                      // ahoge
+        H(new(F.Curtain, L.Strands, 414, FringeY: 178)),                         // long face-framing strands
+        H(new(F.Bob, L.Bob, 366, FringeY: 188, Volume: 1.05f)),                  // bob fringe
+        H(new(F.Blunt, L.Hime, 348, 28, FringeY: 196, Tips: 12)),                // hime cut
+        H(new(F.Blunt, L.Straight, 300, 22, FringeY: 186, Tips: 5, Extras: X.TwinRoots)), // twin-tail roots
+        H(new(F.PulledUp, L.Strands, 330, Extras: X.Buns, Volume: 0.98f)),       // buns, hair pulled up
+        H(new(F.Spiky, L.Short, FringeY: 186, Tips: 6)),                         // boyish spikes
+        H(new(F.Open, L.Flick, 340, Volume: 1.06f)),                             // open forehead, middle part
+        H(new(F.SidePart, L.Straight, 370, 28, Volume: 1.04f, Flip: true)),      // deep side part
+        H(new(F.MShape, L.Curl, 400, 28, Tips: 5, Volume: 1.03f)),               // M-bangs with ringlets
+        H(new(F.Choppy, L.Wavy, 410, FringeY: 198, Tips: 6, Extras: X.StarClip)), // layered with star clips
+        H(new(F.SideSweep, L.Flick, 318, Extras: X.Ahoge)),                      // sporty flicks
+        H(new(F.Baby, L.Hime, 392, 24, FringeY: 150, Tips: 9)),                  // baby bangs
     ];
 
     // school, princess, witch, sailor, summer, winter, idol, fairy
     public override IReadOnlyList<Piece> SetPieces { get; } =
     [
-        H(new(F.Blunt, 340)), H(new(F.SideSweep, 420, 30, true, Wavy: true)), H(new(F.Wispy, 410, Tips: 8)), H(new(F.Parted, 330)),
-        H(new(F.Swept, 300, 22)), H(new(F.Curly, 350, Curl: true)), H(new(F.MShape, 360, Curl: true, Ahoge: true)),
-        H(new(F.Wispy, 420, 28, Wavy: true, Tips: 9)),
+        H(new(F.Blunt, L.Bob, 360, FringeY: 190, Tips: 9, Volume: 1.03f)),
+        H(new(F.Braided, L.Strands, 414, Volume: 1.04f)),
+        H(new(F.Wispy, L.Hime, 400, 24, FringeY: 204, Tips: 8)),
+        H(new(F.MShape, L.Straight, 320, Extras: X.TwinRoots)),
+        H(new(F.SideSweep, L.Short, Extras: X.StarClip)),
+        H(new(F.Curly, L.Curl, 360, 30, Tips: 7, Volume: 1.1f)),
+        H(new(F.MShape, L.Curl, 380, Extras: X.Ahoge | X.HeartClip)),
+        H(new(F.Wavy, L.Strands, 414, FringeY: 196, Tips: 7, Flip: true)),
     ];
 }
