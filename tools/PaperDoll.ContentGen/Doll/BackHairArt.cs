@@ -72,7 +72,7 @@ public static class BackHairArt
                 list.Insert(0, Geo.Circle(320, 62, 62));
                 break;
             case BackKind.Ponytail:
-                list.Insert(0, Tail(true, [new(360, 90), new(480, 140), new(500, 330), new(470, s.Length)], [40, 56, 46, 10]));
+                list.Insert(0, Tail(true, [new(404, 150), new(484, 196), new(506, 330), new(474, s.Length)], [34, 50, 46, 10]));
                 break;
             case BackKind.SidePony:
                 list.Insert(0, Tail(false, [new(200, 130), new(120, 220), new(112, 380), new(150, s.Length)], [36, 50, 42, 8]));
