@@ -16,8 +16,8 @@ public sealed class PetCategory : WardrobeCategory
     public override IReadOnlyList<Piece> Buttons { get; } =
     [
         Piece.None,
-        P("cat", SKColor.Parse("#F6C28B"), Pink), P("dog", Cream, Brown), P("bunny", White, Pink), P("bear", Brown, Peach),
-        P("chick", Butter, Coral), P("fox", SKColor.Parse("#F39A5B"), Cream), P("penguin", SKColor.Parse("#5A6488"), Coral),
-        P("hamster", SKColor.Parse("#F2D2A9"), Pink), P("unicorn", White, Lavender), P("dragon", Mint, Teal), P("panda", White, Black), P("frog", SKColor.Parse("#9AD77E"), Rose),
+        P("kitten", SKColor.Parse("#F6C28B"), Pink), P("puppy", Cream, Brown), P("bunny", White, Pink), P("hamster", SKColor.Parse("#F2D2A9"), Pink),
+        P("chick", Butter, Coral), P("fox", SKColor.Parse("#F39A5B"), Cream), P("panda", White, Black), P("unicorn", White, Lavender),
+        P("penguin", SKColor.Parse("#5A6488"), Rose), P("bear", Brown, Peach), P("lamb", White, Sky), P("dragon", Mint, Teal),
     ];
 }
