@@ -4,7 +4,8 @@ namespace PaperDoll.Benchmarks;
 
 /// <summary>
 /// The save record's cost: encoding (what every save pays on the main thread), decoding (once at start),
-/// and the whole timed save, which also writes a temporary file and renames it into place.
+/// what a timed save costs the main thread (encoding and handing the bytes to the background writer), and
+/// the file write itself: a temporary file renamed into place, which the background writer pays for.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveBenchmarks
@@ -15,6 +16,7 @@ public class SaveBenchmarks
     byte[] galleryBytes = null!;
     string folder = null!;
     SaveFileStore store = null!;
+    SaveFileWriter background = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -25,10 +27,15 @@ public class SaveBenchmarks
         galleryBytes = writer.Encode(gallery).ToArray();
         folder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
         store = new SaveFileStore(folder);
+        background = new SaveFileWriter(new SaveFileStore(Directory.CreateDirectory(Path.Combine(folder, "timed")).FullName));
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(folder, recursive: true);
+    public void Cleanup()
+    {
+        background.Flush();
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Benchmark]
     public int EncodeFirstRunRecord() => writer.Encode(firstRun).Length;
@@ -39,9 +46,20 @@ public class SaveBenchmarks
     [Benchmark]
     public GameData DecodeFullGallery() => NrbfRecordReader.Read(galleryBytes, new List<string>());
 
-    /// <summary>The once-a-second play-time save: encode, write a temporary file, rename it into place.</summary>
+    /// <summary>
+    /// The once-a-second play-time save as the main thread pays for it: encode and queue. Called back to back,
+    /// the writer is busy with the disk all along, so this includes handing over while a write is running.
+    /// </summary>
     [Benchmark]
-    public bool TimedSave() => store.Write(gallery, durable: false);
+    public long TimedSaveMainThread()
+    {
+        background.WriteLater(gallery);
+        return background.Submitted;
+    }
+
+    /// <summary>The file write a timed save leaves to the background writer: a temporary file renamed into place.</summary>
+    [Benchmark]
+    public bool TimedSaveFileWrite() => store.Write(gallery, durable: false);
 
     /// <summary>A save after a player's action also waits for the disk.</summary>
     [Benchmark]

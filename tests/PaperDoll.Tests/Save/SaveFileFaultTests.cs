@@ -26,6 +26,8 @@ public class SaveFileFaultTests
 
             disk.Arm(operation, fault);
             manager.SaveGame(durable);
+            // a timed save is written in the background; wait for it
+            manager.Flush();
             if (!disk.Fired) break;
             operations++;
 

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace PaperDoll.Tests.Save;
 
 /// <summary>
-/// A real process saving in a tight loop, killed at random moments a few hundred times: the save file it
-/// leaves is always whole, and it is the last save the process reported or the one it was finishing.
+/// A real process saving in a tight loop, durable and timed saves mixed, killed at random moments a few
+/// hundred times: the save file it leaves is always whole, never older than the last save the process saw
+/// on disk, and never newer than the last one it handed over.
 /// </summary>
 public class SaveKillLoopTests
 {
@@ -39,7 +40,7 @@ public class SaveKillLoopTests
         {
             for (var round = 0; round < KillsPerWorker; round++)
             {
-                var reported = RunAndKill(child, folder, rng, checkLock: round == 0);
+                var (reported, submitted) = RunAndKill(child, folder, rng, checkLock: round == 0);
                 var completed = Math.Max(highest, reported);
                 if (!File.Exists(main))
                 {
@@ -48,7 +49,7 @@ public class SaveKillLoopTests
                 }
                 var data = SaveTestFolder.ReadExactly(main);
                 var count = data.GetPlayCount();
-                Assert.InRange(count, completed, completed + 1);
+                Assert.InRange(count, completed, Math.Max(completed, submitted));
                 Assert.All(data.GetHair(), h => Assert.Equal(count, h));
                 Assert.All(data.GetPet(), p => Assert.Equal(count, p));
                 Assert.Equal($"doll {count}", data.GetName()[count % 100]);
@@ -62,8 +63,8 @@ public class SaveKillLoopTests
         }
     }
 
-    /// <summary>Starts the child, kills it at a random moment and returns the last save it reported.</summary>
-    static int RunAndKill((string File, string Prefix) child, string folder, Random rng, bool checkLock)
+    /// <summary>Starts the child, kills it at a random moment and returns the last save it saw on disk and the last it handed over.</summary>
+    static (int Written, int Submitted) RunAndKill((string File, string Prefix) child, string folder, Random rng, bool checkLock)
     {
         var start = new ProcessStartInfo(child.File)
         {
@@ -74,12 +75,14 @@ public class SaveKillLoopTests
         if (child.Prefix.Length > 0) start.ArgumentList.Add(child.Prefix);
         start.ArgumentList.Add(folder);
         using var process = Process.Start(start)!;
-        var last = 0;
+        var written = 0;
+        var submitted = 0;
         using var ready = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
             if (e.Data == "ready") ready.Set();
-            else if (int.TryParse(e.Data, out var n)) Volatile.Write(ref last, n);
+            else if (e.Data is ['+', .. var s] && int.TryParse(s, out var n)) Volatile.Write(ref submitted, n);
+            else if (int.TryParse(e.Data, out var w)) Volatile.Write(ref written, w);
         };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -96,8 +99,9 @@ public class SaveKillLoopTests
             Thread.Sleep(rng.Next(0, 25));
         }
         process.Kill();
+        // the parameterless wait also waits for the last output lines
         process.WaitForExit();
-        return Volatile.Read(ref last);
+        return (Volatile.Read(ref written), Volatile.Read(ref submitted));
     }
 
     /// <summary>The kill-loop program built beside this test assembly's configuration.</summary>

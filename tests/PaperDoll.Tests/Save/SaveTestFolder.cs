@@ -13,6 +13,7 @@ sealed class SaveTestFolder : IDisposable
         ButtonManager.clicksave = false;
         SaveManager.isFrist = false;
         SaveManager.FileSystem = PhysicalSaveFileSystem.Instance;
+        SaveManager.WriteScheduler = ThreadPoolSaveWriteScheduler.Instance;
     }
 
     public string Folder { get; }
@@ -52,7 +53,10 @@ sealed class SaveTestFolder : IDisposable
 
     public void Dispose()
     {
+        // a timed save still on its way must not land in the next test's files
+        SaveManager.Instance?.Flush();
         SaveManager.FileSystem = PhysicalSaveFileSystem.Instance;
+        SaveManager.WriteScheduler = ThreadPoolSaveWriteScheduler.Instance;
         ButtonManager.clicksave = false;
         SaveFileLock.TryAcquire(Folder)?.Dispose();
         try { Directory.Delete(Folder, recursive: true); }

@@ -11,7 +11,7 @@ public sealed class SaveFileStore
 
     readonly ISaveFileSystem files;
     readonly Func<DateTime> utcNow;
-    readonly NrbfRecordWriter writer = new();
+    readonly NrbfRecordWriter encoder = new();
 
     public SaveFileStore(string folder, ISaveFileSystem? files = null, Func<DateTime>? utcNow = null)
     {
@@ -47,12 +47,30 @@ public sealed class SaveFileStore
     /// <summary>Writes the whole record; false (and a log line) when it could not. A durable write waits for the disk.</summary>
     public bool Write(GameData data, bool durable)
     {
+        ReadOnlyMemory<byte> bytes;
         try
         {
-            var bytes = writer.Encode(data);
+            bytes = encoder.Encode(data);
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+        return WriteBytes(bytes.Span, durable);
+    }
+
+    /// <summary>
+    /// Puts an encoded record in place of the file; false (and a log line) when it could not. Only one caller
+    /// at a time may write, since every write goes through the same temporary file.
+    /// </summary>
+    public bool WriteBytes(ReadOnlySpan<byte> bytes, bool durable)
+    {
+        try
+        {
             using (var stream = files.Create(TempPath))
             {
-                files.Write(stream, bytes.Span);
+                files.Write(stream, bytes);
                 files.Flush(stream, durable);
             }
             if (files.Exists(Path)) files.Replace(TempPath, Path, BackupPath);

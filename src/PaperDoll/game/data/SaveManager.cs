@@ -18,10 +18,18 @@ public class SaveManager : Component
     /// <summary>Where the save file goes; tests swap in a disk that fails.</summary>
     internal static ISaveFileSystem FileSystem { get; set; } = PhysicalSaveFileSystem.Instance;
 
+    /// <summary>Where timed saves are written; tests run them inline or when they choose.</summary>
+    internal static ISaveWriteScheduler WriteScheduler { get; set; } = ThreadPoolSaveWriteScheduler.Instance;
+
+    // the writer of the latest manager: its queued bytes are written before a new manager reads the file, and
+    // at process exit
+    static SaveFileWriter activeWriter;
+    static bool flushesAtExit;
+
     public GameData data;
     public bool isFristGame;
 
-    SaveFileStore store;
+    SaveFileWriter writer;
     SaveFileLock saveLock;
 
     public string[] playername;
@@ -92,12 +100,19 @@ public class SaveManager : Component
         instance = this;
     }
 
+    // the scene going away must not take a queued timed save with it
+    protected override void OnDestroy() => Flush();
+
     public GameData GetData() => data;
 
     public void Init()
     {
         var folder = AppPlatform.DataFolder;
-        store = new SaveFileStore(folder, FileSystem);
+        // a timed save of an earlier manager lands before this one reads, never after it writes
+        activeWriter?.Flush();
+        writer = new SaveFileWriter(new SaveFileStore(folder, FileSystem), WriteScheduler);
+        activeWriter = writer;
+        FlushAtExit();
         saveLock = SaveFileLock.TryAcquire(folder);
         if (saveLock == null) Log.Error($"another running game holds {folder}; this one will not write the save file");
         ReadGame();
@@ -117,7 +132,7 @@ public class SaveManager : Component
 
     public void ReadGame()
     {
-        var read = store.Read();
+        var read = writer.Store.Read();
         if (read != null) data = read;
     }
 
@@ -131,7 +146,10 @@ public class SaveManager : Component
     /// <summary>Writes the whole record and waits until the disk holds it: the save after a player's action.</summary>
     public void SaveGame() => SaveGame(durable: true);
 
-    /// <summary>Writes the whole record; the once-a-second play-time save need not wait for the disk.</summary>
+    /// <summary>
+    /// Writes the whole record. A durable save is on disk when this returns; the once-a-second play-time save
+    /// is only encoded here and written by the background writer, newer saves replacing one not yet written.
+    /// </summary>
     public void SaveGame(bool durable)
     {
         if (ButtonManager.clicksave) ResetData();
@@ -144,10 +162,21 @@ public class SaveManager : Component
         data.SetIsFristGame(isFristGame);
         if (saveLock == null)
         {
-            Log.Error($"not saving: another running game writes {store.Path}");
+            Log.Error($"not saving: another running game writes {writer.Store.Path}");
             return;
         }
-        store.Write(data, durable);
+        if (durable) writer.WriteNow(data, durable: true);
+        else writer.WriteLater(data);
+    }
+
+    /// <summary>Writes a timed save still waiting for the background writer; returns when it is on disk.</summary>
+    public void Flush() => writer?.Flush();
+
+    static void FlushAtExit()
+    {
+        if (flushesAtExit) return;
+        flushesAtExit = true;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => activeWriter?.Flush();
     }
 
     public void CloseClothes(bool[] list) => FirstRunRecord.Unlock(list);

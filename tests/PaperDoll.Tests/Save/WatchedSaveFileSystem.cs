@@ -1,0 +1,65 @@
+namespace PaperDoll.Tests.Save;
+
+/// <summary>
+/// The real disk, watched: counts the writes of the temporary file, notes when two writers were inside the
+/// write protocol at once, and can hold a write in the middle until the test lets it go.
+/// </summary>
+public sealed class WatchedSaveFileSystem : ISaveFileSystem
+{
+    readonly ISaveFileSystem disk = PhysicalSaveFileSystem.Instance;
+    readonly ManualResetEventSlim released = new(true);
+    int writers;
+    int writes;
+    volatile bool holdNext;
+
+    public int Writes => Volatile.Read(ref writes);
+    public bool Overlapped { get; private set; }
+    public ManualResetEventSlim Holding { get; } = new();
+
+    /// <summary>The next write of bytes stops until <see cref="Release"/>.</summary>
+    public void HoldNextWrite()
+    {
+        released.Reset();
+        Holding.Reset();
+        holdNext = true;
+    }
+
+    public void Release() => released.Set();
+
+    public bool Exists(string path) => disk.Exists(path);
+    public long GetLength(string path) => disk.GetLength(path);
+    public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
+
+    public Stream Create(string path)
+    {
+        if (Interlocked.Increment(ref writers) > 1) Overlapped = true;
+        Interlocked.Increment(ref writes);
+        return disk.Create(path);
+    }
+
+    public void Write(Stream stream, ReadOnlySpan<byte> bytes)
+    {
+        if (holdNext)
+        {
+            holdNext = false;
+            Holding.Set();
+            released.Wait(TimeSpan.FromSeconds(30));
+        }
+        disk.Write(stream, bytes);
+    }
+
+    public void Flush(Stream stream, bool toDisk) => disk.Flush(stream, toDisk);
+
+    public void Replace(string source, string destination, string backup)
+    {
+        disk.Replace(source, destination, backup);
+        Interlocked.Decrement(ref writers);
+    }
+
+    public void Move(string source, string destination)
+    {
+        disk.Move(source, destination);
+        // setting an unreadable file aside is a move too, but no write
+        if (source.EndsWith(".tmp", StringComparison.Ordinal)) Interlocked.Decrement(ref writers);
+    }
+}
