@@ -8,7 +8,7 @@ static class DollPreview
     /// <summary>Back to front: folder and item of each layer the preview shows.</summary>
     static readonly (string folder, string sprite, string? tint)[] Layers =
     [
-        ("BackHair", "backhair00003", "#D8AD78"), ("BackHairlight", "backhairlight00003", null), ("Body", "body00000", null),
+        ("BackHair", "backhair00002", "#D8AD78"), ("BackHairlight", "backhairlight00002", null), ("Body", "body00000", null),
         ("Sock", "socks00002", null), ("Shoe", "shoes00002", null), ("onepiece", "onepiece00002", null),
         ("onepiecehand", "onepiecehand00002", "#FFF7EF"), ("Face", "face00001", null), ("Cheek", "cheek00001", null),
         ("Eyes", "eye00001", null), ("Eyebrow", "eyebrow00001", null), ("Beforhair", "beforhair00003", "#D8AD78"),

@@ -5,7 +5,8 @@ using PaperDoll.Engine.UI;
 /// <summary>The first-level wardrobe menu: category tabs in seven groups on a panel at the right edge.</summary>
 static class FirstMenuBuilder
 {
-    const float Tab = 72, TabGap = 16, RowGap = 8, GroupGap = 18;
+    // two columns of tabs centred in the panel's body from the groups' x of 37.1; the groups fill it top to bottom
+    const float Tab = 76, TabGap = 8, RowGap = 8, GroupGap = 16;
 
     static readonly (string group, (string word, string icon)[] tabs)[] Groups =
     [
@@ -32,11 +33,10 @@ static class FirstMenuBuilder
         var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         Ui.Img(holder, "UI/panel", sliced: true);
 
-        var y = 490f;
+        var y = Groups.Sum(g => GroupHeight(g.tabs.Length) + GroupGap) / 2 - GroupGap / 2;
         foreach (var (name, tabs) in Groups)
         {
-            var rows = (tabs.Length + 1) / 2;
-            var height = rows * Tab + (rows - 1) * RowGap;
+            var height = GroupHeight(tabs.Length);
             var group = Ui.Rect(name, holder.Transform, new Vector2(37.1f, y), new Vector2(160, height), new Vector2(0, 1));
             for (var k = 0; k < tabs.Length; k++)
             {
@@ -46,5 +46,11 @@ static class FirstMenuBuilder
             }
             y -= height + GroupGap;
         }
+    }
+
+    static float GroupHeight(int tabs)
+    {
+        var rows = (tabs + 1) / 2;
+        return rows * Tab + (rows - 1) * RowGap;
     }
 }

@@ -11,9 +11,9 @@ static class ScreenTemplates
         Backdrop(root);
         DollPreview.Build(root.Transform, new Vector2(-600, -40), 0.86f);
         Ui.Picture("Title", root.Transform, "UI/title_logo", new Vector2(180, 180));
-        var start = Ui.Button("StartBtn", root.Transform, "UI/btn_start", new Vector2(180, -200));
-        start.AddComponent<StartBtn>();
-        Ui.Label(start.Transform, "Text", UiTexts.Get("start_button"), 64, new Vector2(0, 6), new Vector2(400, 130), Color.White);
+        // a plain pill: the word is the whole label, nothing drawn under it
+        Ui.Pill("StartBtn", root.Transform, "UI/btn_wide_pink", UiTexts.Get("start_button"), new Vector2(180, -200), new Vector2(440, 140), 64)
+            .AddComponent<StartBtn>();
         Ui.Label(root.Transform, "Hint", UiTexts.Get("start_tap"), 34, new Vector2(180, -330), new Vector2(700, 60));
         return root;
     }

@@ -67,7 +67,8 @@ static class SecondMenuBuilder
         if (title != null) Ui.Label(holder.Transform, "Title", UiTexts.Get(title), 40, new Vector2(cx + 40, 450), new Vector2(360, 70));
         var top = 400f;
         if (swatches != null) top = Swatches(holder.Transform, swatches, top);
-        var height = top + 500;
+        // the list stops short of the panel's rounded bottom so clipped rows do not run over its edge
+        var height = top + 478;
         var content = Ui.ScrollList(name.Replace("Holder", "Scroll"), holder.Transform, new Vector2(cx, top - height / 2), new Vector2(520, height), pos);
         var background = pos == "BgPos";
         Ui.Grid(content, background ? ItemButtonTemplates.BgCell : new Vector2(ItemButtonTemplates.ItemCell, ItemButtonTemplates.ItemCell),
@@ -77,12 +78,13 @@ static class SecondMenuBuilder
     /// <summary>Two rows of nine palette swatches, named by palette index; returns the y below them.</summary>
     static float Swatches(Transform holder, string kind, float top)
     {
-        var row = Ui.Rect(kind + "Swatches", holder, new Vector2(HolderSize.X / 2, top - 58), new Vector2(516, 116));
+        // nine to a row, inside the panel's body with the same margin as the item grid
+        var row = Ui.Rect(kind + "Swatches", holder, new Vector2(HolderSize.X / 2, top - 58), new Vector2(480, 112));
         for (var k = 0; k < HairPalette.Length; k++)
         {
-            var x = -232 + (k % 9) * 58;
-            var y = k < 9 ? 29 : -29;
-            var swatch = Ui.Button(k.ToString(), row.Transform, "UI/swatch", new Vector2(x, y), new Vector2(52, 52));
+            var x = -216 + (k % 9) * 54;
+            var y = k < 9 ? 27 : -27;
+            var swatch = Ui.Button(k.ToString(), row.Transform, "UI/swatch", new Vector2(x, y), new Vector2(48, 48));
             swatch.GetComponent<Image>()!.Color = Ui.Hex(HairPalette[k]);
             if (kind == nameof(HairColor)) swatch.AddComponent<HairColor>();
             else swatch.AddComponent<BeforeHairColor>();

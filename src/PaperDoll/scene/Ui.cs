@@ -51,7 +51,7 @@ static class Ui
     public static Image Img(SceneObject o, string? sprite, Color? tint = null, bool sliced = false)
     {
         var image = o.AddComponent<Image>();
-        image.Sprite = sprite == null ? null : Sprite(sprite);
+        image.Sprite = sprite == null ? null : sliced ? SliceBorders.Apply(sprite, Sprite(sprite)) : Sprite(sprite);
         image.Color = tint ?? Color.White;
         if (sliced) image.Type = ImageType.Sliced;
         return image;
@@ -93,7 +93,8 @@ static class Ui
     public static SceneObject Pill(string name, Transform parent, string sprite, string word, Vector2 pos, Vector2 size, float fontSize = 40)
     {
         var o = Button(name, parent, sprite, pos, size, sliced: true);
-        Label(o.Transform, "Text", word, fontSize, Vector2.Zero, size, Color.White);
+        // the pill's body sits a little above its middle, over the shadow
+        Label(o.Transform, "Text", word, fontSize, new Vector2(0, 3), size, Color.White);
         return o;
     }
 
