@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using PaperDoll.Engine;
 using PaperDoll.Engine.Desktop;
-using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Desktop.Tests;
 
@@ -11,6 +10,12 @@ namespace PaperDoll.Desktop.Tests;
 /// server's own pointer, the loading bar, the dressing room. Pixels of each screen are checked, and with
 /// PAPERDOLL_SHOTS set the three screens are written there as pictures.
 /// </summary>
+/// <remarks>
+/// The window fixture steps frames with MonoGame's RunOneFrame, which does not poll the window system's
+/// events (only Game.Run's loop does), so the mouse state the host reads never moves. Each frame of this
+/// walk therefore pumps SDL's events first, as the run loop would; the host's own input path then reads
+/// the pointer that XTest moved and pressed.
+/// </remarks>
 [Collection(WindowCollection.Name)]
 public sealed class StartupWalkTests(WindowFixture window)
 {
@@ -25,41 +30,68 @@ public sealed class StartupWalkTests(WindowFixture window)
             AppPlatform.DataFolder = data;
             GameManager.loadi = 0;
             GameScene.Build();
+            h.BuildFrame = SceneRenderer.Build;
             return 0;
         });
-        window.Run(h => { h.BuildFrame = SceneRenderer.Build; return 0; });
-        window.Step(20);
+        Frames(20);
 
         var start = Photo(Path.Combine(shots, "screenshot-start.png"));
-        // the start button is candy pink, well away from the pale backdrop
-        Assert.True(IsPink(start.At(180 + 960, 540 + 200 - 30)), "no start button where it belongs");
-
         var button = window.Run(h => h.Loop.Scene.Find("StartBtn")!.RectTransform!.WorldRect);
-        XPointer.Click(window, new Vector2(button.X + button.Width / 2, button.Y + button.Height / 2));
-        window.Step(12);
+        // design y runs up, pictures run down
+        var centre = new Vector2(button.X + button.Width / 2, button.Y + button.Height / 2);
+        Assert.True(IsPink(start.At((int)centre.X - 150, 1080 - (int)centre.Y)), "no pink start pill where the button is");
+        Assert.True(IsWhite(start.At((int)centre.X, 1080 - (int)centre.Y)) || HasWhiteNear(start, centre), "no word on the start pill");
+
+        XPointer.Click(window, Frames, centre);
+        Frames(3);
         Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()), "the tap did not open the loading screen");
+        Assert.False(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<StartUI>()));
+        Frames(30);
         var loading = Photo(Path.Combine(shots, "screenshot-loading.png"));
         Assert.True(loading.Differs(start), "the loading screen looks like the start screen");
+        // the bar's frame is centred 150 px below the middle; its fill has begun from the left
+        Assert.True(IsPink(loading.At(960 - 400, 540 + 150)), "no loading fill at the bar's left end");
 
-        for (var k = 0; k < 400 && window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()); k++) window.Step(5);
-        window.Step(10);
+        for (var k = 0; k < 100 && window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()); k++) Frames(5);
+        Frames(10);
         Assert.False(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()), "loading never ended");
+        Assert.Equal(23, window.Run(_ => GameManager.loadi));
         var dressing = Photo(Path.Combine(shots, "screenshot-dressing.png"));
-        // the doll stands in the middle of the stage over the background: not the backdrop's pale pink
         Assert.True(dressing.Differs(loading), "the dressing room looks like the loading screen");
-        Assert.True(window.Run(_ => GameManager.loadi) >= 23);
+        // the doll stands in the middle over the bedroom: her dress is not the pale backdrop
+        Assert.True(dressing.Differs(loading, new RectF(760, 300, 400, 500)), "no doll in the middle of the stage");
     }
+
+    /// <summary>Runs frames as the window's own loop would: window-system events first, then the frame.</summary>
+    void Frames(int count) => window.Run(h =>
+    {
+        for (var k = 0; k < count; k++)
+        {
+            SDL_PumpEvents();
+            h.RunOneFrame();
+        }
+        return 0;
+    });
 
     Shot Photo(string path)
     {
         var written = window.Run(h => h.Capture.CaptureAsync(path));
-        window.Step();
+        Frames(1);
         Assert.True(written.Wait(TimeSpan.FromSeconds(30)) && written.Result, "no photo written");
         var rgba = PngDecoder.Decode(File.ReadAllBytes(path), out var w, out var h);
         return new Shot(rgba, w, h);
     }
 
     static bool IsPink((int R, int G, int B) c) => c.R > 200 && c.R - c.G > 50;
+
+    static bool IsWhite((int R, int G, int B) c) => c.R > 235 && c.G > 235 && c.B > 235;
+
+    static bool HasWhiteNear(Shot shot, Vector2 centre)
+    {
+        for (var dx = -60; dx <= 60; dx += 2)
+            if (IsWhite(shot.At((int)centre.X + dx, 1080 - (int)centre.Y))) return true;
+        return false;
+    }
 
     sealed record Shot(byte[] Rgba, int Width, int Height)
     {
@@ -70,19 +102,28 @@ public sealed class StartupWalkTests(WindowFixture window)
             return (Rgba[o], Rgba[o + 1], Rgba[o + 2]);
         }
 
-        public bool Differs(Shot other)
+        /// <summary>Whether a tenth of the sampled pixels (of the whole picture, or of a region) changed clearly.</summary>
+        public bool Differs(Shot other, RectF? region = null)
         {
-            long changed = 0;
-            for (var i = 0; i < Rgba.Length; i += 16)
-                if (Math.Abs(Rgba[i] - other.Rgba[i]) + Math.Abs(Rgba[i + 1] - other.Rgba[i + 1]) + Math.Abs(Rgba[i + 2] - other.Rgba[i + 2]) > 30) changed++;
-            return changed > Rgba.Length / 16 / 10;
+            var r = region ?? new RectF(0, 0, Width, Height);
+            long changed = 0, sampled = 0;
+            for (var y = (int)r.Y; y < (int)(r.Y + r.Height); y += 4)
+                for (var x = (int)r.X; x < (int)(r.X + r.Width); x += 4)
+                {
+                    sampled++;
+                    var (a, b) = (At(x, y), other.At(x, y));
+                    if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30) changed++;
+                }
+            return changed > sampled / 10;
         }
     }
+
+    [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
 
     /// <summary>The X server's pointer, moved and pressed through the XTest extension.</summary>
     static class XPointer
     {
-        public static void Click(WindowFixture window, Vector2 design)
+        public static void Click(WindowFixture window, Action<int> frames, Vector2 design)
         {
             var (x, y) = window.Run(h =>
             {
@@ -96,18 +137,13 @@ public sealed class StartupWalkTests(WindowFixture window)
             {
                 XTestFakeMotionEvent(display, -1, x, y, 0);
                 XFlush(display);
-                // with no window manager on a virtual display nobody gives the window the focus
-                var root = XDefaultRootWindow(display);
-                XQueryPointer(display, root, out _, out var under, out _, out _, out _, out _, out _);
-                if (under != IntPtr.Zero) XSetInputFocus(display, under, 1, 0);
-                XFlush(display);
-                window.Step(3);
+                frames(3);
                 XTestFakeButtonEvent(display, 1, true, 0);
                 XFlush(display);
-                window.Step(3);
+                frames(3);
                 XTestFakeButtonEvent(display, 1, false, 0);
                 XFlush(display);
-                window.Step(3);
+                frames(1);
             }
             finally { XCloseDisplay(display); }
         }
@@ -115,11 +151,6 @@ public sealed class StartupWalkTests(WindowFixture window)
         [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
         [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
         [DllImport("libX11.so.6")] static extern int XFlush(IntPtr display);
-        [DllImport("libX11.so.6")] static extern IntPtr XDefaultRootWindow(IntPtr display);
-        [DllImport("libX11.so.6")] static extern int XSetInputFocus(IntPtr display, IntPtr window, int revertTo, ulong time);
-        [DllImport("libX11.so.6")]
-        static extern bool XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child,
-            out int rootX, out int rootY, out int winX, out int winY, out uint mask);
         [DllImport("libXtst.so.6")] static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
         [DllImport("libXtst.so.6")] static extern int XTestFakeButtonEvent(IntPtr display, uint button, bool press, ulong delay);
     }
