@@ -47,6 +47,25 @@ public sealed class WardrobeLayoutTests(GeneratedContentFixture content)
         });
     }
 
+    // the art guide's areas: pets stand at one of the doll's feet, wings stay behind the shoulders,
+    // front hair (and its light) ends above the shoulders so necklaces and collars stay visible
+    public static TheoryData<string, int[][]> Areas => new()
+    {
+        { "Pet", [[20, 760, 230, 995], [410, 760, 620, 995]] },
+        { "Fly", [[40, 330, 600, 780]] },
+        { "Beforhair", [[0, 0, 640, 420]] },
+        { "Beforhairlight", [[0, 0, 640, 420]] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void Pieces_keep_to_their_area_of_the_canvas(string folder, int[][] areas)
+    {
+        Assert.All(WardrobeFiles.Folder(content.Root, folder).Where(s => s.File != null), s =>
+            Assert.True(areas.Any(a => s.TrimX >= a[0] && s.TrimY >= a[1] && s.TrimX + s.TrimWidth <= a[2] && s.TrimY + s.TrimHeight <= a[3]),
+                $"{s.Name} at x {s.TrimX}-{s.TrimX + s.TrimWidth}, y {s.TrimY}-{s.TrimY + s.TrimHeight}"));
+    }
+
     [Theory]
     [InlineData("Beforhair", "Beforhairlight", "beforhairlight")]
     [InlineData("BackHair", "BackHairlight", "backhairlight")]

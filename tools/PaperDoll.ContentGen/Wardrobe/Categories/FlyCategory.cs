@@ -16,8 +16,8 @@ public sealed class FlyCategory : WardrobeCategory
     public override IReadOnlyList<Piece> Buttons { get; } =
     [
         Piece.None,
-        W("fairy", Mint, Mint), W("angel", White, Cream), W("bat", SKColor.Parse("#7A5C9E"), Black), W("butterfly", SKColor.Parse("#F6A94E"), Butter),
-        W("heart", Pink, Rose), W("star", Butter, Gold), W("rainbow", White, White), W("dragon", SKColor.Parse("#6FBF8E"), Forest),
-        W("crystal", Sky, Sky), W("petal", Pink, White), W("candy", White, Rose), W("bee", Sky, Lavender),
+        W("fairy", Mint, Teal), W("angel", White, Cream), W("butterfly", SKColor.Parse("#F6A94E"), Butter), W("bat", SKColor.Parse("#7A5C9E"), Black),
+        W("dragonfly", Sky, Denim), W("heart", Pink, Rose), W("star", Butter, Gold), W("ribbon", Pink, White),
+        W("bee", Butter, Brown), W("crystal", Sky, Lavender), W("leaf", SKColor.Parse("#F28A4B"), Red), W("bird", Sky, Butter),
     ];
 }
