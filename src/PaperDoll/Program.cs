@@ -28,6 +28,7 @@ public static class Program
             return 3;
         }
         GameScene.Build();
+        StartupBenchExit.AttachIfAsked(host);
         // the record in memory reaches the disk however the run ends
         host.Exiting += (_, _) => SaveOnExit();
         host.Fatal += _ => SaveOnExit();

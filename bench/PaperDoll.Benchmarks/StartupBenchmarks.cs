@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using PaperDoll.Engine;
+using PaperDoll.Engine.Hosting;
+
+namespace PaperDoll.Benchmarks;
+
+/// <summary>
+/// Start-up against its targets: window to start screen under 1 s, and the loading screen closing within
+/// 0.3 s of the 2.3 s the 23 grid steps take by design, with resident memory at the end of loading.
+/// <para>
+/// The two real-window cases start the game as a child process with PAPERDOLL_BENCH_EXIT_AFTER set (read
+/// only by the game's benchmark exit): "start-frame" closes it once the start screen's first frame has
+/// been presented, "loaded" has it tap start itself and close once the loading screen is gone. The child
+/// prints its own milliseconds since process start, game seconds and Process.WorkingSet64; those lines
+/// are echoed into the benchmark log. They need a display: run under
+/// <c>xvfb-run -a -s "-screen 0 1920x1080x24"</c> with ALSOFT_DRIVERS=null and LIBGL_ALWAYS_SOFTWARE=1.
+/// </para>
+/// <para>
+/// The headless case taps start on a fresh game and runs frames until the loading screen has closed. The
+/// host's clock is manual, so the measured time is the CPU cost of those frames (scene, 23 atlases, about
+/// 400 buttons) while the game itself sees its 2.3 s of grid steps; the game seconds are printed once.
+/// </para>
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
+[MemoryDiagnoser]
+public class StartupBenchmarks
+{
+    HeadlessHost host = null!;
+    string data = null!;
+
+    [GlobalSetup(Target = nameof(TapToLoadedHeadless))]
+    public void ReportGameTime()
+    {
+        NewGame();
+        var (tap, closed) = TapAndLoad();
+        Console.WriteLine($"// headless: loading closed {closed - tap:F3} game seconds after the start tap (target: at most 2.6)");
+    }
+
+    [IterationSetup(Target = nameof(TapToLoadedHeadless))]
+    public void NewGame()
+    {
+        data = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
+        AppPlatform.DataFolder = data;
+        host = new HeadlessHost();
+        host.Loop.MakeCurrent();
+        GameManager.loadi = 0;
+        GameScene.Build();
+        host.Step();
+    }
+
+    [IterationCleanup(Target = nameof(TapToLoadedHeadless))]
+    public void RemoveData() => Directory.Delete(data, recursive: true);
+
+    /// <summary>CPU cost of the way from the start tap to the dressing room.</summary>
+    [Benchmark]
+    public double TapToLoadedHeadless() => TapAndLoad().closed;
+
+    (double tap, double closed) TapAndLoad()
+    {
+        var tap = host.Now;
+        host.ClickCentre(host.Scene.Find("StartBtn")!);
+        var ui = SceneSingleton<UIManager>.Instance;
+        if (!host.RunUntil(() => !ui.IsWindowShown<LoadingUI>() && GameManager.loadi >= 23, 30))
+            throw new InvalidOperationException("the loading screen did not close");
+        return (tap, host.Now);
+    }
+
+    /// <summary>Process start to the start screen's first presented frame, in the real window.</summary>
+    [Benchmark]
+    public void ProcessStartToStartScreen() => RunGame("start-frame");
+
+    /// <summary>Process start through an immediate start tap to the end of loading, in the real window.</summary>
+    [Benchmark]
+    public void ProcessStartToLoaded() => RunGame("loaded");
+
+    static void RunGame(string exitAfter)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "PaperDoll.dll");
+        var folder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [game])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            start.Environment["PAPERDOLL_BENCH_EXIT_AFTER"] = exitAfter;
+            start.Environment["PAPERDOLL_DATA_DIR"] = folder;
+            start.Environment["XDG_STATE_HOME"] = folder;
+            start.Environment["XDG_CONFIG_HOME"] = folder;
+            using var child = Process.Start(start)!;
+            var errors = child.StandardError.ReadToEndAsync();
+            var output = child.StandardOutput.ReadToEnd();
+            if (!child.WaitForExit(60_000)) child.Kill(entireProcessTree: true);
+            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith("bench ", StringComparison.Ordinal));
+            if (child.ExitCode != 0 || line == null)
+                throw new InvalidOperationException($"the game did not report (exit {child.ExitCode}): {errors.Result}");
+            Console.WriteLine("// " + line.Trim());
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+}

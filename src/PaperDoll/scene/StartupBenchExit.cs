@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using System.Globalization;
+using PaperDoll.Engine;
+using PaperDoll.Engine.Desktop;
+
+/// <summary>
+/// For the start-up benchmark only. With PAPERDOLL_BENCH_EXIT_AFTER set to "start-frame" the game prints,
+/// once the start screen's first frame is on the screen, the milliseconds since the process started and
+/// its resident memory, then closes; with "loaded" it taps the start button itself and does the same once
+/// the loading screen has closed. Unset, nothing changes.
+/// </summary>
+static class StartupBenchExit
+{
+    public const string Variable = "PAPERDOLL_BENCH_EXIT_AFTER";
+
+    public static void AttachIfAsked(DesktopHost host)
+    {
+        var mode = Environment.GetEnvironmentVariable(Variable);
+        if (mode != "start-frame" && mode != "loaded") return;
+        var frames = 0;
+        var tapped = false;
+        host.Loop.EndOfFrame += () =>
+        {
+            frames++;
+            // at the end of the second frame the first one has been drawn and presented
+            if (frames < 2) return;
+            var ui = SceneSingleton<UIManager>.Instance;
+            if (mode == "loaded")
+            {
+                if (!tapped)
+                {
+                    tapped = true;
+                    ui.HideWindow<StartUI>(true, null);
+                    return;
+                }
+                if (ui.IsWindowShown<LoadingUI>() || GameManager.loadi < 23) return;
+            }
+            else if (!ui.IsWindowShown<StartUI>()) return;
+            Report(mode, host);
+            frames = int.MinValue;
+        };
+    }
+
+    static void Report(string mode, DesktopHost host)
+    {
+        using var self = Process.GetCurrentProcess();
+        var ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench {mode} ms-since-process-start={ms:F1} game-seconds={host.Loop.Time.Now:F3} working-set-mb={self.WorkingSet64 / 1048576.0:F1}"));
+        host.Loop.Post(host.Exit);
+    }
+}
