@@ -24,6 +24,14 @@ public sealed class StartupWalkTests(WindowFixture window)
     {
         var data = Directory.CreateTempSubdirectory("paperdoll-walk-").FullName;
         var shots = Environment.GetEnvironmentVariable("PAPERDOLL_SHOTS") ?? data;
+        var fixtureFrame = window.Run(h => h.BuildFrame);
+        try { Walk(shots, data); }
+        // the other window tests draw their own pictures through the shared window
+        finally { window.Run(h => h.BuildFrame = fixtureFrame); }
+    }
+
+    void Walk(string shots, string data)
+    {
         window.Run(h =>
         {
             h.Loop.MakeCurrent();
