@@ -12,9 +12,10 @@ namespace PaperDoll.Desktop.Tests;
 /// </summary>
 /// <remarks>
 /// The window fixture steps frames with MonoGame's RunOneFrame, which does not poll the window system's
-/// events (only Game.Run's loop does), so the mouse state the host reads never moves. Each frame of this
-/// walk therefore pumps SDL's events first, as the run loop would; the host's own input path then reads
-/// the pointer that XTest moved and pressed.
+/// events (only Game.Run's loop does), and it never maps its window, so the X server sends it no pointer
+/// events. The walk maps the window and pumps SDL's events before each frame, as the run loop would; the
+/// host's own input path then reads the pointer that XTest moved and pressed. The tap is a quick one (down
+/// and up between two frames), which the host must still see as a click.
 /// </remarks>
 [Collection(WindowCollection.Name)]
 public sealed class StartupWalkTests(WindowFixture window)
@@ -50,7 +51,10 @@ public sealed class StartupWalkTests(WindowFixture window)
         Assert.True(IsPink(start.At((int)centre.X - 150, 1080 - (int)centre.Y)), "no pink start pill where the button is");
         Assert.True(IsWhite(start.At((int)centre.X, 1080 - (int)centre.Y)) || HasWhiteNear(start, centre), "no word on the start pill");
 
-        XPointer.Click(window, Frames, centre);
+        // a quick tap: down and up between two frames, as a touchpad tap arrives
+        window.Run(h => { SDL_ShowWindow(h.Window.Handle); SDL_RaiseWindow(h.Window.Handle); return 0; });
+        Frames(5);
+        XPointer.Click(window, Frames, centre, holdFrames: 0);
         Frames(3);
         Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()), "the tap did not open the loading screen");
         Assert.False(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<StartUI>()));
@@ -127,11 +131,13 @@ public sealed class StartupWalkTests(WindowFixture window)
     }
 
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
+    [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);
+    [DllImport("libSDL2-2.0.so.0")] static extern void SDL_RaiseWindow(IntPtr window);
 
     /// <summary>The X server's pointer, moved and pressed through the XTest extension.</summary>
     static class XPointer
     {
-        public static void Click(WindowFixture window, Action<int> frames, Vector2 design)
+        public static void Click(WindowFixture window, Action<int> frames, Vector2 design, int holdFrames)
         {
             var (x, y) = window.Run(h =>
             {
@@ -148,7 +154,7 @@ public sealed class StartupWalkTests(WindowFixture window)
                 frames(3);
                 XTestFakeButtonEvent(display, 1, true, 0);
                 XFlush(display);
-                frames(3);
+                if (holdFrames > 0) frames(holdFrames);
                 XTestFakeButtonEvent(display, 1, false, 0);
                 XFlush(display);
                 frames(1);

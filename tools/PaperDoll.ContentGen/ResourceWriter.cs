@@ -32,7 +32,8 @@ public sealed class ResourceWriter
     }
 
     /// <summary>Adds a loose sprite: the bitmap is the whole logical picture; transparent borders are trimmed away.</summary>
-    public void AddSprite(string folder, string name, SKBitmap logical, float pivotX = 0.5f, float pivotY = 0.5f)
+    /// <param name="border">Nine-slice border in logical pixels: left, bottom, right, top; null for none.</param>
+    public void AddSprite(string folder, string name, SKBitmap logical, float pivotX = 0.5f, float pivotY = 0.5f, int[]? border = null)
     {
         var trim = TrimBounds(logical);
         string? file = null;
@@ -43,7 +44,7 @@ public sealed class ResourceWriter
             WritePng(Path.Combine(FolderPath(folder), file), cut);
         }
         folders.GetOrAdd(folder, _ => new()).Add(new SpriteEntry(name, file, logical.Width, logical.Height,
-            trim.Left, trim.Top, trim.Width, trim.Height, pivotX, pivotY));
+            trim.Left, trim.Top, trim.Width, trim.Height, pivotX, pivotY, border));
     }
 
     /// <summary>Packs icons into one page and writes "Atlas/key/key" (names sorted, one row-major grid).</summary>
@@ -144,5 +145,6 @@ public sealed class ResourceWriter
     }
 
     sealed record SpriteEntry(string name, string? file, int width, int height, int trimX, int trimY,
-        int trimWidth, int trimHeight, float pivotX, float pivotY);
+        int trimWidth, int trimHeight, float pivotX, float pivotY,
+        [property: System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)] int[]? border);
 }

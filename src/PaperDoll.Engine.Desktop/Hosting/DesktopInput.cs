@@ -18,6 +18,8 @@ public sealed class DesktopInput
     readonly InputState input;
     int lastWheel;
     bool wheelKnown;
+    bool releaseOwed;
+    readonly bool watchingButtons;
 
     public DesktopInput(GameWindow window, InputState input)
     {
@@ -25,6 +27,7 @@ public sealed class DesktopInput
         window.KeyDown += (_, e) => OnKeyDown(e.Key);
         window.KeyUp += (_, e) => OnKeyUp(e.Key);
         window.TextInput += (_, e) => OnText(e.Character);
+        watchingButtons = PointerButtonWatch.Install();
     }
 
     /// <summary>Raised for every key press the game maps (F3 and F11 included) before the loop sees it.</summary>
@@ -63,9 +66,30 @@ public sealed class DesktopInput
         }
         var mouse = Mouse.GetState();
         bool pressed = windowActive && mouse.LeftButton == ButtonState.Pressed;
+        if (watchingButtons) pressed = WithQuickClicks(pressed, windowActive);
         input.SetPointer(box.WindowToDesign(new Vector2(mouse.X, mouse.Y)), pressed);
         if (wheelKnown && mouse.ScrollWheelValue != lastWheel) input.AddScroll((mouse.ScrollWheelValue - lastWheel) / WheelNotch);
         lastWheel = mouse.ScrollWheelValue;
         wheelKnown = true;
+    }
+
+    /// <summary>
+    /// A click that went down and up between two frames is played as a press this frame and a release
+    /// the next, so the game sees every click however short.
+    /// </summary>
+    bool WithQuickClicks(bool sampled, bool windowActive)
+    {
+        var (presses, _) = PointerButtonWatch.Take();
+        if (releaseOwed)
+        {
+            releaseOwed = false;
+            return false;
+        }
+        if (windowActive && presses > 0 && !sampled && !input.PointerHeld)
+        {
+            releaseOwed = true;
+            return true;
+        }
+        return sampled;
     }
 }

@@ -51,7 +51,7 @@ static class Ui
     public static Image Img(SceneObject o, string? sprite, Color? tint = null, bool sliced = false)
     {
         var image = o.AddComponent<Image>();
-        image.Sprite = sprite == null ? null : sliced ? SliceBorders.Apply(sprite, Sprite(sprite)) : Sprite(sprite);
+        image.Sprite = sprite == null ? null : Sprite(sprite);
         image.Color = tint ?? Color.White;
         if (sliced) image.Type = ImageType.Sliced;
         return image;

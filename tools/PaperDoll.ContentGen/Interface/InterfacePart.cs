@@ -8,7 +8,7 @@ public sealed class InterfacePart : IContentPart
     public void Generate(ResourceWriter output)
     {
         var sprites = Draw();
-        foreach (var s in sprites) output.AddSprite(s.Folder, s.Name, s.Bitmap);
+        foreach (var s in sprites) output.AddSprite(s.Folder, s.Name, s.Bitmap, border: SliceBorders.For(s));
         using (var sheet = UiReviewSheet.Compose(sprites)) output.AddReviewPng("ui-sprites.png", sheet);
         File.WriteAllText(Path.Combine(output.ReviewDir, "ui-sprites.txt"), UiReviewSheet.Table(sprites));
         foreach (var s in sprites) s.Bitmap.Dispose();

@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace PaperDoll.Engine.Desktop;
+
+/// <summary>
+/// Remembers left-button presses and releases as the window system delivers them. The mouse state
+/// MonoGame hands out is sampled once a frame, so a quick click (a touchpad tap, a fast finger) that
+/// goes down and up between two frames would never be seen; the watch keeps it so the frame after
+/// still gets its press.
+/// </summary>
+internal static unsafe class PointerButtonWatch
+{
+    const uint MouseButtonDown = 0x401;
+    const uint MouseButtonUp = 0x402;
+    const byte LeftButton = 1;
+
+    static int pressesSinceRead;
+    static int releasesSinceRead;
+    static bool installed;
+
+    /// <summary>Starts watching; false when SDL's entry point cannot be reached (the sampled state still works).</summary>
+    public static bool Install()
+    {
+        if (installed) return true;
+        try
+        {
+            SDL_AddEventWatch(&OnEvent, IntPtr.Zero);
+            installed = true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"quick clicks may be missed: {e.Message}");
+        }
+        return installed;
+    }
+
+    /// <summary>Presses and releases seen since the last call, and resets both counts.</summary>
+    public static (int Presses, int Releases) Take() =>
+        (Interlocked.Exchange(ref pressesSinceRead, 0), Interlocked.Exchange(ref releasesSinceRead, 0));
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int OnEvent(IntPtr userData, IntPtr sdlEvent)
+    {
+        uint type = *(uint*)sdlEvent;
+        if (type is MouseButtonDown or MouseButtonUp)
+        {
+            // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), then button
+            byte button = *((byte*)sdlEvent + 16);
+            if (button == LeftButton)
+            {
+                if (type == MouseButtonDown) Interlocked.Increment(ref pressesSinceRead);
+                else Interlocked.Increment(ref releasesSinceRead);
+            }
+        }
+        return 1;
+    }
+
+    [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
+    static extern void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    static PointerButtonWatch()
+    {
+        NativeLibrary.SetDllImportResolver(typeof(PointerButtonWatch).Assembly, (name, assembly, path) =>
+        {
+            if (name != "SDL2") return IntPtr.Zero;
+            // by its plain name first: the copy MonoGame already loaded, wherever it came from, is the one
+            // whose events we must watch
+            string[] names = ["libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "libSDL2.so"];
+            foreach (var candidate in names)
+                if (NativeLibrary.TryLoad(candidate, out var loaded)) return loaded;
+            foreach (var candidate in names)
+                if (NativeLibrary.TryLoad(candidate, assembly, path, out var probed)) return probed;
+            return IntPtr.Zero;
+        });
+    }
+}
