@@ -15,7 +15,7 @@ public class PhotoTests
         var rgba = new byte[w * h * 4];
         rng.NextBytes(rgba);
         using var ms = new MemoryStream();
-        OpaquePngEncoder.WriteRgbOpaque(ms, rgba, w, h);
+        PngEncoder.WriteOpaqueRgb(ms, rgba, w, h);
 
         var decoded = PngDecoder.Decode(ms.ToArray(), out int dw, out int dh);
         Assert.Equal((w, h), (dw, dh));

@@ -74,7 +74,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                OpaquePngEncoder.WriteRgbOpaque(file, rgba, width, height);
+                PngEncoder.WriteOpaqueRgb(file, rgba, width, height);
                 file.Flush(flushToDisk: true);
             }
             File.Move(temp, full, overwrite: true);

@@ -3,9 +3,11 @@ using System.IO.Compression;
 
 namespace PaperDoll.Engine;
 
-/// <summary>Writes straight-alpha RGBA8 pixels as a non-interlaced 8-bit RGBA PNG.</summary>
+/// <summary>Writes RGBA8 pixels as non-interlaced 8-bit PNGs: with alpha, or opaque RGB for photos.</summary>
 public static class PngEncoder
 {
+    static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
+
     public static byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height)
     {
         if (width <= 0 || height <= 0 || rgba.Length < width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.");
@@ -19,7 +21,7 @@ public static class PngEncoder
             }
         }
         using var png = new MemoryStream();
-        png.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        png.Write(Signature);
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
@@ -29,6 +31,45 @@ public static class PngEncoder
         Chunk(png, "IDAT"u8, raw.ToArray());
         Chunk(png, "IEND"u8, []);
         return png.ToArray();
+    }
+
+    /// <summary>
+    /// Writes opaque 8-bit RGB (alpha dropped: photos are opaque). Rows use the Sub filter, which shrinks
+    /// the large flat areas of our screens a lot for little work.
+    /// </summary>
+    public static void WriteOpaqueRgb(Stream output, ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
+            throw new ArgumentException("Pixel buffer does not match the image size.");
+        output.Write(Signature);
+        Span<byte> header = stackalloc byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+        header[8] = 8;
+        header[9] = 2;
+        Chunk(output, "IHDR"u8, header);
+        using var compressed = new MemoryStream();
+        using (var z = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var row = new byte[1 + width * 3];
+            row[0] = 1;
+            for (int y = 0; y < height; y++)
+            {
+                var src = rgba.Slice(y * width * 4, width * 4);
+                byte pr = 0, pg = 0, pb = 0;
+                for (int x = 0, o = 1; x < width; x++, o += 3)
+                {
+                    byte r = src[x * 4], g = src[x * 4 + 1], b = src[x * 4 + 2];
+                    row[o] = (byte)(r - pr);
+                    row[o + 1] = (byte)(g - pg);
+                    row[o + 2] = (byte)(b - pb);
+                    pr = r; pg = g; pb = b;
+                }
+                z.Write(row);
+            }
+        }
+        Chunk(output, "IDAT"u8, compressed.GetBuffer().AsSpan(0, (int)compressed.Length));
+        Chunk(output, "IEND"u8, []);
     }
 
     static void Chunk(Stream s, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)

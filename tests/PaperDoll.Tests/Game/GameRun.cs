@@ -57,6 +57,9 @@ sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        // the run ends as a closing game does: a timed save still queued for the background writer lands
+        // now, not while the folder is being cleaned away
+        SaveManager.Instance?.Flush();
         if (!ownsFolder) return;
         try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
