@@ -9,23 +9,25 @@ static class PopoverTemplates
     {
         var (root, panel) = Popover("Setting", "UI/popup_settings", new Vector2(840, 640), "settings_title");
         Ui.Button("Close", panel.Transform, "UI/btn_close", new Vector2(380, 280)).AddComponent<CloseSetUi>();
-        Ui.Label(panel.Transform, "DataFolderTitle", UiTexts.Get("settings_data_folder"), 32, new Vector2(0, 110), new Vector2(720, 50));
-        Ui.Label(panel.Transform, "DataFolder", AppPlatform.DataFolder, 26, new Vector2(0, 55), new Vector2(740, 50), Ui.Hex("#A0788A"));
+        Ui.Label(panel.Transform, "DataFolderTitle", UiTexts.Get("settings_data_folder"), 32, new Vector2(0, 80), new Vector2(720, 50));
+        Ui.Label(panel.Transform, "DataFolder", AppPlatform.DataFolder, 26, new Vector2(0, 25), new Vector2(740, 50), Ui.Hex("#A0788A"));
         // the language choice goes here once the texts table is loaded
-        var language = Ui.Rect("Language", panel.Transform, new Vector2(0, -50), new Vector2(720, 70));
+        var language = Ui.Rect("Language", panel.Transform, new Vector2(0, -70), new Vector2(720, 70));
         Ui.Label(language.Transform, "Title", UiTexts.Get("settings_language") + ":  " + UiTexts.Get("lang_english"), 32, Vector2.Zero, new Vector2(720, 70));
-        Ui.Label(panel.Transform, "Credits", UiTexts.Get("settings_credits"), 28, new Vector2(0, -200), new Vector2(740, 50));
+        Ui.Label(panel.Transform, "Credits", UiTexts.Get("settings_credits"), 28, new Vector2(0, -215), new Vector2(740, 50));
         return root;
     }
 
     public static SceneObject Unfinished()
     {
         var (root, panel) = Popover("UnfinishedUI", "UI/popup_notice", new Vector2(760, 520), "ad_not_ready_title");
-        Ui.Label(panel.Transform, "Message", UiTexts.Get("ad_not_ready"), 34, new Vector2(0, 10), new Vector2(620, 140));
+        Ui.Label(panel.Transform, "Message", UiTexts.Get("ad_not_ready"), 34, new Vector2(0, -20), new Vector2(620, 140));
         Ui.Pill("OK", panel.Transform, "UI/btn_wide_pink", UiTexts.Get("common_ok"), new Vector2(0, -170), new Vector2(280, 96))
             .AddComponent<CloseUnFinishedUI>();
         return root;
     }
+
+    const float TitleFromTop = 176;
 
     /// <summary>A window root dimming the game screen, with a centred panel and its title.</summary>
     public static (SceneObject root, SceneObject panel) Popover(string name, string sprite, Vector2 size, string title)
@@ -35,7 +37,8 @@ static class PopoverTemplates
         Ui.Img(dim, null, new Color(0.24f, 0.12f, 0.2f, 0.45f));
         var panel = Ui.Rect("Panel", root.Transform, Vector2.Zero, size);
         Ui.Img(panel, sprite);
-        Ui.Label(panel.Transform, "Title", UiTexts.Get(title), 48, new Vector2(0, size.Y / 2 - 90), new Vector2(size.X - 200, 80));
+        // under the header ribbon: the emblem at the top centre of the pop-over pictures reaches 104 px down
+        Ui.Label(panel.Transform, "Title", UiTexts.Get(title), 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64));
         return (root, panel);
     }
 }
