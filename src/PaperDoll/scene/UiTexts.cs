@@ -1,12 +1,13 @@
 using PaperDoll.Engine;
 
 /// <summary>
-/// English interface texts by key, read from the content's texts table. A stand-in until the language
-/// layer loads the "Config" table; it keeps every screen's words in one place so that swap is local.
+/// English interface texts by key, from the generated resource "Texts/english" (the English column of the
+/// texts table). A stand-in until the language layer loads the "Config" table; it keeps every screen's
+/// words in one place so that swap is local.
 /// </summary>
 static class UiTexts
 {
-    const string TableFile = "content/texts.tsv";
+    const string Resource = "Texts/english";
     static Dictionary<string, string>? english;
 
     public static string Get(string key)
@@ -18,31 +19,17 @@ static class UiTexts
     static Dictionary<string, string> Read()
     {
         var table = new Dictionary<string, string>(StringComparer.Ordinal);
-        var path = Locate();
-        if (path == null)
+        var asset = Resources.Load<TextAsset>(Resource);
+        if (asset == null)
         {
-            Log.Warning($"interface texts: {TableFile} not found; showing text keys");
+            Log.Warning($"interface texts: resource {Resource} not found; showing text keys");
             return table;
         }
-        foreach (var line in File.ReadLines(path).Skip(1))
+        foreach (var line in asset.Text.Split('\n'))
         {
-            var cells = line.Split('\t');
-            if (cells.Length > 1) table[cells[0]] = cells[1];
+            int tab = line.IndexOf('\t');
+            if (tab > 0) table[line[..tab]] = line[(tab + 1)..];
         }
         return table;
-    }
-
-    /// <summary>The table sits in the source tree beside the generated resources; look upwards from both.</summary>
-    static string? Locate()
-    {
-        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
-        {
-            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, TableFile);
-                if (File.Exists(candidate)) return candidate;
-            }
-        }
-        return null;
     }
 }
