@@ -47,6 +47,18 @@ public sealed class UiDrawPass : IDrawPass
                 ctx.Color = color;
                 e.Graphic.Populate(ref ctx);
             }
+            DrawBursts(loop, canvas, list);
         }
+    }
+
+    // Canvas space is design pixels; seen from the screen's centre at 100 pixels per unit it is drawn
+    // the way the stage draws its own bursts.
+    static readonly System.Numerics.Vector3 CanvasEye = new(UiSystem.ScreenWidth / 2f / Sprite.PixelsPerUnit, UiSystem.ScreenHeight / 2f / Sprite.PixelsPerUnit, 0);
+
+    static void DrawBursts(GameLoop loop, Canvas canvas, DrawList list)
+    {
+        var bursts = loop.World.Particles;
+        for (int i = 0; i < bursts.Count; i++)
+            if (bursts[i].Canvas == canvas && bursts[i].IsPlaying) SceneRenderer.EmitParticles(list, bursts[i], CanvasEye, Sprite.PixelsPerUnit);
     }
 }

@@ -5,7 +5,10 @@ namespace PaperDoll.Engine;
 /// <summary>
 /// A one-off burst of particles from the object's world position (a tap effect, a sparkle): all
 /// particles leave at once on <see cref="Play"/>, fly outwards, fall with gravity and fade from the
-/// start to the end colour over their life. Drawn as world sprites at the burst's sorting order.
+/// start to the end colour over their life. Drawn as world sprites at the burst's sorting order;
+/// a burst under a UI canvas draws on top of that canvas's batch instead, with its position in the
+/// canvas's design pixels and its speed, size and gravity at 100 design pixels per unit, so the same
+/// settings look alike on the stage and on the interface.
 /// </summary>
 public sealed class ParticleBurst : Component
 {
@@ -49,6 +52,8 @@ public sealed class ParticleBurst : Component
         int n = Math.Max(0, Count);
         if (particles.Length < n) particles = new Particle[n];
         var origin = Transform.Position;
+        Canvas = SortingCanvasOf(Transform);
+        if (Canvas != null) origin /= Sprite.PixelsPerUnit;
         for (int i = 0; i < n; i++)
         {
             float angle = (float)(random.NextDouble() * Math.PI * 2);
@@ -67,6 +72,16 @@ public sealed class ParticleBurst : Component
     }
 
     internal float Z { get; private set; }
+
+    /// <summary>The UI batch the burst draws in, found when it plays; null for a burst on the stage.</summary>
+    internal UI.Canvas? Canvas { get; private set; }
+
+    static UI.Canvas? SortingCanvasOf(Transform t)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (p.SceneObject.GetComponent<UI.Canvas>() is { Enabled: true } c && c.IsSortingRoot) return c;
+        return null;
+    }
     internal ReadOnlySpan<Particle> Alive => particles.AsSpan(0, alive);
 
     protected internal override void Update()

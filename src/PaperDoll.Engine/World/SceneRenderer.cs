@@ -50,7 +50,7 @@ public static class SceneRenderer
         }
     }
 
-    static void EmitParticles(DrawList list, ParticleBurst burst, Vector3 cameraPosition, float ppu)
+    internal static void EmitParticles(DrawList list, ParticleBurst burst, Vector3 cameraPosition, float ppu)
     {
         var sprite = burst.Sprite is { IsBlank: false } s ? s : ParticleSquare;
         float side = MathF.Max(sprite.Size.X, sprite.Size.Y) / Sprite.PixelsPerUnit;

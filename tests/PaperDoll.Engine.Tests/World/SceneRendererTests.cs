@@ -134,6 +134,32 @@ public class SceneRendererTests
         Assert.Equal(0, host.Draw().Count);
     }
 
+    [Fact]
+    public void A_burst_under_a_canvas_draws_at_its_canvas_pixels_on_top_of_that_canvas_only()
+    {
+        var ui = new PaperDoll.Engine.Tests.UI.UiFixture();
+        new SceneObject(ui.Loop.Scene, "Main Camera").AddComponent<Camera>();
+        ui.NewRect("Back", ui.Canvas.Transform, Vector2.Zero, new Vector2(100, 100)).AddComponent<PaperDoll.Engine.UI.Image>();
+        var upper = ui.NewCanvas("Upper", 5);
+        ui.NewRect("Front", upper.Transform, Vector2.Zero, new Vector2(50, 50)).AddComponent<PaperDoll.Engine.UI.Image>();
+        var fx = new SceneObject(ui.Loop.Scene, "eff_click");
+        fx.Transform.SetParent(ui.Canvas.Transform);
+        fx.Transform.Position = new Vector3(500, 300, 0);
+        var burst = fx.AddComponent<ParticleBurst>();
+        burst.Count = 4;
+        burst.Seed = 3;
+        burst.Play();
+        ui.Frame();
+
+        var items = ui.Draw().Items.ToArray();
+        Assert.Equal(6, items.Length);
+        var tap = new Vector2(500, 1080 - 300);
+        for (int i = 1; i <= 4; i++) Assert.InRange(Vector2.Distance(items[i].Position, tap), 0, 20); // 20 px particles, one frame out
+        Assert.Equal(20, items[1].Scale.X * items[1].Source.Width, 2);
+        Assert.True(Vector2.Distance(items[0].Position, tap) > 300);
+        Assert.True(Vector2.Distance(items[5].Position, tap) > 300);
+    }
+
     sealed class MarkerPass(int order, string text) : IDrawPass
     {
         public int Order => order;
