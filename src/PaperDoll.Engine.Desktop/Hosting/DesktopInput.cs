@@ -59,6 +59,8 @@ public sealed class DesktopInput
         var touches = TouchPanel.GetState();
         if (touches.Count > 0)
         {
+            // the touch panel keeps even the shortest tap; mouse presses from before are stale now
+            if (watchingButtons) PointerButtonWatch.Take();
             var t = touches[0];
             bool held = t.State is TouchLocationState.Pressed or TouchLocationState.Moved;
             input.SetPointer(box.WindowToDesign(new Vector2(t.Position.X, t.Position.Y)), held);

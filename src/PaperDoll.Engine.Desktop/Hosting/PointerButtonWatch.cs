@@ -11,9 +11,12 @@ namespace PaperDoll.Engine.Desktop;
 /// </summary>
 internal static unsafe class PointerButtonWatch
 {
-    const uint MouseButtonDown = 0x401;
-    const uint MouseButtonUp = 0x402;
-    const byte LeftButton = 1;
+    internal const uint MouseButtonDown = 0x401;
+    internal const uint MouseButtonUp = 0x402;
+    internal const byte LeftButton = 1;
+
+    /// <summary>SDL_TOUCH_MOUSEID: the device of the clicks SDL makes up from touches.</summary>
+    internal const uint TouchMouseId = uint.MaxValue;
 
     static int pressesSinceRead;
     static int releasesSinceRead;
@@ -42,18 +45,23 @@ internal static unsafe class PointerButtonWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnEvent(IntPtr userData, IntPtr sdlEvent)
     {
+        // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), then button
         uint type = *(uint*)sdlEvent;
         if (type is MouseButtonDown or MouseButtonUp)
-        {
-            // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), then button
-            byte button = *((byte*)sdlEvent + 16);
-            if (button == LeftButton)
-            {
-                if (type == MouseButtonDown) Interlocked.Increment(ref pressesSinceRead);
-                else Interlocked.Increment(ref releasesSinceRead);
-            }
-        }
+            Observe(type, *(uint*)((byte*)sdlEvent + 12), *((byte*)sdlEvent + 16));
         return 1;
+    }
+
+    /// <summary>Counts one button event as SDL describes it.</summary>
+    /// <remarks>
+    /// SDL also reports every touch as a made-up mouse click. Touches reach the game through the touch
+    /// panel, so counting those too would replay each tap as a second, phantom click the frame after.
+    /// </remarks>
+    internal static void Observe(uint type, uint which, byte button)
+    {
+        if (button != LeftButton || which == TouchMouseId) return;
+        if (type == MouseButtonDown) Interlocked.Increment(ref pressesSinceRead);
+        else if (type == MouseButtonUp) Interlocked.Increment(ref releasesSinceRead);
     }
 
     [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
