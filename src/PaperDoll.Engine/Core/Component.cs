@@ -83,7 +83,8 @@ public abstract class Component
 
     public static void Destroy(SceneObject? obj) => obj?.Destroy();
 
-    public static void Destroy(Component? component) => component?.SceneObject.Scene.DestroyComponent(component);
+    /// <summary>Queues removal of this one component for the end of the frame.</summary>
+    public static void Destroy(Component? component) => component?.SceneObject.Scene.QueueDestroy(component);
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 }

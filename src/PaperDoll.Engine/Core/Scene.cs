@@ -6,6 +6,7 @@ public sealed class Scene
     readonly List<SceneObject> roots = new();
     readonly List<Component> pendingStart = new();
     readonly List<SceneObject> destroyQueue = new();
+    readonly List<Component> componentDestroyQueue = new();
     internal readonly UpdateList Updaters = new();
     internal readonly UpdateList LateUpdaters = new();
     internal readonly UpdateList FixedUpdaters = new();
@@ -194,9 +195,16 @@ public sealed class Scene
         destroyQueue.Add(obj);
     }
 
-    internal void DestroyComponent(Component c)
+    /// <summary>Like objects, a component goes at the end of the frame: passes already walking its object finish undisturbed.</summary>
+    internal void QueueDestroy(Component c)
     {
-        if (c.State == ComponentState.Destroyed || c is Transform) return;
+        if (c.State == ComponentState.Destroyed || c is Transform || componentDestroyQueue.Contains(c)) return;
+        componentDestroyQueue.Add(c);
+    }
+
+    void DestroyComponent(Component c)
+    {
+        if (c.State == ComponentState.Destroyed) return;
         Disable(c);
         Unregister(c);
         if (c.State == ComponentState.Awake) Call(c, static x => x.OnDestroy());
@@ -236,6 +244,8 @@ public sealed class Scene
     /// <summary>Applies queued destructions: children first, each component's disable then destroy callbacks.</summary>
     internal void FlushDestroyed()
     {
+        for (int i = 0; i < componentDestroyQueue.Count; i++) DestroyComponent(componentDestroyQueue[i]);
+        componentDestroyQueue.Clear();
         for (int i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
         destroyQueue.Clear();
     }

@@ -34,6 +34,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_destroyed_mid_frame_finishes_the_frame_and_goes_at_its_end_leaving_its_object()
+    {
+        var host = new HeadlessHost();
+        var obj = new SceneObject("C");
+        var doomed = obj.AddComponent<Probe>();
+        doomed.OnFirstUpdate = self =>
+        {
+            Component.Destroy(self);
+            Probe.Journal.Add($"still found: {obj.GetComponent<Probe>() == self}");
+        };
+        Probe.ResetJournal();
+        host.Step();
+        host.Step();
+        Assert.Equal(["C.Start", "C.Update", "still found: True", "C.LateUpdate", "C.OnDisable", "C.OnDestroy"], Probe.Journal);
+        Assert.True(doomed.IsDestroyed);
+        Assert.Null(obj.GetComponent<Probe>());
+        Assert.False(obj.IsDestroyed);
+    }
+
+    [Fact]
     public void Objects_made_during_a_first_frame_callback_start_and_update_in_the_same_frame()
     {
         var host = new HeadlessHost();
