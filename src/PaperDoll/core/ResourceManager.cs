@@ -19,7 +19,8 @@ public partial class ResourceManager : SceneSingleton<ResourceManager>
         if (TryGetCached(path, out var cached)) return cached as T;
 
         var bundles = AssetBundleManager.Instance;
-        if (bundles.TryGetAssetBundleName(path, out var bundleName) && bundles.TryLoadAsset<T>(bundleName, FileName(path), out var fromBundle))
+        if (bundles.TryGetAssetBundleName(path, out var bundleName) && bundles.IsAssetBundleLoaded(bundleName)
+            && bundles.TryLoadAsset<T>(bundleName, FileName(path), out var fromBundle))
         {
             m_AssetsDic[path] = fromBundle!;
             return fromBundle;

@@ -45,8 +45,9 @@ public class SoundManager : SceneSingleton<SoundManager>
         if (!m_IsSoundOn) return;
         var clip = GetClip(soundName);
         if (clip == null) return;
+        // Once per clip and frame, whatever name it was asked for by.
         foreach (var queued in m_SoundPlayList)
-            if (queued.SoundName == soundName) return;
+            if (queued.Clip.Name == clip.Name) return;
         var request = new SoundPlayRequest(soundName, clip, false, Vector3.Zero, volume, m_PlayMode);
         m_SoundPlayList.Add(request);
         if (m_PlayMode == SoundPlayMode.Immediate) Play(request);

@@ -9,6 +9,8 @@ public class ScreenAdaptTests
     [InlineData(1920, 1080, 300f, 300f, 300f)]
     [InlineData(1440, 1080, 300f, 300f, 400f)]
     [InlineData(2340, 1080, 100f, 121.875f, 100f)]
+    [InlineData(1920, 0, 100f, 100f, 100f)]
+    [InlineData(0, 1080, 100f, 100f, 100f)]
     public void Design_lengths_follow_the_screen_shape(int width, int height, float length, float fromWidth, float fromHeight)
     {
         using var f = new FrameworkHost();

@@ -37,4 +37,25 @@ public class WindowAnimationTests
         ui.ShowWindow<PoppingWindow>(null);
         Assert.Equal(1, panel.SceneObject.GetComponent<Image>()!.Color.A);
     }
+
+    [Fact]
+    public void A_window_reopened_while_its_close_fade_still_runs_ends_fully_opaque()
+    {
+        using var f = new FrameworkHost();
+        var ui = f.UI;
+        var window = ui.ShowWindow<PoppingWindow>(null)!;
+        var panel = window._showAnimation!.SceneObject.GetComponent<Image>()!;
+        f.Host.RunSeconds(0.5);
+
+        window.Hide();
+        f.Host.RunSeconds(0.1);
+        // Hidden at once by class while the shrink and fade are under way, then opened again.
+        ui.HideWindow<PoppingWindow>(false, null);
+        ui.ShowWindow<PoppingWindow>(null);
+        f.Host.RunSeconds(0.5);
+
+        Assert.True(ui.IsWindowShown<PoppingWindow>());
+        Assert.Equal(1, panel.Color.A);
+        Assert.Equal(Vector3.One, window._showAnimation.LocalScale);
+    }
 }

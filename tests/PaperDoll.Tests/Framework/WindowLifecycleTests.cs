@@ -1,3 +1,4 @@
+using System.Numerics;
 using PaperDoll.Engine;
 
 namespace PaperDoll.Tests.Framework;
@@ -137,7 +138,7 @@ public class WindowLifecycleTests
     }
 
     [Fact]
-    public void A_window_laid_out_under_the_scene_ui_root_is_adopted_where_it_stands()
+    public void A_window_laid_out_under_the_scene_ui_root_joins_its_layer_with_its_placement_kept()
     {
         using var f = new FrameworkHost();
         var root = new SceneObject("UI Root");
@@ -146,16 +147,24 @@ public class WindowLifecycleTests
         canvas.AddComponent<PaperDoll.Engine.UI.Canvas>();
         var placed = Resources.Load<Template>("Tests/Framework/OverWindow")!.Instantiate();
         placed.Transform.SetParent(canvas.Transform);
-        placed.SetActive(false);
+        placed.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
 
         var ui = f.UI;
         Assert.Same(root.Transform, ui.uiRootTrans);
         Assert.Same(canvas.GetComponent<PaperDoll.Engine.UI.Canvas>(), ui.Root);
         var window = placed.GetComponent<OverWindow>()!;
         Assert.Equal(["OnInitProperty", "OnInit", "OnRefreshLanguage"], window.Calls);
+        Assert.Equal("NormalRoot", window.Transform.Parent!.SceneObject.Name);
+        Assert.Same(canvas.Transform, window.Transform.Parent.Parent);
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1), window.Transform.LocalScale);
+        Assert.Equal(100, window.MinPanelDepth);
+        Assert.False(ui.IsWindowShown<OverWindow>());
+
+        // A window shown in the same layer goes over the one laid out by hand, not level with it.
+        Assert.Equal(102, ui.ShowWindow<PlainWindow>(null)!.MinPanelDepth);
 
         Assert.Same(window, ui.ShowWindow<OverWindow>(null));
-        Assert.Same(canvas.Transform, window.Transform.Parent);
+        Assert.Equal(104, window.MinPanelDepth);
         Assert.Equal(1, f.CountObjects("OverWindow"));
         Assert.Equal(1, f.CountObjects("UI Root"));
     }

@@ -16,7 +16,9 @@ public abstract partial class BaseWindow
     {
         t.LocalScale = new Vector3(start_scale, start_scale + 0.01f, 1);
         t.TweenScale(Vector3.One, play_time).SetEase(Ease.OutBack).OnComplete(() => _animation?.Invoke());
-        foreach (var graphic in Graphics(t)) graphic.Color = graphic.Color with { A = 1 };
+        // An instant fade rather than a plain colour write: it also stops a close fade still running,
+        // which would otherwise carry on dimming the reopened window.
+        foreach (var graphic in Graphics(t)) graphic.TweenFade(1, 0);
     }
 
     /// <summary>Shrinks and fades <see cref="_showAnimation"/> away; <paramref name="callback"/> runs when the shrink ends.</summary>

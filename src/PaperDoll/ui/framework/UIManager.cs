@@ -73,13 +73,19 @@ public partial class UIManager : BaseUIManager<UIManager>
         return null;
     }
 
-    /// <summary>Windows laid out in the scene under the root are taken as they stand, not moved; active ones get depth and background.</summary>
+    /// <summary>
+    /// Windows laid out in the scene under the root join their layer with their hand-made placement
+    /// kept (local values, no reset), so they count when a window of that layer is stacked over them;
+    /// active ones get depth and background but are not taken as shown.
+    /// </summary>
     void AdoptPresentWindows(Transform root)
     {
         foreach (var window in root.SceneObject.GetComponentsInChildren<BaseWindow>(includeInactive: true))
         {
             if (m_AllWindowsDic.ContainsKey(window.WindowId)) continue;
             window.InitWindow();
+            var layerRoot = GetLayerRoot(window.WindowProperty.windowType);
+            if (layerRoot != null) window.Transform.SetParent(layerRoot);
             Register(window);
             if (window.SceneObject.ActiveInHierarchy) ApplyShowProperties(window);
         }
