@@ -6,7 +6,7 @@ static class HostilePayloads
     public static readonly string[] Names =
     [
         "empty", "truncated", "random bytes", "another class", "root is a string", "root is an array",
-        "two billion ints", "two billion nulls", "deep references", "cyclic reference", "over a mebibyte",
+        "two billion ints", "two billion nulls", "deep references", "cyclic reference", "larger than a save file",
     ];
 
     public static byte[] Create(string name) => name switch
@@ -26,7 +26,7 @@ static class HostilePayloads
         "deep references" => DeepChain(20_000),
         // the record names itself as one of its arrays
         "cyclic reference" => Message(b => ClassHeader(b, "GameData", ("hair", 2, -1)).Byte(9).Int32(1)),
-        "over a mebibyte" => [.. Valid(), .. new byte[NrbfRecordReader.MaxFileBytes]],
+        "larger than a save file" => [.. Valid(), .. new byte[NrbfRecordReader.MaxFileBytes]],
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 

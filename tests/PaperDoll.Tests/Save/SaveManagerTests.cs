@@ -112,4 +112,23 @@ public class SaveManagerTests
         Assert.Equal(12, GameManager.playIndex);
         Assert.False(SaveManager.isFrist);
     }
+
+    // about 1.2 MB of names, and more than a save file may hold
+    [Theory]
+    [InlineData(4_000, true)]
+    [InlineData(NrbfRecordReader.MaxFileBytes / 300 + 100, false)]
+    public void Long_names_survive_a_restart_or_leave_the_last_save_in_place(int charsPerName, bool fits)
+    {
+        using var folder = new SaveTestFolder();
+        var manager = folder.StartGame();
+        for (var s = 0; s < 100; s++) manager.playername[s] = new string('长', charsPerName - 1) + s % 10;
+
+        manager.SaveGame();
+        var restarted = folder.StartGame();
+
+        Assert.Empty(folder.SetAsideFiles());
+        Assert.False(SaveManager.isFrist);
+        Assert.Equal(fits, restarted.GetData().GetName()[37]?.Length == charsPerName);
+        Assert.Equal(!fits, folder.LogLines.Lines.Any(l => l.Level == PaperDoll.Engine.LogLevel.Error));
+    }
 }

@@ -9,8 +9,11 @@ using System.Runtime.Serialization;
 /// </summary>
 public static class NrbfRecordReader
 {
-    /// <summary>A whole record is some tens of kilobytes; anything far larger is not ours.</summary>
-    public const int MaxFileBytes = 1 << 20;
+    /// <summary>
+    /// A record is some tens of kilobytes, more only when the dolls carry very long names; anything larger is
+    /// not ours. The writer refuses a record beyond it, so every file the game writes is one it reads back.
+    /// </summary>
+    public const int MaxFileBytes = 16 << 20;
 
     /// <summary>Arrays claiming more elements than this are not expanded (null runs cost no file bytes).</summary>
     const int MaxArrayElements = 1 << 16;

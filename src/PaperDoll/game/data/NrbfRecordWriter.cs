@@ -47,6 +47,9 @@ public sealed class NrbfRecordWriter
         WriteByte(NrbfRecordType.MessageEnd);
         // let go of the player's strings until the next save
         stringIds.Clear();
+        // a file the next start would refuse must not take the place of the last good one
+        if (position > NrbfRecordReader.MaxFileBytes)
+            throw new InvalidDataException($"the record takes {position} bytes, more than a save file may hold ({NrbfRecordReader.MaxFileBytes})");
         return new ReadOnlyMemory<byte>(buffer, 0, position);
     }
 

@@ -17,7 +17,8 @@ public sealed class SaveFileStore
     {
         this.files = files ?? PhysicalSaveFileSystem.Instance;
         this.utcNow = utcNow ?? (() => DateTime.UtcNow);
-        Path = System.IO.Path.Combine(folder, FileName);
+        // the full path is what the log shows on every read
+        Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, FileName));
         BackupPath = Path + ".bak";
         TempPath = Path + ".tmp";
     }
