@@ -60,4 +60,19 @@ public class ResourceManagerTests
         Assert.Same(loaded, ResourceManager.Instance.Load<TextAsset>("Tests/blob"));
         Assert.Empty(ResourceManager.Instance.m_LoadingAssetDic);
     }
+
+    [Fact]
+    public void A_path_listed_for_a_bundle_that_is_never_loaded_comes_from_the_resource_folder()
+    {
+        using var f = new FrameworkHost();
+        Directory.CreateDirectory(Path.Combine(f.Root, "Config"));
+        File.WriteAllText(Path.Combine(f.Root, "Config", "build_info_temp.bytes"), "# path bundle\nTests/blob ui_bundle\n");
+
+        Assert.True(AssetBundleManager.Instance.TryGetAssetBundleName("Tests/blob.bytes", out var bundle));
+        Assert.Equal("ui_bundle", bundle);
+        Assert.False(AssetBundleManager.Instance.TryGetAssetBundleName("Tests/other", out _));
+
+        var asset = ResourceManager.Instance.Load<TextAsset>("Tests/blob");
+        Assert.Equal([1, 2, 3], asset!.Bytes);
+    }
 }

@@ -168,4 +168,17 @@ public class WindowLifecycleTests
         Assert.Equal(1, f.CountObjects("OverWindow"));
         Assert.Equal(1, f.CountObjects("UI Root"));
     }
+
+    [Fact]
+    public void A_ui_root_without_a_canvas_stops_the_start_up_with_its_error()
+    {
+        using var f = new FrameworkHost();
+        new SceneObject("UI Root");
+
+        var ui = f.UI;
+
+        Assert.Contains((LogLevel.Error, "UIManager : Can not find Canvas Root!"), f.Log.Lines);
+        Assert.Null(ui.Root);
+        Assert.Equal(0, f.CountObjects("NormalRoot"));
+    }
 }
