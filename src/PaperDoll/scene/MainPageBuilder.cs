@@ -5,6 +5,12 @@ using PaperDoll.Engine.UI;
 /// <summary>The main page: the gallery of saved dolls on the right, settings, background and clear on the left.</summary>
 static class MainPageBuilder
 {
+    /// <summary>A gallery cell: the card picture (240 x 340) scaled to the column's width, never stretched.</summary>
+    public static readonly Vector2 Card = new(196, 278);
+
+    /// <summary>The name plate at the card picture's foot, in cell coordinates.</summary>
+    public static readonly Vector2 NamePlatePos = new(0, -107), NamePlateSize = new(150, 31);
+
     public static void Build(Transform screen)
     {
         var page = Ui.Fill("主页", screen);
@@ -20,12 +26,13 @@ static class MainPageBuilder
         Ui.Img(panel, "UI/panel_pink", sliced: true);
         Ui.Label(panel.Transform, "Title", UiTexts.Get("main_my_dolls"), 34, new Vector2(117, 480), new Vector2(220, 60));
         var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(117, -30), new Vector2(214, 950), "PlayerPos");
-        Ui.Grid(content, new Vector2(196, 250), new Vector2(0, 14), 1, 8);
+        Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
 
         // the fixed first cell: a new doll
-        var cell = Ui.Rect("NewDollCell", content.Transform, Vector2.Zero, new Vector2(196, 250));
+        var cell = Ui.Rect("NewDollCell", content.Transform, Vector2.Zero, Card);
         Ui.Img(cell, "UI/gallery_card", sliced: false);
-        Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 24), new Vector2(130, 130));
-        Ui.Label(cell.Transform, "Text", UiTexts.Get("main_new_doll"), 30, new Vector2(0, -82), new Vector2(190, 50));
+        // above the card's floor shadow, which sits 75 px below the middle
+        Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 30), new Vector2(130, 130));
+        Ui.Label(cell.Transform, "Text", UiTexts.Get("main_new_doll"), 24, NamePlatePos, NamePlateSize);
     }
 }

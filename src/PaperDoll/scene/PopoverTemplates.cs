@@ -8,7 +8,7 @@ static class PopoverTemplates
     public static SceneObject Settings()
     {
         var (root, panel) = Popover("Setting", "UI/popup_settings", new Vector2(840, 640), "settings_title");
-        Ui.Button("Close", panel.Transform, "UI/btn_close", new Vector2(380, 280)).AddComponent<CloseSetUi>();
+        CloseButton(panel, new Vector2(840, 640)).AddComponent<CloseSetUi>();
         Ui.Label(panel.Transform, "DataFolderTitle", UiTexts.Get("settings_data_folder"), 32, new Vector2(0, 80), new Vector2(720, 50));
         Ui.Label(panel.Transform, "DataFolder", AppPlatform.DataFolder, 26, new Vector2(0, 25), new Vector2(740, 50), Ui.Hex("#A0788A"));
         // the language choice goes here once the texts table is loaded
@@ -28,6 +28,15 @@ static class PopoverTemplates
     }
 
     const float TitleFromTop = 176;
+
+    // the pop-over pictures: the body starts 58 px below the top and 12 px in from the sides, under a
+    // 70 px header ribbon
+    const float BodyTop = 58, BodySide = 12, Ribbon = 70, CloseSize = 64;
+
+    /// <summary>The close button, at the right end of the header ribbon, inside the panel's edge.</summary>
+    public static SceneObject CloseButton(SceneObject panel, Vector2 size) =>
+        Ui.Button("Close", panel.Transform, "UI/btn_close",
+            new Vector2(size.X / 2 - BodySide - Ribbon / 2 - 12, size.Y / 2 - BodyTop - Ribbon / 2), new Vector2(CloseSize, CloseSize));
 
     /// <summary>A window root dimming the game screen, with a centred panel and its title.</summary>
     public static (SceneObject root, SceneObject panel) Popover(string name, string sprite, Vector2 size, string title)

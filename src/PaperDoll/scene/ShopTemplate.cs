@@ -14,7 +14,7 @@ static class ShopTemplate
     public static SceneObject Build()
     {
         var (root, panel) = PopoverTemplates.Popover("ShopUI", "UI/popup_shop", new Vector2(1500, 900), "shop_title");
-        Ui.Button("Close", panel.Transform, "UI/btn_close", new Vector2(700, 400)).AddComponent<CloseShop>();
+        PopoverTemplates.CloseButton(panel, new Vector2(1500, 900)).AddComponent<CloseShop>();
         var list = Ui.ScrollList("SetScroll", panel.Transform, new Vector2(0, -95), new Vector2(1300, 690), "TaozhuangList");
         Ui.Grid(list, Card, new Vector2(34, 24), 4, 16);
         var previews = Resources.LoadAll<Sprite>("Shop");

@@ -33,14 +33,17 @@ public class LoadBtn : Component
             if (!b.player[s]) continue;
             var entry = new SceneObject(s.ToString(), rect: true);
             entry.Transform.SetParent(pos, false);
-            entry.RectTransform.SetSize(new Vector2(196, 250));
+            entry.RectTransform.SetSize(MainPageBuilder.Card);
             entry.AddComponent<Image>().Sprite = Resources.Load<Sprite>("UI/gallery_card");
             var label = new SceneObject("Name", rect: true);
             label.Transform.SetParent(entry.Transform, false);
-            label.RectTransform.SetSize(new Vector2(180, 50));
+            label.RectTransform.SetSize(MainPageBuilder.NamePlateSize);
+            label.Transform.LocalPosition = new Vector3(MainPageBuilder.NamePlatePos, 0);
             var text = label.AddComponent<Text>();
             text.Content = b.playername[s] ?? "Player" + s;
-            text.FontSize = 28;
+            text.FontSize = 24;
+            text.Color = Ui.Ink;
+            text.Alignment = TextAnchor.MiddleCenter;
         }
     }
 }
