@@ -55,6 +55,46 @@ public class StartupFlowTests
     }
 
     [Fact]
+    public void Play_time_carries_over_from_earlier_runs_and_reaches_the_file_on_each_whole_second()
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-playtime-").FullName;
+        try
+        {
+            var earlier = FirstRunRecord.Create();
+            earlier.SetPlayTime(100f);
+            Assert.True(new SaveFileStore(folder, PhysicalSaveFileSystem.Instance).Write(earlier, durable: true));
+
+            using var run = new GameRun(folder);
+            run.Host.RunSeconds(2.5);
+            SaveManager.Instance.Flush();
+            var saved = GameRun.ReadSaveFile(folder).GetPlayTime();
+            // two timed saves so far, the last one a second after the first; the half second since is not yet written
+            Assert.InRange(saved, 102f, 102.1f);
+            Assert.InRange(run.Manager.playtime, 102.45f, 102.55f);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Theory]
+    [InlineData(7, "bg00007")]
+    [InlineData(12, "bg00012")]
+    public void The_saved_background_shows_once_loading_ends(int saved, string sprite)
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-bg-").FullName;
+        try
+        {
+            var record = FirstRunRecord.Create();
+            record.SetBg(saved);
+            Assert.True(new SaveFileStore(folder, PhysicalSaveFileSystem.Instance).Write(record, durable: true));
+
+            using var run = new GameRun(folder);
+            run.StartAndLoad();
+            Assert.Equal(sprite, run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
     public void The_first_minute_of_play_is_flagged_in_the_frame_it_is_reached_and_tracked_once_over_restarts()
     {
         var folder = Directory.CreateTempSubdirectory("paperdoll-minute-").FullName;

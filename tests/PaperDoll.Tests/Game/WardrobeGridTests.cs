@@ -120,6 +120,42 @@ public class WardrobeGridTests
         Assert.Equal(0, GameManager.playIndex);
     }
 
+    [Fact]
+    public void AllReset_selects_the_empty_item_in_twenty_grids_and_leaves_body_skirt_hand_and_background_frames_alone()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        var gm = run.Manager;
+        var selected = Resources.Load<Sprite>("部件选中底框");
+        var unselected = Resources.Load<Sprite>("部件未选中底框");
+        Image Frame(Transform grid, int k) => grid.GetChild(k).SceneObject.GetComponent<Image>()!;
+        var reset = new[] { gm.tirePos, gm.shipinPos, gm.underwearPos, gm.onepiecePos, gm.shoePos, gm.trouserPos, gm.skirtPos,
+            gm.petPos, gm.bagPos, gm.flyPos, gm.eyePos, gm.backhairPos, gm.beforhairPos, gm.cheekPos, gm.coatPos, gm.eyebrowPos,
+            gm.facePos, gm.handPos, gm.necklacePos };
+        var kept = new[] { gm.bodyPos, gm.skirthandPos };
+        // a doll in progress: some other item selected in every grid
+        foreach (var grid in reset.Concat(kept))
+        {
+            Frame(grid, 0).Sprite = unselected;
+            Frame(grid, 1).Sprite = selected;
+        }
+
+        gm.AllReset();
+
+        foreach (var grid in reset)
+        {
+            Assert.Same(selected, Frame(grid, 0).Sprite);
+            for (var k = 1; k < grid.ChildCount; k++) Assert.Same(unselected, Frame(grid, k).Sprite);
+        }
+        foreach (var grid in kept)
+        {
+            Assert.Same(unselected, Frame(grid, 0).Sprite);
+            Assert.Same(selected, Frame(grid, 1).Sprite);
+        }
+        // an empty grid (the decorations) is passed over
+        Assert.Equal(0, gm.bgzsPos.ChildCount);
+    }
+
     [Theory]
     [InlineData(7, "背景1/bg00007")]
     [InlineData(12, "背景1/bg00012")]
