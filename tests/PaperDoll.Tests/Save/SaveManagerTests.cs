@@ -14,7 +14,7 @@ public class SaveManagerTests
         Assert.True(SaveManager.isFrist);
         Assert.True(folder.LogLines.Contains(folder.SavePath));
         var saved = folder.ReadSaveFile();
-        foreach (var name in FirstRunRecord.CloseClothesOrder)
+        foreach (var name in WardrobeCategories.CloseClothesOrder)
         {
             var flags = GameDataMembers.Find(name)!.GetBooleanArray!(saved)!;
             Assert.All(flags[..10], f => Assert.True(f));

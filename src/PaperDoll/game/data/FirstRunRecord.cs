@@ -7,14 +7,6 @@ public static class FirstRunRecord
 {
     public const int UnlockedAtStart = 10;
 
-    /// <summary>The 20 lock arrays whose items 0 to 9 a new record unlocks, in the order it unlocks them.</summary>
-    public static readonly string[] CloseClothesOrder =
-    [
-        "isclockhair", "isclockcoat", "isclocktrouser", "isclocksock", "isclockshoe", "isclockeye", "isclockface",
-        "isclockbackhair", "isclockunderwear", "isclockskirt", "isclocknecklace", "isclockshipin", "isclocktire",
-        "isclockbag", "isclockeyebrow", "isclockcheek", "isclockbg", "isclockpet", "isclockfly", "isclockonepiece",
-    ];
-
     public static GameData Create()
     {
         var data = new GameData();
@@ -33,7 +25,7 @@ public static class FirstRunRecord
                     break;
             }
         }
-        foreach (var name in CloseClothesOrder)
+        foreach (var name in WardrobeCategories.CloseClothesOrder)
             Unlock(GameDataMembers.Find(name)!.GetBooleanArray!(data)!);
         data.SetNowPlayer(0);
         data.SetPlaySound(true);
