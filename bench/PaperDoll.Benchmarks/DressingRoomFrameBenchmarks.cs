@@ -19,17 +19,8 @@ public class DressingRoomFrameBenchmarks
     [GlobalSetup]
     public void LoadDressingRoom()
     {
-        data = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
-        AppPlatform.DataFolder = data;
-        host = new HeadlessHost();
-        host.Loop.MakeCurrent();
-        GameManager.loadi = 0;
-        GameScene.Build();
-        host.Step();
-        host.ClickCentre(host.Scene.Find("StartBtn")!);
-        var ui = SceneSingleton<UIManager>.Instance;
-        if (!host.RunUntil(() => !ui.IsWindowShown<LoadingUI>() && GameManager.loadi >= 23, 30))
-            throw new InvalidOperationException("the loading screen did not close");
+        host = BenchGame.Start(out data);
+        BenchGame.TapAndLoad(host);
         // show the menus and the coat grid as a player opening a category would see them
         var gm = GameManager.Instance;
         foreach (var page in new[] { gm.no1, gm.no2 }) page.Transform.LocalScale = System.Numerics.Vector3.One;

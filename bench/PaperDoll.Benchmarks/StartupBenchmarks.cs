@@ -39,16 +39,7 @@ public class StartupBenchmarks
     }
 
     [IterationSetup(Target = nameof(TapToLoadedHeadless))]
-    public void NewGame()
-    {
-        data = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
-        AppPlatform.DataFolder = data;
-        host = new HeadlessHost();
-        host.Loop.MakeCurrent();
-        GameManager.loadi = 0;
-        GameScene.Build();
-        host.Step();
-    }
+    public void NewGame() => host = BenchGame.Start(out data);
 
     [IterationCleanup(Target = nameof(TapToLoadedHeadless))]
     public void RemoveData() => Directory.Delete(data, recursive: true);
@@ -57,15 +48,7 @@ public class StartupBenchmarks
     [Benchmark]
     public double TapToLoadedHeadless() => TapAndLoad().closed;
 
-    (double tap, double closed) TapAndLoad()
-    {
-        var tap = host.Now;
-        host.ClickCentre(host.Scene.Find("StartBtn")!);
-        var ui = SceneSingleton<UIManager>.Instance;
-        if (!host.RunUntil(() => !ui.IsWindowShown<LoadingUI>() && GameManager.loadi >= 23, 30))
-            throw new InvalidOperationException("the loading screen did not close");
-        return (tap, host.Now);
-    }
+    (double tap, double closed) TapAndLoad() => BenchGame.TapAndLoad(host);
 
     /// <summary>Process start to the start screen's first presented frame, in the real window.</summary>
     [Benchmark]

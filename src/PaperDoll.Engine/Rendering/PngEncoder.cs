@@ -10,7 +10,7 @@ public static class PngEncoder
 
     public static byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height)
     {
-        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.");
+        CheckSize(rgba, width, height);
         using var raw = new MemoryStream();
         using (var z = new ZLibStream(raw, CompressionLevel.Fastest, leaveOpen: true))
         {
@@ -21,13 +21,7 @@ public static class PngEncoder
             }
         }
         using var png = new MemoryStream();
-        png.Write(Signature);
-        Span<byte> header = stackalloc byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
-        header[8] = 8;
-        header[9] = 6;
-        Chunk(png, "IHDR"u8, header);
+        StartFile(png, width, height, colourType: 6);
         Chunk(png, "IDAT"u8, raw.ToArray());
         Chunk(png, "IEND"u8, []);
         return png.ToArray();
@@ -39,15 +33,8 @@ public static class PngEncoder
     /// </summary>
     public static void WriteOpaqueRgb(Stream output, ReadOnlySpan<byte> rgba, int width, int height)
     {
-        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
-            throw new ArgumentException("Pixel buffer does not match the image size.");
-        output.Write(Signature);
-        Span<byte> header = stackalloc byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
-        header[8] = 8;
-        header[9] = 2;
-        Chunk(output, "IHDR"u8, header);
+        CheckSize(rgba, width, height);
+        StartFile(output, width, height, colourType: 2);
         using var compressed = new MemoryStream();
         using (var z = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
         {
@@ -70,6 +57,24 @@ public static class PngEncoder
         }
         Chunk(output, "IDAT"u8, compressed.GetBuffer().AsSpan(0, (int)compressed.Length));
         Chunk(output, "IEND"u8, []);
+    }
+
+    static void CheckSize(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
+            throw new ArgumentException("Pixel buffer does not match the image size.");
+    }
+
+    /// <summary>The signature and the header chunk: 8 bits per channel, RGB (2) or RGBA (6).</summary>
+    static void StartFile(Stream output, int width, int height, byte colourType)
+    {
+        output.Write(Signature);
+        Span<byte> header = stackalloc byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+        header[8] = 8;
+        header[9] = colourType;
+        Chunk(output, "IHDR"u8, header);
     }
 
     static void Chunk(Stream s, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)

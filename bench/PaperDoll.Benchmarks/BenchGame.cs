@@ -1,0 +1,31 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.Hosting;
+
+namespace PaperDoll.Benchmarks;
+
+/// <summary>A fresh headless game on a temporary data folder, as the benchmarks start it.</summary>
+static class BenchGame
+{
+    public static HeadlessHost Start(out string dataFolder)
+    {
+        dataFolder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
+        AppPlatform.DataFolder = dataFolder;
+        var host = new HeadlessHost();
+        host.Loop.MakeCurrent();
+        GameManager.loadi = 0;
+        GameScene.Build();
+        host.Step();
+        return host;
+    }
+
+    /// <summary>Taps start and runs frames until the loading screen has closed; returns the game clock at tap and close.</summary>
+    public static (double Tap, double Closed) TapAndLoad(HeadlessHost host)
+    {
+        var tap = host.Now;
+        host.ClickCentre(host.Scene.Find("StartBtn")!);
+        var ui = SceneSingleton<UIManager>.Instance;
+        if (!host.RunUntil(() => !ui.IsWindowShown<LoadingUI>() && GameManager.loadi >= 23, 30))
+            throw new InvalidOperationException("the loading screen did not close");
+        return (tap, host.Now);
+    }
+}
