@@ -9,6 +9,8 @@ public static class DesktopPlatform
         var folders = DataPaths.ForCurrentProcess();
         Log.Sink = new FileLogSink(folders.LogFile);
         AppPlatform.DataFolder = folders.Data;
+        AppPlatform.ConfigFolder = folders.Config;
+        AppPlatform.StateFolder = folders.State;
         AppPlatform.SystemLanguage = SystemLanguage.ForCurrentProcess(env);
         Log.Info($"Paper Doll Studio starting; language {AppPlatform.SystemLanguage}");
         return folders;

@@ -17,6 +17,23 @@ public static class AppPlatform
         set => dataFolder = value;
     }
 
+    static string? configFolder;
+    static string? stateFolder;
+
+    /// <summary>Folder for the player's settings file. Not created until something is written there.</summary>
+    public static string ConfigFolder
+    {
+        get => configFolder ?? Path.Combine(Path.GetTempPath(), "paper-doll-studio", "config");
+        set => configFolder = value;
+    }
+
+    /// <summary>Folder for the log and the analytics file. Not created until something is written there.</summary>
+    public static string StateFolder
+    {
+        get => stateFolder ?? Path.Combine(Path.GetTempPath(), "paper-doll-studio", "state");
+        set => stateFolder = value;
+    }
+
     /// <summary>The system language as a culture name ("en-US", "zh-Hans", ...).</summary>
     public static string SystemLanguage { get; set; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
 }

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using PaperDoll.Engine;
+
+/// <summary>
+/// The player's settings file (settings.json in the config folder): every setting is optional and falls
+/// back to its default. A missing file is normal; a malformed one gives the defaults and one log line.
+/// Values are read by key so each feature owns its own keys; <see cref="Set"/> writes the file at once
+/// (temporary file, then replace) and keeps keys this version does not know.
+/// </summary>
+public sealed class GameSettings
+{
+    static GameSettings? current;
+    readonly JsonObject values;
+    readonly string path;
+
+    GameSettings(string path, JsonObject values)
+    {
+        this.path = path;
+        this.values = values;
+    }
+
+    /// <summary>The settings of this run, read on first use.</summary>
+    public static GameSettings Current => current ??= Load(Path.Combine(AppPlatform.ConfigFolder, "settings.json"));
+
+    /// <summary>Forgets the settings read so far, so the next use reads the file again (a new run).</summary>
+    public static void Reset() => current = null;
+
+    public static GameSettings Load(string path)
+    {
+        if (!File.Exists(path)) return new GameSettings(path, new JsonObject());
+        try
+        {
+            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject obj) return new GameSettings(path, obj);
+            Log.Warning($"settings file {path} is not a JSON object; using the defaults");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"settings file {path} could not be read ({e.GetType().Name}); using the defaults");
+        }
+        return new GameSettings(path, new JsonObject());
+    }
+
+    public string FilePath => path;
+
+    public string? GetString(string key, string? fallback = null) =>
+        values[key] is JsonValue v && v.TryGetValue(out string? s) ? s : fallback;
+
+    public double GetDouble(string key, double fallback) =>
+        values[key] is JsonValue v && v.TryGetValue(out double d) && double.IsFinite(d) ? d : fallback;
+
+    public bool GetBool(string key, bool fallback) =>
+        values[key] is JsonValue v && v.TryGetValue(out bool b) ? b : fallback;
+
+    /// <summary>Sets one value and writes the file. A failed write is logged; the value still holds for this run.</summary>
+    public void Set(string key, JsonNode? value)
+    {
+        values[key] = value;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var temp = path + ".tmp";
+            File.WriteAllText(temp, values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"settings file {path} could not be written: {e.Message}");
+        }
+    }
+}
