@@ -2,9 +2,96 @@ using PaperDoll.Engine;
 
 #nullable disable
 
-/// <summary>The rewarded-video placement: keeps one video loaded and unlocks the reward target when it pays out.</summary>
+/// <summary>
+/// The rewarded-video placement: keeps one video loaded and, when the network pays out, unlocks exactly the
+/// reward target (<see cref="GameManager.i"/> of <see cref="GameManager.list"/>) for good.
+/// </summary>
 public class JL : Component
 {
     /// <summary>Rewarded ad-unit identifier, a setting.</summary>
-    public static string adUnitId = GameSettings.Current.GetString("rewardedAdUnitId", "7c1e5d2a9b3f4e60");
+    public static string adUnitId = AdSettings.RewardedAdUnitId;
+
+    public int retryAttempt;
+
+    IAdMediation mediation;
+
+    protected override void Awake() => InitializeRewardedAds();
+
+    // a network that outlives this scene must not call into it
+    protected override void OnDestroy() => Subscribe(false);
+
+    public void InitializeRewardedAds()
+    {
+        mediation = AdPlatform.Mediation;
+        Subscribe(true);
+        LoadRewardedAd();
+    }
+
+    public void LoadRewardedAd() => mediation.LoadRewardedAd(adUnitId);
+
+    void Subscribe(bool on)
+    {
+        if (mediation == null) return;
+        var events = mediation.Rewarded;
+        if (on)
+        {
+            events.OnAdLoadedEvent += OnRewardedAdLoadedEvent;
+            events.OnAdLoadFailedEvent += OnRewardedAdLoadFailedEvent;
+            events.OnAdDisplayedEvent += OnRewardedAdDisplayedEvent;
+            events.OnAdClickedEvent += OnRewardedAdClickedEvent;
+            events.OnAdRevenuePaidEvent += OnRewardedAdRevenuePaidEvent;
+            events.OnAdHiddenEvent += OnRewardedAdHiddenEvent;
+            events.OnAdDisplayFailedEvent += OnRewardedAdFailedToDisplayEvent;
+            mediation.OnAdReceivedRewardEvent += OnRewardedAdReceivedRewardEvent;
+            return;
+        }
+        events.OnAdLoadedEvent -= OnRewardedAdLoadedEvent;
+        events.OnAdLoadFailedEvent -= OnRewardedAdLoadFailedEvent;
+        events.OnAdDisplayedEvent -= OnRewardedAdDisplayedEvent;
+        events.OnAdClickedEvent -= OnRewardedAdClickedEvent;
+        events.OnAdRevenuePaidEvent -= OnRewardedAdRevenuePaidEvent;
+        events.OnAdHiddenEvent -= OnRewardedAdHiddenEvent;
+        events.OnAdDisplayFailedEvent -= OnRewardedAdFailedToDisplayEvent;
+        mediation.OnAdReceivedRewardEvent -= OnRewardedAdReceivedRewardEvent;
+    }
+
+    void OnRewardedAdLoadedEvent(string id, AdInfo info) => retryAttempt = 0;
+
+    void OnRewardedAdLoadFailedEvent(string id, AdErrorInfo error)
+    {
+        retryAttempt++;
+        Invoke(nameof(LoadRewardedAd), RetryDelay.After(retryAttempt));
+    }
+
+    void OnRewardedAdDisplayedEvent(string id, AdInfo info) { }
+
+    void OnRewardedAdFailedToDisplayEvent(string id, AdErrorInfo error, AdInfo info) => LoadRewardedAd();
+
+    void OnRewardedAdClickedEvent(string id, AdInfo info) { }
+
+    void OnRewardedAdHiddenEvent(string id, AdInfo info) => LoadRewardedAd();
+
+    /// <summary>The reward's label and amount do not matter: one reward unlocks the one remembered item.</summary>
+    void OnRewardedAdReceivedRewardEvent(string id, AdReward reward, AdInfo info)
+    {
+        var list = GameManager.list;
+        if (list == null || GameManager.i < 0 || GameManager.i >= list.Length)
+        {
+            // a reward with no locked item tapped before it (or a stale index) has nothing to unlock
+            Log.Warning($"reward received with no item to unlock (index {GameManager.i})");
+            return;
+        }
+        list[GameManager.i] = true;
+        GameManager.Instance?.ShowAllClock();
+        var data = SaveManager.Instance.GetData();
+        RewardLockArrays.PointRecordAt(list, ButtonManager.Instance, data);
+        if (ReferenceEquals(list, ButtonManager.Instance.isclocktaozhuang))
+        {
+            data.SetIsClockTaozhuang(list);
+            UpdateShopUI.instance?.UpdateUI();
+        }
+        SaveManager.Instance.SaveGame();
+    }
+
+    void OnRewardedAdRevenuePaidEvent(string id, AdInfo info) { }
 }

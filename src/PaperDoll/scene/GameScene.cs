@@ -20,6 +20,13 @@ public static class GameScene
         var manager = new SceneObject("Manager");
         manager.AddComponent<MD>();
         manager.AddComponent<ClcikEvent>();
+        manager.AddComponent<ClickUI>();
+
+        // the ad placements start with the scene; the network was chosen before
+        var ads = new SceneObject("Ads");
+        ads.AddComponent<CP>();
+        ads.AddComponent<JL>();
+        ads.AddComponent<PlayCP>();
 
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);

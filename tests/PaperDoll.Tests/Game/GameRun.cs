@@ -13,12 +13,18 @@ sealed class GameRun : IDisposable
     readonly bool ownsFolder;
 
     /// <param name="resources">A resource folder of its own (see <see cref="EditedResources"/>); null uses the game's.</param>
-    public GameRun(string? dataFolder = null, string? resources = null)
+    /// <param name="ads">The ad network of this run; null gives a network that never fills.</param>
+    public GameRun(string? dataFolder = null, string? resources = null, IAdMediation? ads = null)
     {
         ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "paperdoll-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         AppPlatform.DataFolder = DataFolder;
+        // settings and the analytics file live beside the save, so a restart on the same folder keeps them
+        AppPlatform.ConfigFolder = ConfigFolder;
+        AppPlatform.StateFolder = StateFolder;
+        GameSettings.Reset();
+        AdPlatform.Mediation = ads ?? new NoFillAdMediation();
         Host = new HeadlessHost(resources);
         Host.Loop.MakeCurrent();
         // a new process would start the count at zero
@@ -29,6 +35,8 @@ sealed class GameRun : IDisposable
 
     public HeadlessHost Host { get; }
     public string DataFolder { get; }
+    public string ConfigFolder => Path.Combine(DataFolder, "config");
+    public string StateFolder => Path.Combine(DataFolder, "state");
     public GameManager Manager => GameManager.Instance;
     public UIManager Ui => SceneSingleton<UIManager>.Instance;
 
