@@ -21,8 +21,9 @@ public static class Program
         if (saveLock == null)
         {
             Log.Warning("another Paper Doll Studio is running with this data folder; closing");
-            Console.Error.WriteLine(UiTexts.Get("already_running"));
-            AlreadyRunningNotice.Build(UiTexts.Get("already_running")).Close = host.Exit;
+            LanguageChoice.Start();
+            Console.Error.WriteLine(LocalizationMgr.GetString("already_running") ?? "already_running");
+            AlreadyRunningNotice.Build("already_running").Close = host.Exit;
             PhotoIfAsked(host, args);
             host.RunGuarded();
             return 3;

@@ -57,5 +57,5 @@ public class DataPathsTests
     [InlineData(new[] { "LANG", "POSIX" }, "pt-BR")]
     [InlineData(new string[0], "pt-BR")]
     public void System_language_comes_from_the_locale(string[] env, string expected) =>
-        Assert.Equal(expected, SystemLanguage.FromLocale(Env(env), "pt-BR"));
+        Assert.Equal(expected, SystemLocale.FromLocale(Env(env), "pt-BR"));
 }

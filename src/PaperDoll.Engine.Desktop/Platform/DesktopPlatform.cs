@@ -11,8 +11,8 @@ public static class DesktopPlatform
         AppPlatform.DataFolder = folders.Data;
         AppPlatform.ConfigFolder = folders.Config;
         AppPlatform.StateFolder = folders.State;
-        AppPlatform.SystemLanguage = SystemLanguage.ForCurrentProcess(env);
-        Log.Info($"Paper Doll Studio starting; language {AppPlatform.SystemLanguage}");
+        AppPlatform.SystemCulture = SystemLocale.ForCurrentProcess(env);
+        Log.Info($"Paper Doll Studio starting; language {AppPlatform.SystemCulture} ({AppPlatform.SystemLanguage})");
         return folders;
     }
 

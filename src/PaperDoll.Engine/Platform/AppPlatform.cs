@@ -34,6 +34,9 @@ public static class AppPlatform
         set => stateFolder = value;
     }
 
-    /// <summary>The system language as a culture name ("en-US", "zh-Hans", ...).</summary>
-    public static string SystemLanguage { get; set; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
+    /// <summary>The system's culture name ("en-US", "zh-Hans", ...), set by the host from the desktop's locale.</summary>
+    public static string SystemCulture { get; set; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
+
+    /// <summary>The system language as the engine names it.</summary>
+    public static SystemLanguage SystemLanguage => SystemLanguages.FromCultureName(SystemCulture);
 }

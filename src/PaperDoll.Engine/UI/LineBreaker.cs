@@ -11,28 +11,32 @@ internal static class LineBreaker
 {
     const string NoLineStart = "、。，．・：；？！）」』】〉》〕］｝〙〗〟ー々〻ゝゞヽヾ…‥,.!?;:)]}%'\"’”";
 
-    public static void Wrap(string text, float fontSize, float maxWidth, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
+    /// <returns>Whether a word wider than the line had to be broken between its characters.</returns>
+    public static bool Wrap(string text, float fontSize, float maxWidth, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
     {
         lines.Clear();
+        bool brokeWord = false;
         int start = 0;
         while (true)
         {
             int nl = text.IndexOf('\n', start);
             int end = nl < 0 ? text.Length : nl;
             int contentEnd = end > start && text[end - 1] == '\r' ? end - 1 : end;
-            if (wrap) WrapParagraph(text, start, contentEnd, fontSize, maxWidth, measurer, lines);
+            if (wrap) brokeWord |= WrapParagraph(text, start, contentEnd, fontSize, maxWidth, measurer, lines);
             else lines.Add(Line(text, start, contentEnd, fontSize, measurer));
             if (nl < 0) break;
             start = nl + 1;
         }
+        return brokeWord;
     }
 
-    static void WrapParagraph(string s, int start, int end, float size, float maxWidth, ITextMeasurer m, List<TextLine> lines)
+    static bool WrapParagraph(string s, int start, int end, float size, float maxWidth, ITextMeasurer m, List<TextLine> lines)
     {
+        bool brokeWord = false;
         if (start == end)
         {
             lines.Add(new TextLine("", start, 0));
-            return;
+            return false;
         }
         int lineStart = start;
         while (lineStart < end)
@@ -51,12 +55,17 @@ internal static class LineBreaker
                 }
                 k = next;
             }
-            if (fit == lineStart) fit = FitCharacters(s, lineStart, end, size, maxWidth, m, out fitWidth);
+            if (fit == lineStart)
+            {
+                fit = FitCharacters(s, lineStart, end, size, maxWidth, m, out fitWidth);
+                brokeWord = true;
+            }
             int trimmed = TrimEnd(s, lineStart, fit);
             lines.Add(new TextLine(s.Substring(lineStart, trimmed - lineStart), lineStart, fitWidth));
             lineStart = fit;
             while (lineStart < end && s[lineStart] == ' ') lineStart++;
         }
+        return brokeWord;
     }
 
     // The longest run of whole text elements that fits; always at least one so wrapping makes progress.

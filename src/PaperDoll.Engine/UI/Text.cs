@@ -6,7 +6,7 @@ namespace PaperDoll.Engine.UI;
 /// A label: its content wrapped to the rectangle's width (or not), aligned inside the rectangle,
 /// drawn as one text command per line. Layout is redone only when something it depends on changes.
 /// </summary>
-public sealed class Text : Graphic
+public class Text : Graphic
 {
     readonly List<TextLine> lines = new();
     string content = "";
@@ -17,12 +17,14 @@ public sealed class Text : Graphic
 
     // What the cached lines were laid out for.
     string? laidContent;
-    float laidSize, laidWidth, laidSpacing;
+    float laidSize, laidWidth, laidHeight, laidSpacing, laidMin;
     HorizontalWrapMode laidWrap;
     ITextMeasurer? laidMeasurer;
+    bool laidShrink;
     float lineHeight;
+    float drawSize = 32;
 
-    public string Content { get => content; set => content = value ?? ""; }
+    public virtual string Content { get => content; set => content = value ?? ""; }
     public float FontSize { get => fontSize; set => fontSize = MathF.Max(0, value); }
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
@@ -30,6 +32,25 @@ public sealed class Text : Graphic
     public float LineSpacing { get => lineSpacing; set => lineSpacing = value; }
 
     public HorizontalWrapMode HorizontalOverflow { get => horizontalOverflow; set => horizontalOverflow = value; }
+
+    /// <summary>
+    /// Draws the text smaller, down to <see cref="MinFontSize"/>, when at its own size it would leave the
+    /// rectangle or break a word in two. Long translations then fit the button they label.
+    /// </summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>The smallest size <see cref="ShrinkToFit"/> goes down to; 0 means half the font size.</summary>
+    public float MinFontSize { get; set; }
+
+    /// <summary>The size the text is drawn at: <see cref="FontSize"/>, or smaller when shrunk to fit.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            EnsureLayout(UiSystem.For(Scene.Loop).TextMeasurer);
+            return drawSize;
+        }
+    }
 
     /// <summary>Truncate drops the lines that do not fit the rectangle's height (the first line always shows).</summary>
     public VerticalWrapMode VerticalOverflow { get => verticalOverflow; set => verticalOverflow = value; }
@@ -70,7 +91,7 @@ public sealed class Text : Graphic
         {
             var line = lines[i];
             float x = rect.X + (rect.Width - line.Width) * alignX;
-            ctx.TextLine(line.Text, fontSize, new Vector2(x, top - i * step), line.Width, lineHeight);
+            ctx.TextLine(line.Text, drawSize, new Vector2(x, top - i * step), line.Width, lineHeight);
         }
     }
 
@@ -85,7 +106,7 @@ public sealed class Text : Graphic
         li = Math.Min(li, count - 1);
         var line = lines.Count > 0 ? lines[li] : new TextLine("", 0, 0);
         int inLine = Math.Clamp(index - line.Start, 0, line.Text.Length);
-        float prefix = inLine == 0 ? 0 : measurer.Measure(line.Text[..inLine], fontSize).X;
+        float prefix = inLine == 0 ? 0 : measurer.Measure(line.Text[..inLine], drawSize).X;
         float step = lineHeight * lineSpacing;
         float top = rect.YMax - (rect.Height - BlockHeight(count)) * Alignment.FromTop() - li * step;
         float x = rect.X + (rect.Width - line.Width) * Alignment.Horizontal() + prefix;
@@ -104,17 +125,46 @@ public sealed class Text : Graphic
 
     void EnsureLayout(ITextMeasurer measurer)
     {
-        float width = ((RectTransform)Transform).Rect.Width;
-        if (ReferenceEquals(laidContent, content) && laidSize == fontSize && laidWidth == width
-            && laidSpacing == lineSpacing && laidWrap == horizontalOverflow && laidMeasurer == measurer) return;
-        lineHeight = measurer.Measure("", fontSize).Y;
-        if (lineHeight <= 0) lineHeight = fontSize * 1.2f;
-        LineBreaker.Wrap(content, fontSize, MathF.Max(width, 0), horizontalOverflow == HorizontalWrapMode.Wrap, measurer, lines);
+        var rect = ((RectTransform)Transform).Rect;
+        float width = rect.Width, height = rect.Height;
+        if (ReferenceEquals(laidContent, content) && laidSize == fontSize && laidWidth == width && laidHeight == height
+            && laidSpacing == lineSpacing && laidWrap == horizontalOverflow && laidMeasurer == measurer
+            && laidShrink == ShrinkToFit && laidMin == MinFontSize) return;
+        float size = fontSize;
+        bool brokeWord = LayOut(size, width, measurer);
+        if (ShrinkToFit && content.Length > 0)
+        {
+            float min = MathF.Min(fontSize, MinFontSize > 0 ? MinFontSize : fontSize / 2);
+            while (size > min && !Fits(width, height, brokeWord))
+            {
+                size = MathF.Max(min, MathF.Floor(size * 0.94f));
+                brokeWord = LayOut(size, width, measurer);
+            }
+        }
+        drawSize = size;
         laidContent = content;
         laidSize = fontSize;
         laidWidth = width;
+        laidHeight = height;
         laidSpacing = lineSpacing;
         laidWrap = horizontalOverflow;
         laidMeasurer = measurer;
+        laidShrink = ShrinkToFit;
+        laidMin = MinFontSize;
+    }
+
+    bool LayOut(float size, float width, ITextMeasurer measurer)
+    {
+        lineHeight = measurer.Measure("", size).Y;
+        if (lineHeight <= 0) lineHeight = size * 1.2f;
+        return LineBreaker.Wrap(content, size, MathF.Max(width, 0), horizontalOverflow == HorizontalWrapMode.Wrap, measurer, lines);
+    }
+
+    bool Fits(float width, float height, bool brokeWord)
+    {
+        if (brokeWord || BlockHeight(lines.Count) > height + 0.5f) return false;
+        foreach (var line in lines)
+            if (line.Width > width + 0.5f) return false;
+        return true;
     }
 }

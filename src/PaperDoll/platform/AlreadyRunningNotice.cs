@@ -13,7 +13,7 @@ public sealed class AlreadyRunningNotice : Component
 
     public Action? Close { get; set; }
 
-    public static AlreadyRunningNotice Build(string message)
+    public static AlreadyRunningNotice Build(string messageKey)
     {
         var root = new SceneObject("Notice", rect: true);
         root.AddComponent<Canvas>();
@@ -29,9 +29,10 @@ public sealed class AlreadyRunningNotice : Component
         label.Transform.SetParent(root.Transform);
         var rect = label.RectTransform!;
         rect.SizeDelta = new Vector2(1400, 300);
-        var text = label.AddComponent<Text>();
-        text.Content = message;
+        var text = label.AddComponent<LocalizationText>();
+        text.keyString = messageKey;
         text.FontSize = 56;
+        text.ShrinkToFit = true;
         text.Color = Color.FromBytes(0x7A, 0x4A, 0x5A);
         text.Alignment = TextAnchor.MiddleCenter;
         text.RaycastTarget = false;

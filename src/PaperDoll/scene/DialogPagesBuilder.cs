@@ -13,17 +13,17 @@ static class DialogPagesBuilder
         var field = Ui.Rect("NameField", save.Transform, new Vector2(0, 10), new Vector2(600, 100));
         Ui.Img(field, "UI/name_field", sliced: true);
         field.AddComponent<InputField>();
-        Ui.Label(field.Transform, "Placeholder", UiTexts.Get("save_name_hint"), 34, Vector2.Zero, new Vector2(560, 90), Ui.Hex("#B89AA6"));
+        Ui.Label(field.Transform, "Placeholder", "save_name_hint", 34, Vector2.Zero, new Vector2(560, 90), Ui.Hex("#B89AA6"));
         Ui.Label(field.Transform, "Text", "", 34, Vector2.Zero, new Vector2(560, 90));
         Buttons(save.Transform, "SaveConfirm", "dress_save", "SaveCancel", "common_cancel");
 
         var clear = Page(screen, "清空确认页", "clear_title");
-        Ui.Label(clear.Transform, "Message", UiTexts.Get("clear_message"), 32, new Vector2(0, 10), new Vector2(620, 140));
+        Ui.Label(clear.Transform, "Message", "clear_message", 32, new Vector2(0, 10), new Vector2(620, 140));
         Buttons(clear.Transform, "ClearConfirm", "clear_confirm", "ClearCancel", "clear_cancel");
 
         var photo = Ui.Fill("拍照Plane", screen);
         Ui.Hide(photo);
-        Ui.Label(photo.Transform, "Hint", UiTexts.Get("photo_hint"), 36, new Vector2(0, -330), new Vector2(800, 60), Color.White);
+        Ui.Label(photo.Transform, "Hint", "photo_hint", 36, new Vector2(0, -330), new Vector2(800, 60), Color.White);
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(0, -430));
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460));
     }
@@ -36,13 +36,13 @@ static class DialogPagesBuilder
         Ui.Hide(page);
         var panel = Ui.Rect("Panel", page.Transform, Vector2.Zero, PopSize);
         Ui.Img(panel, "UI/popup_notice");
-        Ui.Label(panel.Transform, "Title", UiTexts.Get(title), 46, new Vector2(0, 150), new Vector2(640, 80));
+        Ui.Label(panel.Transform, "Title", title, 46, new Vector2(0, 150), new Vector2(640, 80));
         return panel;
     }
 
     static void Buttons(Transform panel, string okName, string okText, string cancelName, string cancelText)
     {
-        Ui.Pill(okName, panel, "UI/btn_wide_mint", UiTexts.Get(okText), new Vector2(-160, -170), new Vector2(280, 96));
-        Ui.Pill(cancelName, panel, "UI/btn_wide_lavender", UiTexts.Get(cancelText), new Vector2(160, -170), new Vector2(280, 96));
+        Ui.Pill(okName, panel, "UI/btn_wide_mint", okText, new Vector2(-160, -170), new Vector2(280, 96));
+        Ui.Pill(cancelName, panel, "UI/btn_wide_lavender", cancelText, new Vector2(160, -170), new Vector2(280, 96));
     }
 }

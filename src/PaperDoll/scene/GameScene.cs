@@ -5,7 +5,7 @@ using PaperDoll.Engine.UI;
 #nullable disable
 
 /// <summary>
-/// The one game scene. The order matters: the save record first, then the array references, the stage
+/// The one game scene. The order matters: the languages first, then the save record, then the array references, the stage
 /// and the UI root, and the dressing-room controller last, because it opens the start screen when it wakes.
 /// </summary>
 public static class GameScene
@@ -13,6 +13,8 @@ public static class GameScene
     public static void Build()
     {
         SceneTemplates.RegisterAll();
+        // the texts table and the language come before any text is shown
+        LanguageChoice.Start();
 
         new SceneObject("SaveManager").AddComponent<SaveManager>();
         new SceneObject("ButtonManager").AddComponent<ButtonManager>();

@@ -24,7 +24,7 @@ static class MainPageBuilder
         var right = Ui.Anchor("GalleryAnchor", page.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         Ui.Img(panel, "UI/panel_pink", sliced: true);
-        Ui.Label(panel.Transform, "Title", UiTexts.Get("main_my_dolls"), 34, new Vector2(117, 480), new Vector2(220, 60));
+        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(220, 60));
         var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(117, -30), new Vector2(214, 950), "PlayerPos");
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
 
@@ -33,6 +33,6 @@ static class MainPageBuilder
         Ui.Img(cell, "UI/gallery_card", sliced: false);
         // above the card's floor shadow, which sits 75 px below the middle
         Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 30), new Vector2(130, 130));
-        Ui.Label(cell.Transform, "Text", UiTexts.Get("main_new_doll"), 24, NamePlatePos, NamePlateSize);
+        Ui.Label(cell.Transform, "Text", "main_new_doll", 24, NamePlatePos, NamePlateSize);
     }
 }

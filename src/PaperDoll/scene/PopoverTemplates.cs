@@ -9,20 +9,37 @@ static class PopoverTemplates
     {
         var (root, panel) = Popover("Setting", "UI/popup_settings", new Vector2(840, 640), "settings_title");
         CloseButton(panel, new Vector2(840, 640)).AddComponent<CloseSetUi>();
-        Ui.Label(panel.Transform, "DataFolderTitle", UiTexts.Get("settings_data_folder"), 32, new Vector2(0, 80), new Vector2(720, 50));
-        Ui.Label(panel.Transform, "DataFolder", AppPlatform.DataFolder, 26, new Vector2(0, 25), new Vector2(740, 50), Ui.Hex("#A0788A"));
-        // the language choice goes here once the texts table is loaded
-        var language = Ui.Rect("Language", panel.Transform, new Vector2(0, -70), new Vector2(720, 70));
-        Ui.Label(language.Transform, "Title", UiTexts.Get("settings_language") + ":  " + UiTexts.Get("lang_english"), 32, Vector2.Zero, new Vector2(720, 70));
-        Ui.Label(panel.Transform, "Credits", UiTexts.Get("settings_credits"), 28, new Vector2(0, -215), new Vector2(740, 50));
+        LanguageGrid(panel.Transform);
+        Ui.Label(panel.Transform, "DataFolderTitle", "settings_data_folder", 28, new Vector2(0, -158), new Vector2(720, 40));
+        Ui.Caption(panel.Transform, "DataFolder", AppPlatform.DataFolder, 22, new Vector2(0, -196), new Vector2(740, 36), Ui.Hex("#A0788A"));
+        Ui.Label(panel.Transform, "Credits", "settings_credits", 24, new Vector2(0, -240), new Vector2(740, 40));
         return root;
     }
+
+    // every language named in its own words, five to a row; the current one in pink
+    static void LanguageGrid(Transform panel)
+    {
+        var language = Ui.Rect("Language", panel, new Vector2(0, -10), new Vector2(790, 250));
+        Ui.Label(language.Transform, "Title", "settings_language", 30, new Vector2(0, 98), new Vector2(720, 44));
+        var names = Enum.GetValues<LanguageName>();
+        for (int i = 0; i < names.Length; i++)
+        {
+            int row = i / Columns, column = i % Columns;
+            int inRow = Math.Min(Columns, names.Length - row * Columns);
+            var pos = new Vector2((column - (inRow - 1) / 2f) * (LanguageCell.X + 10), 38 - row * (LanguageCell.Y + 8));
+            Ui.Pill(names[i].ToString(), language.Transform, "UI/btn_wide_lavender", "lang_" + names[i].ToString()[2..], pos, LanguageCell, 26)
+                .AddComponent<LanguageBtn>();
+        }
+    }
+
+    const int Columns = 5;
+    static readonly Vector2 LanguageCell = new(148, 58);
 
     public static SceneObject Unfinished()
     {
         var (root, panel) = Popover("UnfinishedUI", "UI/popup_notice", new Vector2(760, 520), "ad_not_ready_title");
-        Ui.Label(panel.Transform, "Message", UiTexts.Get("ad_not_ready"), 34, new Vector2(0, -20), new Vector2(620, 140));
-        Ui.Pill("OK", panel.Transform, "UI/btn_wide_pink", UiTexts.Get("common_ok"), new Vector2(0, -170), new Vector2(280, 96))
+        Ui.Label(panel.Transform, "Message", "ad_not_ready", 34, new Vector2(0, -20), new Vector2(620, 140));
+        Ui.Pill("OK", panel.Transform, "UI/btn_wide_pink", "common_ok", new Vector2(0, -170), new Vector2(280, 96))
             .AddComponent<CloseUnFinishedUI>();
         return root;
     }
@@ -47,7 +64,7 @@ static class PopoverTemplates
         var panel = Ui.Rect("Panel", root.Transform, Vector2.Zero, size);
         Ui.Img(panel, sprite);
         // under the header ribbon: the emblem at the top centre of the pop-over pictures reaches 104 px down
-        Ui.Label(panel.Transform, "Title", UiTexts.Get(title), 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64));
+        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64));
         return (root, panel);
     }
 }

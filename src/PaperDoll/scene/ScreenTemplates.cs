@@ -12,9 +12,9 @@ static class ScreenTemplates
         DollPreview.Build(root.Transform, new Vector2(-600, -40), 0.86f);
         Ui.Picture("Title", root.Transform, "UI/title_logo", new Vector2(180, 180));
         // a plain pill: the word is the whole label, nothing drawn under it
-        Ui.Pill("StartBtn", root.Transform, "UI/btn_wide_pink", UiTexts.Get("start_button"), new Vector2(180, -200), new Vector2(440, 140), 64)
+        Ui.Pill("StartBtn", root.Transform, "UI/btn_wide_pink", "start_button", new Vector2(180, -200), new Vector2(440, 140), 64)
             .AddComponent<StartBtn>();
-        Ui.Label(root.Transform, "Hint", UiTexts.Get("start_tap"), 34, new Vector2(180, -330), new Vector2(700, 60));
+        Ui.Label(root.Transform, "Hint", "start_tap", 34, new Vector2(180, -330), new Vector2(700, 60));
         return root;
     }
 
@@ -30,8 +30,8 @@ static class ScreenTemplates
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        Ui.Label(root.Transform, "Text", UiTexts.Get("loading"), 44, new Vector2(0, -250), new Vector2(600, 70));
-        Ui.Label(root.Transform, "Tip", UiTexts.Get("loading_tip"), 32, new Vector2(0, -320), new Vector2(900, 60), Ui.Hex("#A0788A"));
+        Ui.Label(root.Transform, "Text", "loading", 44, new Vector2(0, -250), new Vector2(600, 70));
+        Ui.Label(root.Transform, "Tip", "loading_tip", 32, new Vector2(0, -320), new Vector2(900, 60), Ui.Hex("#A0788A"));
         root.AddComponent<Loading>().loading = bar;
         return root;
     }

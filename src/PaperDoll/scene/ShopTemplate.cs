@@ -32,8 +32,8 @@ static class ShopTemplate
         image.Sprite = preview;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        var title = set < SetNames.Length ? UiTexts.Get("set_" + SetNames[set]) : (set + 1).ToString();
-        Ui.Label(entry.Transform, "Name", title, 30, new Vector2(0, -96), new Vector2(260, 44));
+        if (set < SetNames.Length) Ui.Label(entry.Transform, "Name", "set_" + SetNames[set], 30, new Vector2(0, -96), new Vector2(260, 44));
+        else Ui.Caption(entry.Transform, "Name", (set + 1).ToString(), 30, new Vector2(0, -96), new Vector2(260, 44));
 
         var markers = Ui.Rect("Markers", entry.Transform, Vector2.Zero, Card);
         Ui.Picture("Locked", markers.Transform, "UI/shop_badge_locked", new Vector2(-80, 120), new Vector2(88, 80));
@@ -41,7 +41,7 @@ static class ShopTemplate
         Ui.Picture("Unlocked", markers.Transform, "UI/shop_badge_unlocked", new Vector2(-80, 120), new Vector2(80, 88));
 
         var wear = Ui.Rect("Wear", entry.Transform, new Vector2(0, -150), new Vector2(220, 70));
-        Ui.Pill("taozhuangbtn", wear.Transform, "UI/btn_wide_pink", UiTexts.Get("shop_wear"), Vector2.Zero, new Vector2(200, 64), 30)
+        Ui.Pill("taozhuangbtn", wear.Transform, "UI/btn_wide_pink", "shop_wear", Vector2.Zero, new Vector2(200, 64), 30)
             .AddComponent<taozhuangbtn>();
     }
 }

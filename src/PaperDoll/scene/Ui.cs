@@ -67,15 +67,29 @@ static class Ui
         return o;
     }
 
-    public static Text Label(Transform parent, string name, string text, float fontSize, Vector2 pos, Vector2 size, Color? color = null, TextAnchor align = TextAnchor.MiddleCenter)
+    /// <summary>A label showing the text of <paramref name="key"/> in the current language, shrunk to fit its rectangle.</summary>
+    public static LocalizationText Label(Transform parent, string name, string key, float fontSize, Vector2 pos, Vector2 size, Color? color = null, TextAnchor align = TextAnchor.MiddleCenter)
     {
-        var o = Rect(name, parent, pos, size);
-        var label = o.AddComponent<Text>();
+        var label = Style(Rect(name, parent, pos, size).AddComponent<LocalizationText>(), fontSize, color, align);
+        label.keyString = key;
+        return label;
+    }
+
+    /// <summary>A label showing data as it stands (a doll's name, a folder), not a text of the table.</summary>
+    public static Text Caption(Transform parent, string name, string text, float fontSize, Vector2 pos, Vector2 size, Color? color = null, TextAnchor align = TextAnchor.MiddleCenter)
+    {
+        var label = Style(Rect(name, parent, pos, size).AddComponent<Text>(), fontSize, color, align);
         label.Content = text;
+        return label;
+    }
+
+    static T Style<T>(T label, float fontSize, Color? color, TextAnchor align) where T : Text
+    {
         label.FontSize = fontSize;
         label.Color = color ?? Ink;
         label.Alignment = align;
         label.RaycastTarget = false;
+        label.ShrinkToFit = true;
         return label;
     }
 
@@ -89,7 +103,7 @@ static class Ui
         return o;
     }
 
-    /// <summary>A wide worded pill button.</summary>
+    /// <summary>A wide worded pill button; <paramref name="word"/> is the key of its text.</summary>
     public static SceneObject Pill(string name, Transform parent, string sprite, string word, Vector2 pos, Vector2 size, float fontSize = 40)
     {
         var o = Button(name, parent, sprite, pos, size, sliced: true);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace PaperDoll.Engine.Desktop;
 
 /// <summary>The player's language as a culture name, from the POSIX locale variables on Linux.</summary>
-public static class SystemLanguage
+public static class SystemLocale
 {
     /// <summary>
     /// LC_ALL, then LC_MESSAGES, then LANG ("zh_CN.UTF-8" becomes "zh-CN"); the C and POSIX locales
