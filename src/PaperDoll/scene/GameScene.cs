@@ -21,6 +21,8 @@ public static class GameScene
 
         var manager = new SceneObject("Manager");
         manager.AddComponent<MD>();
+        manager.AddComponent<AnalyticsBoot>();
+        manager.AddComponent<SocialBoot>();
         manager.AddComponent<ClcikEvent>();
         manager.AddComponent<ClickUI>();
 

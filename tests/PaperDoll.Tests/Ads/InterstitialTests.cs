@@ -28,6 +28,7 @@ public class InterstitialTests
         TapWithoutTime(run, EmptyCorner);
 
         Assert.Equal(shown ? 1 : 0, ads.Count("show interstitial"));
+        Assert.Empty(PaperDoll.Tests.Analytics.AnalyticsFileReader.Named(run.StateFolder, "s_cpggnotplay"));
         Assert.Equal(shown ? 0f : played, PlayCP.time);
     }
 
@@ -42,6 +43,7 @@ public class InterstitialTests
         TapWithoutTime(run, EmptyCorner);
         Assert.Equal(0, ads.Count("show interstitial"));
         Assert.Equal(170f, PlayCP.time);
+        Assert.Equal(2, PaperDoll.Tests.Analytics.AnalyticsFileReader.Named(run.StateFolder, "s_cpggnotplay").Count);
 
         ads.InterstitialReady = true;
         TapWithoutTime(run, EmptyCorner);

@@ -48,7 +48,8 @@ public class StartupFlowTests
                 run.Host.RunSeconds(0.5);
                 Assert.Equal(n, run.Manager.playcount);
                 Assert.Equal(n, GameRun.ReadSaveFile(folder).GetPlayCount());
-                Assert.True(run.Host.Log.Contains($"s_opengamecount opencount={n}"));
+                var opened = PaperDoll.Tests.Analytics.AnalyticsFileReader.Named(run.StateFolder, "s_opengamecount");
+                Assert.Equal(n, opened[^1].GetProperty("params").GetProperty("opencount").GetInt32());
             }
         }
         finally { Directory.Delete(folder, recursive: true); }
@@ -128,12 +129,13 @@ public class StartupFlowTests
             {
                 Assert.True(again.Manager.isplayonetime);
                 again.Host.RunSeconds(1.5);
-                Assert.Equal(0, Tracked(again));
+                // still the one event of the first run
+                Assert.Equal(1, Tracked(again));
                 Assert.True(again.Manager.playtime > 61f);
             }
         }
         finally { Directory.Delete(folder, recursive: true); }
 
-        static int Tracked(GameRun run) => run.Host.Log.Lines.Count(l => l.Message.Contains("s_playonetime", StringComparison.Ordinal));
+        static int Tracked(GameRun run) => PaperDoll.Tests.Analytics.AnalyticsFileReader.Named(run.StateFolder, "s_playonetime").Count;
     }
 }
