@@ -15,7 +15,11 @@ public sealed class GeneratedContentFixture : IDisposable
         output.Flush();
         Root = output.Root;
         ReviewDir = output.ReviewDir;
+        Faults = output.Faults;
     }
+
+    /// <summary>What the generator refused while drawing; a clean run has none.</summary>
+    public IReadOnlyList<string> Faults { get; }
 
     /// <summary>Temporary folder holding both the resources and the review sheets.</summary>
     public string Dir { get; }

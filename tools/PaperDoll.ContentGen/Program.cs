@@ -19,6 +19,7 @@ public static class Program
         });
         output.Flush();
         Console.WriteLine($"content: {output.FileCount} files in {outDir} ({clock.Elapsed.TotalSeconds:F1} s)");
-        return 0;
+        foreach (var fault in output.Faults) Console.Error.WriteLine($"content: error: {fault}");
+        return output.Faults.Count == 0 ? 0 : 1;
     }
 }

@@ -11,6 +11,7 @@ namespace PaperDoll.ContentGen;
 public sealed class ResourceWriter
 {
     readonly ConcurrentDictionary<string, ConcurrentBag<SpriteEntry>> folders = new(StringComparer.Ordinal);
+    readonly ConcurrentBag<string> faults = [];
     int fileCount;
 
     public ResourceWriter(string root)
@@ -20,6 +21,11 @@ public sealed class ResourceWriter
 
     public string Root { get; }
     public int FileCount => fileCount;
+
+    /// <summary>Pictures the parts refused (cut off, out of place); the run fails when there are any.</summary>
+    public IReadOnlyList<string> Faults => faults.OrderBy(f => f, StringComparer.Ordinal).ToList();
+
+    public void Fault(string problem) => faults.Add(problem);
 
     /// <summary>Folder beside the resources for review material (contact sheets).</summary>
     public string ReviewDir => Path.Combine(Path.GetDirectoryName(Root.TrimEnd('/', '\\'))!, "contact-sheets");
@@ -33,7 +39,8 @@ public sealed class ResourceWriter
 
     /// <summary>Adds a loose sprite: the bitmap is the whole logical picture; transparent borders are trimmed away.</summary>
     /// <param name="border">Nine-slice border in logical pixels: left, bottom, right, top; null for none.</param>
-    public void AddSprite(string folder, string name, SKBitmap logical, float pivotX = 0.5f, float pivotY = 0.5f, int[]? border = null)
+    /// <returns>The drawn part of the picture (empty for a blank one).</returns>
+    public SKRectI AddSprite(string folder, string name, SKBitmap logical, float pivotX = 0.5f, float pivotY = 0.5f, int[]? border = null)
     {
         var trim = TrimBounds(logical);
         string? file = null;
@@ -45,6 +52,7 @@ public sealed class ResourceWriter
         }
         folders.GetOrAdd(folder, _ => new()).Add(new SpriteEntry(name, file, logical.Width, logical.Height,
             trim.Left, trim.Top, trim.Width, trim.Height, pivotX, pivotY, border));
+        return trim;
     }
 
     /// <summary>Packs icons into one page and writes "Atlas/key/key" (names sorted, one row-major grid).</summary>

@@ -14,6 +14,28 @@ static class DollBuilder
         "beforhair", "beforhairlight", "tire", "shipin", "pet",
     ];
 
+    /// <summary>The soft shadow on the stage floor, behind every layer; it moves with the doll when dragged.</summary>
+    static void AddShadow(SceneObject doll)
+    {
+        var shadow = new SceneObject("shadow");
+        shadow.Transform.SetParent(doll.Transform, false);
+        var renderer = shadow.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = -1;
+        renderer.Sprite = Resources.Load<Sprite>("Shadow/dollshadow");
+    }
+
+    /// <summary>
+    /// The overalls' bib: same sorting order as the coat but later in the hierarchy, so it draws
+    /// right above the coat and below the coat's hands without moving any other layer.
+    /// </summary>
+    static void AddTrouserBib(SceneObject doll, Player player)
+    {
+        var bib = new SceneObject("trouserbib");
+        bib.Transform.SetParent(doll.Transform, false);
+        bib.AddComponent<SpriteRenderer>().SortingOrder = Array.IndexOf(DrawingOrder, "coat");
+        bib.AddComponent<TrouserBibLayer>().Trouser = player.trouser.GetComponent<SpriteRenderer>();
+    }
+
     public static SceneObject Build(string name)
     {
         var doll = new SceneObject(name) { Tag = "Player" };
@@ -29,6 +51,8 @@ static class DollBuilder
             layer.AddComponent<SpriteRenderer>().SortingOrder = k;
             typeof(Player).GetField(DrawingOrder[k])!.SetValue(player, layer);
         }
+        AddShadow(doll);
+        AddTrouserBib(doll, player);
         return doll;
     }
 }

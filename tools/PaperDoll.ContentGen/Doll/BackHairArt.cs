@@ -69,7 +69,7 @@ public static class BackHairArt
         switch (s.Kind)
         {
             case BackKind.TopBun:
-                list.Insert(0, Geo.Circle(320, 62, 62));
+                list.Insert(0, Geo.Circle(320, 74, 56));
                 break;
             case BackKind.Ponytail:
                 list.Insert(0, Tail(true, [new(404, 150), new(484, 196), new(506, 330), new(474, s.Length)], [34, 50, 46, 10]));
@@ -142,7 +142,15 @@ public static class BackHairArt
             float x = 320 + 172 + (half - 172) * i / 4f + (waves > 0 && i % 2 == 1 ? 18 : 0);
             pts.Add((x, y));
         }
-        if (hime) { pts.Add(new Pt(320 + half, end, true)); pts.Add(new Pt(320, end, true)); }
+        if (hime)
+        {
+            // a blunt cut with soft corners and a slight unevenness, so it reads as hair, not a board
+            pts.Add((320 + half + 2, end - 34));
+            pts.Add((320 + half - 12, end + 2));
+            pts.Add((320 + half * 0.66f, end + 7));
+            pts.Add((320 + half * 0.33f, end + 3));
+            pts.Add((320, end + 7));
+        }
         else if (curl) { pts.Add((320 + half - 8, end)); pts.Add((320 + half - 40, end + 4)); pts.Add((320 + half - 52, end - 24)); pts.Add((320, end - 34)); }
         else if (tips > 0)
         {

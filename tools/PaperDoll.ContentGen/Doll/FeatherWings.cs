@@ -9,12 +9,12 @@ public static class FeatherWings
     public static void Angel(Painter p, SKColor c, SKColor a)
     {
         // broad feathers hang from an arch that rises from the back to a tip beside the head
-        SKPoint Arch(float t) => Bezier(new(296, 470), new(214, 350), new(150, 358), t);
+        SKPoint Arch(float t) => Bezier(new(296, 470), new(206, 326), new(150, 345), t);
         for (int row = 0; row < 2; row++)
             for (int i = 6; i >= 0; i--)
             {
                 float t = i / 6f;
-                float len = (104 + t * 62) * (row == 0 ? 1 : 0.66f), angle = 100 + t * 28 - row * 6;
+                float len = (140 + t * 64) * (row == 0 ? 1 : 0.7f), angle = 96 + t * 20 - row * 6;
                 Feather(p, Arch(t), angle, len, row == 0 ? 38 : 34, row == 0 ? a : c);
             }
         var coverts = new List<SKPath>();

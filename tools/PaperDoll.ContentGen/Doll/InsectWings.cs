@@ -41,8 +41,9 @@ public static class InsectWings
 
     public static void Dragonfly(Painter p, SKColor c, SKColor a)
     {
-        var upper = Geo.Transformed(Geo.Ellipse(178, 430, 132, 34), SKMatrix.CreateRotationDegrees(-14, 300, 470));
-        var lower = Geo.Transformed(Geo.Ellipse(190, 514, 120, 30), SKMatrix.CreateRotationDegrees(12, 300, 500));
+        // long and steep enough that both pairs show beside the arms, not only behind the back
+        var upper = Geo.Transformed(Geo.Ellipse(178, 440, 138, 44), SKMatrix.CreateRotationDegrees(-26, 300, 470));
+        var lower = Geo.Transformed(Geo.Ellipse(188, 530, 126, 38), SKMatrix.CreateRotationDegrees(24, 300, 500));
         foreach (var w in new[] { lower, upper })
         {
             p.Fill(w, c.WithAlpha(150));

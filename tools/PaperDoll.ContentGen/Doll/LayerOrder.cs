@@ -9,6 +9,7 @@ public static class LayerOrder
 {
     public static readonly IReadOnlyList<DollLayer> BackToFront =
     [
+        DollLayer.Shadow,
         DollLayer.Fly,
         DollLayer.BackHair,
         DollLayer.BackHairLight,
@@ -20,6 +21,8 @@ public static class LayerOrder
         DollLayer.Skirt,
         DollLayer.OnePiece,
         DollLayer.Coat,
+        // the bib and straps of overalls, which are worn over the top
+        DollLayer.TrouserBib,
         DollLayer.Hand,
         DollLayer.SkirtHand,
         DollLayer.Arm,

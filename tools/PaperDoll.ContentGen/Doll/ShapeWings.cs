@@ -81,7 +81,7 @@ public static class ShapeWings
     {
         (float Angle, float Len, float Wide, SKColor Fill)[] leaves =
         [
-            (150, 150, 40, Palette.Gold), (200, 210, 56, c), (236, 190, 50, a),
+            (142, 190, 48, Palette.Gold), (192, 250, 64, c), (232, 224, 58, a),
         ];
         foreach (var (angle, len, wide, fill) in leaves)
         {

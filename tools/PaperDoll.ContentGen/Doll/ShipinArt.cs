@@ -22,11 +22,24 @@ public static class ShipinArt
         p.Stroke(Geo.Line((418, 252), (464, 244)), frame, 5);
     }
 
+    /// <summary>
+    /// Earrings hang from the ear lobes, which the hair covers: a gold hook comes out from under
+    /// the hair just outside the cheek, and the drop hangs below it where it shows.
+    /// </summary>
     public static void Earrings(Painter p, Action<Painter, float, float> drop)
     {
-        drop(p, 166, 286);
-        drop(p, 474, 286);
+        foreach (float x in new[] { 170f, 470f })
+        {
+            float s = x < 320 ? 1 : -1;
+            var hook = Geo.Line((x + 5 * s, 272), (x - 1 * s, 282), (x, 294));
+            p.Stroke(hook, Palette.Outline, 5);
+            p.Stroke(hook, Palette.Gold, 2.5f);
+            drop(p, x, 296);
+        }
     }
+
+    /// <summary>What an earring's icon shows: the left ear and the cheek beside it, close up.</summary>
+    public static readonly SKRect EarCrop = new(126, 226, 230, 352);
 
     public static void Clip(Painter p, float x, float y, Action<Painter, float, float> ornament) => ornament(p, x, y);
 }

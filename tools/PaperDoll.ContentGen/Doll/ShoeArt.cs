@@ -13,7 +13,8 @@ public static class ShoeArt
             var foot = Anatomy.Foot(right);
             var leg = Anatomy.Leg(right);
             float cx = right ? 356 : 284;
-            var sole = Geo.Rect(cx - 28, 972, cx + 28, s.Kind == ShoeKind.Platform ? 1000 : 992, 9);
+            // a platform grows upwards under the foot, so it stays above the canvas edge
+            var sole = s.Kind == ShoeKind.Platform ? Geo.Rect(cx - 30, 952, cx + 30, 993, 10) : Geo.Rect(cx - 28, 972, cx + 28, 992, 9);
             switch (s.Kind)
             {
                 case ShoeKind.Boot or ShoeKind.RainBoot or ShoeKind.HighTop:
@@ -40,7 +41,8 @@ public static class ShoeArt
                     break;
                 default:
                     var shoe = Geo.Grow(Geo.Band(foot, s.Kind is ShoeKind.Flat or ShoeKind.Ballet ? 946 : 934, 1000), 5);
-                    if (s.Kind is ShoeKind.Sneaker or ShoeKind.Clog or ShoeKind.Platform) shoe = Geo.Union(shoe, Geo.Grow(Geo.Band(foot, 926, 1000), 5));
+                    if (s.Kind is ShoeKind.Sneaker or ShoeKind.Clog) shoe = Geo.Union(shoe, Geo.Grow(Geo.Band(foot, 926, 1000), 5));
+                    if (s.Kind == ShoeKind.Platform) shoe = Geo.Grow(Geo.Band(foot, 926, 960), 5);
                     p.Piece(sole, s.Kind == ShoeKind.Sneaker ? Palette.White : Ink.Shade(s.Colour, 0.7f), shade: 3, line: 3.5f);
                     p.Piece(shoe, s.Colour, s.Motif, shade: 8, gloss: s.Kind is ShoeKind.MaryJane or ShoeKind.Loafer);
                     if (s.Kind == ShoeKind.MaryJane) { p.Piece(Geo.Rect(cx - 22, 936, cx + 22, 946, 4), s.Colour, shade: 0, line: 3); Shapes.Button(p, cx + (right ? 14 : -14), 941, 4, s.Trim); }

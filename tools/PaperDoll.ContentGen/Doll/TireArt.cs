@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace PaperDoll.ContentGen.Doll;
 
-/// <summary>Head accessories from y 40 to 230, sitting on the front hair (whose top is near y 68).</summary>
+/// <summary>
+/// Head accessories from y 40 to 230, sitting on the front hair (whose top is near y 64). Hats are
+/// built on <see cref="HeadCap"/>, so they come down over the crown of every front hair instead of
+/// perching on top of it.
+/// </summary>
 public static class TireArt
 {
     public static void Draw(Painter p, TireKind kind, SKColor c, SKColor accent)
@@ -34,8 +38,8 @@ public static class TireArt
             case TireKind.BunnyEars:
                 foreach (bool r in new[] { false, true })
                 {
-                    var ear = Geo.Transformed(Geo.Ellipse(270, 30, 26, 70), SKMatrix.CreateRotationDegrees(-12, 270, 90));
-                    var inner = Geo.Transformed(Geo.Ellipse(270, 34, 12, 52), SKMatrix.CreateRotationDegrees(-12, 270, 90));
+                    var ear = Geo.Transformed(Geo.Ellipse(268, 66, 25, 56), SKMatrix.CreateRotationDegrees(-12, 270, 110));
+                    var inner = Geo.Transformed(Geo.Ellipse(268, 72, 11, 40), SKMatrix.CreateRotationDegrees(-12, 270, 110));
                     p.Piece(r ? Geo.Mirrored(ear) : ear, c, shade: 6);
                     p.Fill(r ? Geo.Mirrored(inner) : inner, accent);
                 }
@@ -73,41 +77,47 @@ public static class TireArt
                 }
                 break;
             case TireKind.Beret:
-                var beret = Geo.Transformed(Geo.Ellipse(340, 88, 156, 50), SKMatrix.CreateRotationDegrees(-8, 340, 88));
+                var beret = Geo.Union(HeadCap(126), Geo.Transformed(Geo.Ellipse(346, 90, 186, 52), SKMatrix.CreateRotationDegrees(-7, 346, 90)));
                 p.Piece(beret, c, shade: 10);
-                p.Piece(Geo.Rect(334, 30, 346, 46, 4), c, shade: 0, line: 3);
-                p.Detail(Geo.Line((200, 118), (320, 132), (470, 100)), 2.5f);
+                p.Piece(Geo.Intersect(Geo.Grow(HeadCap(132), 2), Below(112)), Ink.Shade(c, 0.88f), shade: 0, line: 3);
+                p.Piece(Geo.Rect(338, 28, 350, 44, 4), c, shade: 0, line: 3);
+                p.Detail(Geo.Line((236, 70), (330, 56), (430, 64)), 2.5f);
                 break;
             case TireKind.WitchHat:
-                p.Piece(Geo.Ellipse(320, 108, 210, 34), c, shade: 6);
-                var cone = Geo.Smooth([(232, 108), (288, 40), new Pt(380, -10, true), (352, 40), (408, 108)]);
+                p.Piece(Geo.Ellipse(320, 140, 228, 36), c, shade: 6);
+                var cone = Geo.Union(HeadCap(140), Geo.Smooth([(196, 128), (256, 64), (322, 34), new Pt(400, 12, true), (366, 56), (444, 128)]));
                 p.Piece(cone, c, shade: 12);
-                p.Piece(Geo.Intersect(cone, Geo.Rect(200, 80, 440, 104)), accent, shade: 0, line: 3);
-                p.Fill(Shapes.Star(360, 60, 12, 5), Palette.Gold);
+                p.Piece(Geo.Intersect(cone, Strip(104, 136)), accent, shade: 0, line: 3);
+                p.Fill(Shapes.Star(350, 76, 13, 5.5f), Palette.Gold);
                 break;
             case TireKind.StrawHat:
-                p.Piece(Geo.Ellipse(320, 112, 224, 42), c, shade: 8);
-                var dome = Geo.Band(Geo.Ellipse(320, 108, 126, 68), 20, 112);
+                p.Piece(Geo.Ellipse(320, 140, 238, 44), c, shade: 8);
+                p.Detail(Geo.Ellipse(320, 140, 214, 34), 2);
+                var dome = HeadCap(140);
                 p.Piece(dome, c, shade: 8);
-                p.Piece(Geo.Intersect(dome, Geo.Rect(180, 84, 460, 108)), accent, shade: 0, line: 3);
-                Shapes.Flower(p, 420, 94, 16, Palette.White, Palette.Butter, outline: true);
+                p.Piece(Geo.Intersect(dome, Below(108)), accent, shade: 0, line: 3);
+                Shapes.Flower(p, 444, 118, 18, Palette.White, Palette.Butter, outline: true);
                 break;
             case TireKind.Beanie:
-                var cap = Geo.Band(Geo.Ellipse(320, 166, 178, 130), 0, 150);
+                var cap = HeadCap(150);
                 p.Piece(cap, c, new Motif(MotifKind.Hoops, accent), shade: 10);
-                p.Piece(Geo.Intersect(Geo.Grow(cap, 4), Geo.Rect(100, 120, 540, 156)), Ink.Shade(c, 0.92f), shade: 0, line: 3.5f);
-                p.Piece(Geo.Circle(320, 36, 26), Palette.White, shade: 5);
+                var cuff = Geo.Intersect(Geo.Grow(HeadCap(156), 4), Below(112));
+                p.Piece(cuff, Ink.Shade(c, 0.92f), shade: 0, line: 3.5f);
+                p.Inside(cuff, () => { for (float x = 150; x < 500; x += 14) p.Detail(Geo.Line((x, 100), (x, 170)), 1.5f); });
+                p.Piece(Geo.Circle(320, 52, 25), Palette.White, shade: 5);
                 break;
             case TireKind.Cap:
-                p.Piece(Geo.Ellipse(320, 134, 150, 26), Ink.Shade(c, 0.85f), shade: 0);
-                var top = Geo.Band(Geo.Ellipse(320, 140, 168, 100), 0, 132);
+                var top = HeadCap(136);
                 p.Piece(top, c, shade: 10);
-                p.Fill(Geo.Circle(320, 60, 8), accent);
+                foreach (float x in new[] { 250f, 390f }) p.Detail(Geo.Line((320, 62), (x, 90), (x + (x - 320) * 0.4f, 132)), 2);
+                p.Piece(Geo.Smooth([(156, 132), new Pt(210, 124, true), (320, 130), new Pt(430, 124, true), (484, 132), (420, 166), (320, 172), (220, 166)]), Ink.Shade(c, 0.85f), shade: 0);
+                p.Piece(Geo.Circle(320, 60, 9), accent, shade: 0, line: 2.5f);
                 break;
             case TireKind.SailorCap:
-                p.Piece(Geo.Ellipse(330, 76, 120, 30), Palette.White, shade: 4);
-                p.Piece(Geo.Rect(230, 80, 430, 106, 10), c, shade: 0, line: 3.5f);
-                p.Fill(Shapes.Star(330, 93, 8, 3.5f), accent);
+                var sailor = HeadCap(132);
+                p.Piece(sailor, Palette.White, shade: 6);
+                p.Piece(Geo.Intersect(Geo.Grow(HeadCap(136), 2), Below(104)), c, shade: 0, line: 3.5f);
+                p.Fill(Shapes.Star(320, 124, 9, 4), accent);
                 break;
             case TireKind.TopHat:
                 p.Piece(Geo.Ellipse(380, 90, 70, 14), c, shade: 0);
@@ -115,10 +125,10 @@ public static class TireArt
                 p.Piece(Geo.Rect(344, 70, 416, 84), accent, shade: 0, line: 3);
                 break;
             case TireKind.SantaHat:
-                var santa = Geo.Smooth([(190, 120), (300, 20), new Pt(420, 30, true), (470, 120)]);
+                var santa = Geo.Union(HeadCap(146), Geo.Smooth([(250, 70), (350, 26), new Pt(440, 44, true), (486, 96), (470, 104), (420, 80), (400, 110)]));
                 p.Piece(santa, c, shade: 10);
-                p.Piece(Geo.Rect(180, 104, 460, 140, 18), Palette.White, shade: 4);
-                p.Piece(Geo.Circle(470, 60, 24), Palette.White, shade: 4);
+                p.Piece(Geo.Intersect(Geo.Grow(HeadCap(150), 8), Below(114)), Palette.White, shade: 4);
+                p.Piece(Geo.Circle(482, 106, 22), Palette.White, shade: 4);
                 break;
             case TireKind.FlowerCrown:
                 for (int i = 0; i < 7; i++)
@@ -135,14 +145,36 @@ public static class TireArt
             case TireKind.Antennae:
                 foreach (bool r in new[] { false, true })
                 {
-                    var line = Geo.Line((280, 80), (262, 40), (250, 20));
+                    var line = Geo.Line((280, 84), (262, 50), (250, 32));
                     p.Stroke(r ? Geo.Mirrored(line) : line, Palette.Outline, 5);
-                    p.Piece(Geo.Circle(r ? 390 : 250, 18, 14), c, shade: 3, gloss: true);
+                    p.Piece(Geo.Circle(r ? 390 : 250, 28, 14), c, shade: 3, gloss: true);
                 }
                 break;
             case TireKind.StarClips:
                 foreach (var (x, y, s) in new[] { (420f, 120f, 24f), (450f, 160f, 16f), (200f, 130f, 18f) }) p.Piece(Shapes.Star(x, y, s, s * 0.45f), c, shade: 3, line: 3);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The crown of a hat: the top of the head with room for the fullest front hair, cut by a lower
+    /// edge that dips a little at the front, as a band round a head seen from the front does.
+    /// </summary>
+    static SKPath HeadCap(float band) => Geo.Intersect(Geo.Ellipse(320, 228, 194, 170), Above(band));
+
+    /// <summary>Everything above a line at <paramref name="y"/> that dips 10 px at the front of the head.</summary>
+    static SKPath Above(float y) => Geo.Poly([(40, -50), (600, -50), .. Curve(y, false)]);
+
+    static SKPath Below(float y) => Geo.Poly([.. Curve(y, true), (600, 1050), (40, 1050)]);
+
+    static SKPath Strip(float top, float bottom) => Geo.Intersect(Below(top), Above(bottom));
+
+    static IEnumerable<Pt> Curve(float y, bool leftToRight)
+    {
+        for (int i = 0; i <= 12; i++)
+        {
+            float x = leftToRight ? 40 + 560 * i / 12f : 600 - 560 * i / 12f, u = (x - 320) / 240;
+            yield return (x, y + 10 * (1 - u * u));
         }
     }
 

@@ -40,25 +40,32 @@ public static class TopArt
         var colour = s.SleeveColour ?? s.Colour;
         foreach (bool right in new[] { false, true })
         {
-            var sleeve = Garment.Sleeve(right, s.Sleeve, s.Ease);
-            if (from > 0) sleeve = Geo.Intersect(sleeve, Anatomy.Arm(right).Shape(from, 1, 40));
-            p.Piece(sleeve, colour, s.SleeveColour == null ? s.Motif : null, shade: 10);
-            float len = Garment.Length(s.Sleeve);
-            var arm = Anatomy.Arm(right);
-            if (s.Cuffs || s.Sleeve == SleeveKind.Cuffed)
-            {
-                var cuff = arm.Shape(len - 0.07f, len, s.Ease + 1.5f, roundEnds: false);
-                p.Piece(cuff, s.Trim, shade: 3, line: 3);
-            }
-            else if (s.Sleeve == SleeveKind.Puff)
-                p.Detail(arm.CrossLine(len - 0.05f, s.Ease), 2.5f);
-            if (s.Sleeve == SleeveKind.Puff)
-                for (int i = -1; i <= 1; i++)
-                {
-                    var (c, _) = arm.At(len * 0.5f);
-                    p.Detail(Geo.Line((c.X + i * 9, c.Y - 14), (c.X + i * 7, c.Y + 10)), 2);
-                }
+            // the hand picture repaints the sleeve end through a clip, never as a cut shape, so no
+            // outline or shade step appears where it meets the coat's own sleeve
+            if (from > 0) p.Inside(Anatomy.Arm(right).Shape(from, 1, 40), () => Sleeve(p, s, right, colour));
+            else Sleeve(p, s, right, colour);
         }
+    }
+
+    static void Sleeve(Painter p, TopStyle s, bool right, SKColor colour)
+    {
+        var sleeve = Garment.Sleeve(right, s.Sleeve, s.Ease);
+        p.Piece(sleeve, colour, s.SleeveColour == null ? s.Motif : null, shade: 10);
+        float len = Garment.Length(s.Sleeve);
+        var arm = Anatomy.Arm(right);
+        if (s.Cuffs || s.Sleeve == SleeveKind.Cuffed)
+        {
+            var cuff = arm.Shape(len - 0.07f, len, s.Ease + 1.5f, roundEnds: false);
+            p.Piece(cuff, s.Trim, shade: 3, line: 3);
+        }
+        else if (s.Sleeve == SleeveKind.Puff)
+            p.Detail(arm.CrossLine(len - 0.05f, s.Ease), 2.5f);
+        if (s.Sleeve == SleeveKind.Puff)
+            for (int i = -1; i <= 1; i++)
+            {
+                var (c, _) = arm.At(len * 0.5f);
+                p.Detail(Geo.Line((c.X + i * 9, c.Y - 14), (c.X + i * 7, c.Y + 10)), 2);
+            }
     }
 
     /// <summary>The end of each sleeve with its cuff: what the coat's hand picture redraws.</summary>

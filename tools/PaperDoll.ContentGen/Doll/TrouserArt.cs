@@ -6,18 +6,29 @@ namespace PaperDoll.ContentGen.Doll;
 /// <summary>Trousers, shorts and overalls on the leg lines.</summary>
 public static class TrouserArt
 {
+    /// <summary>
+    /// The bib and straps of overalls. The trousers carry them too, and the bib layer above the
+    /// tops repaints them, because overalls are worn over the shirt.
+    /// </summary>
+    public static void Bib(Painter p, TrouserStyle s)
+    {
+        if (!s.Bib) return;
+        foreach (float x in new[] { 278f, 362f })
+        {
+            var strap = Geo.Poly((x - 9, 478), (x + 9, 478), (x + (x < 320 ? -12 : 22), 408), (x + (x < 320 ? -30 : 4), 408));
+            p.Piece(Garment.CutArms(strap), s.Colour, shade: 0, line: 3);
+        }
+        var bib = Geo.Union(Geo.Rect(266, 468, 374, 590, 12), Geo.Sym((320, 560), new Pt(376, 560, true), (384, 592), (320, 596)));
+        p.Piece(Garment.CutArms(bib), s.Colour, s.Motif, shade: 8);
+        p.Piece(Geo.Rect(296, 494, 344, 532, 6), Ink.Shade(s.Colour, 0.93f), shade: 0, line: 2.5f);
+        p.Detail(Geo.Line((300, 506), (340, 506)), 1.5f);
+        Shapes.Button(p, 282, 484, 6.5f, s.Trim);
+        Shapes.Button(p, 358, 484, 6.5f, s.Trim);
+    }
+
     public static void Draw(Painter p, TrouserStyle s)
     {
-        if (s.Bib)
-        {
-            var bib = Garment.CutArms(Geo.Rect(268, 470, 372, 590, 10));
-            foreach (float x in new[] { 276f, 364f })
-                p.Piece(Garment.CutArms(Geo.Poly((x - 8, 470), (x + 8, 470), (x + (x < 320 ? -10 : 22), 410), (x + (x < 320 ? -26 : 6), 410))), s.Colour, shade: 0, line: 3);
-            p.Piece(bib, s.Colour, s.Motif, shade: 8);
-            p.Piece(Geo.Rect(296, 494, 344, 530, 6), Ink.Shade(s.Colour, 0.93f), shade: 0, line: 2.5f);
-            Shapes.Button(p, 280, 480, 6, s.Trim);
-            Shapes.Button(p, 360, 480, 6, s.Trim);
-        }
+        if (s.Bib) Bib(p, s);
         var legs = Garment.Trousers(575, s.End, s.Ease, s.Flare);
         p.Piece(legs, s.Colour, s.Motif, shade: 12);
         p.Detail(Geo.Line((320, 590), (320, 668)), 2.5f);

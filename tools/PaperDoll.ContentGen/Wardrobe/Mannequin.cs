@@ -11,6 +11,7 @@ public sealed class Mannequin
 
     public Mannequin(IReadOnlyList<WardrobeCategory> categories)
     {
+        basic.Set(DollLayer.Shadow, Shadow);
         foreach (var (layer, index) in Defaults)
         {
             var cat = categories.FirstOrDefault(c => c.Layer == layer);
@@ -36,4 +37,7 @@ public sealed class Mannequin
     }
 
     public static SKColor HairTint => Palette.DefaultHair;
+
+    /// <summary>The stage shadow under the feet, the same picture the game draws behind the doll.</summary>
+    public static readonly SKBitmap Shadow = Art.Render(ShadowArt.Draw);
 }

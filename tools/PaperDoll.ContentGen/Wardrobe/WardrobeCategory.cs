@@ -48,6 +48,10 @@ public abstract class WardrobeCategory
     /// <summary>For face parts: the area of the face their icons show, over a plain head.</summary>
     public virtual SKRect? FaceCrop => null;
 
+    /// <summary>The button icon of this piece: over its own part of the head when it names one.</summary>
+    public SKBitmap IconOf(Piece piece, SKBitmap main, SKBitmap? companion) =>
+        piece.IconCrop is { } crop ? IconMaker.OnHead(main, crop) : Icon(main, companion);
+
     /// <summary>The button icon of an item; hair shows its light on top so it reads as shiny hair.</summary>
     public virtual SKBitmap Icon(SKBitmap main, SKBitmap? companion)
     {

@@ -37,26 +37,33 @@ public sealed class WardrobePart : IContentPart
             using var sheet = ContactSheet.Grid(cells, 8);
             output.AddReviewPng($"sheet-{cat.AtlasKey}.png", sheet);
         }
+        Check(output, ShadowArt.Folder, ShadowArt.Name, output.AddSprite(ShadowArt.Folder, ShadowArt.Name, Mannequin.Shadow));
         using (var hero = mannequin.Dressed().Render(640, 1000)) output.AddReviewPng("doll.png", hero);
+        using (var looks = Showcase.Render(categories, mannequin)) output.AddReviewPng("showcase.png", looks);
         using (var iconSheet = IconSheet.Build(allIcons)) output.AddReviewPng("icons.png", iconSheet);
         SetPreviews.Write(output, categories, mannequin);
+    }
+
+    static void Check(ResourceWriter output, string folder, string name, SKRectI drawn)
+    {
+        if (SpriteFit.Problem(folder, name, drawn, Art.Width, Art.Height) is { } misfit) output.Fault(misfit);
     }
 
     static RenderedItem RenderItem(ResourceWriter output, WardrobeCategory cat, int index, Mannequin mannequin)
     {
         var piece = cat.All[index];
         using var main = Art.Render(piece.Draw, cat.Ink);
-        output.AddSprite(cat.Folder, cat.NameOf(index), main);
+        Check(output, cat.Folder, cat.NameOf(index), output.AddSprite(cat.Folder, cat.NameOf(index), main));
         SKBitmap? comp = null;
         if (cat.Companion is { } c)
         {
             comp = Art.Render(piece.Companion ?? (_ => { }), c.Ink);
-            output.AddSprite(c.Folder, c.NameOf(index), comp);
+            Check(output, c.Folder, c.NameOf(index), output.AddSprite(c.Folder, c.NameOf(index), comp));
         }
         SKBitmap? icon = null, compIcon = null;
         if (index < cat.Buttons.Count)
         {
-            icon = index == 0 && cat.Layer != DollLayer.Body ? IconMaker.NoneGlyph() : cat.Icon(main, comp);
+            icon = index == 0 && cat.Layer != DollLayer.Body ? IconMaker.NoneGlyph() : cat.IconOf(piece, main, comp);
             if (cat.Companion is { AtlasKey: not null } cc && comp != null)
                 compIcon = index == 0 ? IconMaker.NoneGlyph()
                     : IconMaker.LeftHalf(comp, LayerOrder.IsTinted(cc.Layer) ? Palette.SkinTone(0) : null);

@@ -12,7 +12,16 @@ public sealed class TrouserCategory : WardrobeCategory
     public override string Prefix => "trouser";
     public override DollLayer Layer => DollLayer.Trouser;
 
-    static Piece T(TrouserStyle s) => new(p => TrouserArt.Draw(p, s));
+    public override Companion Companion { get; } = new("TrouserBib", "trouserbib", DollLayer.TrouserBib, Ink.Colour);
+
+    static Piece T(TrouserStyle s) => new(p => TrouserArt.Draw(p, s), p => TrouserArt.Bib(p, s));
+
+    /// <summary>Overalls show their bib in the icon as well.</summary>
+    public override SKBitmap Icon(SKBitmap main, SKBitmap? companion)
+    {
+        using var full = Compose(companion == null ? [(main, null)] : [(main, null), (companion, null)]);
+        return IconMaker.FromPicture(full, IconZoom);
+    }
 
     public override IReadOnlyList<Piece> Buttons { get; } =
     [
