@@ -25,6 +25,9 @@ public sealed class InputState
     public string TypedText => typed.ToString();
 
     public bool GetKeyDown(Key key) => keysDown.Contains(key);
+
+    /// <summary>Takes a key press for one handler, so later handlers of the frame no longer see it go down.</summary>
+    public void ConsumeKey(Key key) => keysDown.Remove(key);
     public bool GetKey(Key key) => keysHeld.Contains(key);
 
     // ---- host side ---------------------------------------------------------------------------

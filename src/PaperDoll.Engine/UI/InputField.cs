@@ -7,7 +7,8 @@ namespace PaperDoll.Engine.UI;
 /// <summary>
 /// A one-line editable text field. A press on it gives it focus (caret at the end); it then takes the
 /// typed characters of any script, Backspace and Delete, Left/Right/Home/End, and Enter, which submits
-/// and ends editing. A press elsewhere ends editing too. Control characters in typed text are ignored:
+/// and ends editing; Escape puts back the text the field had when editing began and ends editing
+/// (the key is taken, so it does not also act as the back key). A press elsewhere ends editing too. Control characters in typed text are ignored:
 /// editing keys come as keys. <see cref="CharacterLimit"/> counts characters as the player sees them.
 /// </summary>
 public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandler
@@ -16,6 +17,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
 
     readonly StringBuilder edit = new();
     string text = "";
+    string textAtFocus = "";
     int caret;
     float blink;
     Image? caretImage;
@@ -40,6 +42,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     public UiEvent<string> OnValueChanged { get; } = new();
     public UiEvent<string> OnEndEdit { get; } = new();
     public UiEvent<string> OnSubmit { get; } = new();
+
+    /// <summary>Raised with the restored text when Escape cancelled the editing.</summary>
+    public UiEvent<string> OnCancel { get; } = new();
+
+    /// <summary>Whether some field of the loop is taking the keyboard now.</summary>
+    public static bool IsEditing(GameLoop loop) =>
+        UiSystem.For(loop).Events.CurrentSelected?.GetComponent<InputField>() is { IsFocused: true };
 
     /// <summary>The field's text; setting it (cut to the limit) updates the label and raises <see cref="OnValueChanged"/> when it changed.</summary>
     public string Text
@@ -69,6 +78,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     {
         if (IsFocused) return;
         IsFocused = true;
+        textAtFocus = text;
         caret = text.Length;
         blink = 0;
         var events = UiSystem.For(Scene.Loop).Events;
@@ -108,6 +118,14 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         if (input.GetKeyDown(Key.Home)) caret = 0;
         if (input.GetKeyDown(Key.End)) caret = text.Length;
         blink += Scene.Loop.Time.DeltaTime;
+        if (input.GetKeyDown(Key.Escape))
+        {
+            input.ConsumeKey(Key.Escape);
+            SetText(textAtFocus, notify: true);
+            DeactivateInputField();
+            OnCancel.Invoke(text);
+            return;
+        }
         if (input.GetKeyDown(Key.Enter))
         {
             OnSubmit.Invoke(text);

@@ -12,20 +12,41 @@ static class DialogPagesBuilder
         var save = Page(screen, "保存页", "save_title");
         var field = Ui.Rect("NameField", save.Transform, new Vector2(0, 10), new Vector2(600, 100));
         Ui.Img(field, "UI/name_field", sliced: true);
-        field.AddComponent<InputField>();
-        Ui.Label(field.Transform, "Placeholder", "save_name_hint", 34, Vector2.Zero, new Vector2(560, 90), Ui.Hex("#B89AA6"));
-        Ui.Label(field.Transform, "Text", "", 34, Vector2.Zero, new Vector2(560, 90));
+        field.AddComponent<RectMask2D>();
+        var input = field.AddComponent<InputField>();
+        input.Placeholder = Ui.Label(field.Transform, "Placeholder", "save_name_hint", 34, Vector2.Zero, new Vector2(560, 90), Ui.Hex("#B89AA6"));
+        input.TextComponent = GalleryTemplates.NameLabel(field.Transform, "Text", new Vector2(560, 90), Ui.Ink);
+        input.TextComponent.FontSize = 34;
+        input.TextComponent.MinFontSize = 22;
+        input.CharacterLimit = GalleryTemplates.NameLimit;
+        input.CaretColor = Ui.Ink;
         Buttons(save.Transform, "SaveConfirm", "dress_save", "SaveCancel", "common_cancel");
+        save.Transform.Find("SaveConfirm")!.SceneObject.AddComponent<SaveBtn>();
+        save.Transform.Find("SaveCancel")!.SceneObject.AddComponent<CloseSavePlane>();
 
         var clear = Page(screen, "清空确认页", "clear_title");
         Ui.Label(clear.Transform, "Message", "clear_message", 32, new Vector2(0, 10), new Vector2(620, 140));
         Buttons(clear.Transform, "ClearConfirm", "clear_confirm", "ClearCancel", "clear_cancel");
+        clear.Transform.Find("ClearConfirm")!.SceneObject.AddComponent<ClearBtn>();
+        clear.Transform.Find("ClearCancel")!.SceneObject.AddComponent<HideClearPlane>();
 
         var photo = Ui.Fill("拍照Plane", screen);
         Ui.Hide(photo);
         Ui.Label(photo.Transform, "Hint", "photo_hint", 36, new Vector2(0, -330), new Vector2(800, 60), Color.White);
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(0, -430));
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460));
+
+        Notice(screen);
+    }
+
+    /// <summary>A pill near the top of the screen for short messages, over every page.</summary>
+    static void Notice(Transform screen)
+    {
+        var notice = Ui.Rect("GalleryNotice", screen, new Vector2(0, 400), new Vector2(820, 96));
+        Ui.Img(notice, "UI/btn_wide_pink", sliced: true).RaycastTarget = false;
+        var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(780, 90), Color.White);
+        label.MinFontSize = 20;
+        notice.AddComponent<GalleryNotice>().label = label;
     }
 
     /// <summary>A dimmed, closed page with a centred pop-over panel and its title.</summary>

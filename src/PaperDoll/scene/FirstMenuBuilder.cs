@@ -25,9 +25,9 @@ static class FirstMenuBuilder
         Ui.Hide(menu);
 
         var left = Ui.Anchor("MenuLeft", menu.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("BackToMain", left.Transform, "UI/btn_home", 430);
-        GameUiTemplate.LeftButton("SaveBtn", left.Transform, "UI/btn_save", 300);
-        GameUiTemplate.LeftButton("一级删除", left.Transform, "UI/btn_clear", 170);
+        GameUiTemplate.LeftButton("BackToMain", left.Transform, "UI/btn_home", 430).AddComponent<BackToMain>();
+        GameUiTemplate.LeftButton("SaveBtn", left.Transform, "UI/btn_save", 300).AddComponent<ShowSavePlane>();
+        GameUiTemplate.LeftButton("一级删除", left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
 
         var right = Ui.Anchor("MenuAnchor", menu.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));

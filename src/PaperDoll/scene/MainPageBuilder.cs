@@ -19,7 +19,7 @@ static class MainPageBuilder
         var left = Ui.Anchor("MainLeft", page.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
         GameUiTemplate.LeftButton("设置", left.Transform, "UI/btn_settings", 430).AddComponent<ClickSetBtn>();
         GameUiTemplate.LeftButton("背景按钮", left.Transform, "UI/btn_background", 300).AddComponent<SelectClothesBtn>();
-        GameUiTemplate.LeftButton("主页删除", left.Transform, "UI/btn_delete", 170);
+        GameUiTemplate.LeftButton("主页删除", left.Transform, "UI/btn_delete", 170).AddComponent<ShowClearPlane>();
 
         var right = Ui.Anchor("GalleryAnchor", page.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
@@ -27,12 +27,25 @@ static class MainPageBuilder
         Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(220, 60));
         var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(117, -30), new Vector2(214, 950), "PlayerPos");
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
+        ScrollBar(panel.Transform, content);
 
         // the fixed first cell: a new doll
         var cell = Ui.Rect("NewDollCell", content.Transform, Vector2.Zero, Card);
         Ui.Img(cell, "UI/gallery_card", sliced: false);
         // above the card's floor shadow, which sits 75 px below the middle
-        Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 30), new Vector2(130, 130));
+        Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 30), new Vector2(130, 130)).AddComponent<CreateNewPlayer>();
         Ui.Label(cell.Transform, "Text", "main_new_doll", 24, NamePlatePos, NamePlateSize);
+    }
+
+    /// <summary>A thin bar at the panel's inner right edge showing where the list is; its thumb can be dragged.</summary>
+    static void ScrollBar(Transform panel, SceneObject content)
+    {
+        var track = Ui.Rect("GalleryScrollBar", panel, new Vector2(224, -30), new Vector2(8, 930));
+        Ui.Img(track, null, Ui.Hex("#F3DCE6"));
+        var thumb = Ui.Rect("Thumb", track.Transform, Vector2.Zero, new Vector2(8, 100));
+        Ui.Img(thumb, null, Ui.Hex("#E59BB3")).RaycastTarget = false;
+        var bar = track.AddComponent<ScrollIndicator>();
+        bar.Scroll = content.Transform.Parent!.Parent!.SceneObject.GetComponent<ScrollRect>();
+        bar.Thumb = thumb.RectTransform;
     }
 }

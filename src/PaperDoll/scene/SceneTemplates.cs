@@ -6,6 +6,7 @@ public static class SceneTemplates
     public static void RegisterAll()
     {
         ItemButtonTemplates.Register();
+        GalleryTemplates.Register();
         Templates.Register(GameUiTemplate.Path, GameUiTemplate.Build);
         Templates.Register("UIPrefabs/StartUI/StartUI", ScreenTemplates.StartScreen);
         Templates.Register("UIPrefabs/LoadUI/LoadUI", ScreenTemplates.LoadScreen);

@@ -51,7 +51,7 @@ static class SecondMenuBuilder
         foreach (var h in Holders) Holder(menu.Transform, h.holder, h.pos, h.title, h.swatches);
 
         var left = Ui.Anchor("ListLeft", menu.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("二级删除", left.Transform, "UI/btn_clear", 170);
+        GameUiTemplate.LeftButton("二级删除", left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
 
         // "BackBtn" is placed at (892, 682) when a tab opens and slides to 290: from this anchor that is the
         // holder's header when in view and past the right edge when out

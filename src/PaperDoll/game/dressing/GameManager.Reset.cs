@@ -63,15 +63,7 @@ public partial class GameManager
                      sock, shoe, trouser, skirt, tire, shipin, bag, necklace, eyebrow, cheek, pet })
             layer.Sprite = blank;
 
-        playIndex = FirstFreeSlot();
-    }
-
-    /// <summary>The lowest slot holding no doll; with every slot used, the last one, which the next save overwrites.</summary>
-    static int FirstFreeSlot()
-    {
-        var used = ButtonManager.Instance.player;
-        for (var s = 0; s < used.Length; s++)
-            if (!used[s]) return s;
-        return used.Length - 1;
+        // with every slot taken there is none; the save then says so rather than overwrite a doll
+        playIndex = GallerySlots.FirstFree(ButtonManager.Instance.player);
     }
 }

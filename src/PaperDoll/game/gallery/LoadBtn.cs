@@ -1,12 +1,11 @@
-using System.Numerics;
 using PaperDoll.Engine;
 using PaperDoll.Engine.UI;
 
 #nullable disable
 
 /// <summary>
-/// Lists the saved dolls on the main page: one entry per used slot under "PlayerPos", named with its
-/// slot number, after the fixed first cell. Entries show the doll's name; previews come with the gallery.
+/// The gallery of saved dolls on the main page: after the fixed first cell of "PlayerPos", one card per used
+/// slot in slot order, named with its slot number, showing the doll built from the slot and its name.
 /// </summary>
 public class LoadBtn : Component
 {
@@ -20,30 +19,38 @@ public class LoadBtn : Component
 
     public void CreateOldPlayerBtn()
     {
-        var pos = SceneObject.Find("PlayerPos")?.Transform;
+        var pos = GameManager.Instance?.playerBtnPos ?? SceneObject.Find("PlayerPos")?.Transform;
         if (pos == null)
         {
             Log.Warning("gallery: no PlayerPos to list the saved dolls in");
             return;
         }
-        for (var k = pos.ChildCount - 1; k >= 1; k--) pos.GetChild(k).SceneObject.Destroy();
+        // taken out at once so the layout sees only the new cards this frame; destroyed at the frame's end
+        for (var k = pos.ChildCount - 1; k >= 1; k--)
+        {
+            var old = pos.GetChild(k).SceneObject;
+            old.Transform.SetParent(null, false);
+            old.Destroy();
+        }
+        var template = Resources.Load<Template>(GalleryTemplates.EntryPath);
         var b = ButtonManager.Instance;
         for (var s = 0; s < b.player.Length; s++)
         {
             if (!b.player[s]) continue;
-            var entry = new SceneObject(s.ToString(), rect: true);
+            var entry = template.Instantiate();
+            entry.Name = s.ToString();
             entry.Transform.SetParent(pos, false);
-            entry.RectTransform.SetSize(MainPageBuilder.Card);
-            entry.AddComponent<Image>().Sprite = Resources.Load<Sprite>("UI/gallery_card");
-            var label = new SceneObject("Name", rect: true);
-            label.Transform.SetParent(entry.Transform, false);
-            label.RectTransform.SetSize(MainPageBuilder.NamePlateSize);
-            label.Transform.LocalPosition = new Vector3(MainPageBuilder.NamePlatePos, 0);
-            var text = label.AddComponent<Text>();
-            text.Content = b.playername[s] ?? "Player" + s;
-            text.FontSize = 24;
-            text.Color = Ui.Ink;
-            text.Alignment = TextAnchor.MiddleCenter;
+            SlotPreview.Dress(entry.Transform.GetChild(0).SceneObject.GetComponent<Player>(), s);
+            SetName(entry, b.playername[s] ?? "Player" + s);
         }
+    }
+
+    /// <summary>Both labels of the card's name field, and the field itself, show <paramref name="name"/>.</summary>
+    public static void SetName(SceneObject entry, string name)
+    {
+        var field = entry.Transform.GetChild(2).GetChild(1);
+        field.GetChild(0).SceneObject.GetComponent<Text>().Content = name;
+        field.GetChild(1).SceneObject.GetComponent<Text>().Content = name;
+        field.SceneObject.GetComponent<InputField>().SetTextWithoutNotify(name);
     }
 }

@@ -86,7 +86,8 @@ public abstract partial class BaseWindow
 
     internal void InputKeyUpdate()
     {
-        if (Input.GetKeyDown(Key.Escape)) OnAndroidBackDown();
+        // while a text field is being typed in, Escape belongs to it
+        if (Input.GetKeyDown(Key.Escape) && !PaperDoll.Engine.UI.InputField.IsEditing(GameLoop.Current)) OnAndroidBackDown();
         OnInputKeyUpdate();
     }
 

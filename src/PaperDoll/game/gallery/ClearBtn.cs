@@ -1,0 +1,22 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The clear-confirm page's confirm button: the stage doll and every placed doll leave the main page, and the
+/// next placed doll starts again at the first place. The record is not touched.
+/// </summary>
+public class ClearBtn : Component
+{
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(clickClear);
+
+    public void clickClear()
+    {
+        PageSwitch.Drag(true);
+        PageSwitch.Hide("People");
+        if (!PageSwitch.ClearPlacedDolls()) return;
+        PlayerBtn.i = 0;
+        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find("清空确认页"));
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// A card's delete button: frees the doll's slot and takes the card away. The slot's looks and name stay in
+/// the record until another doll is saved there.
+/// </summary>
+public class ClearPeople : Component
+{
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(DeletePeople);
+
+    public void DeletePeople()
+    {
+        var entry = Transform.Parent.Parent.SceneObject;
+        var s = int.Parse(entry.Name, CultureInfo.InvariantCulture);
+        ButtonManager.Instance.player[s] = false;
+        SaveManager.Instance.SaveGame();
+        entry.Transform.SetParent(null, false);
+        entry.Destroy();
+    }
+}

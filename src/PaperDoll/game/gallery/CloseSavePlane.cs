@@ -1,0 +1,22 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>The save page's leave button: back to the main page, nothing stored.</summary>
+public class CloseSavePlane : Component
+{
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(HidePlane);
+
+    public void HidePlane()
+    {
+        var page = GameManager.Instance.saveplane ?? SceneObject.Find("保存页");
+        page?.GetComponentInChildren<InputField>()?.DeactivateInputField();
+        PageSwitch.Hide(page);
+        PageSwitch.Drag(true);
+        BackToMain.instance?.ClickBack();
+        Invoke(WaitTime, PageSwitch.SlideSeconds);
+    }
+
+    public void WaitTime() => PageSwitch.Hide(GameManager.Instance.no1);
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The gallery's new-doll button: a fresh doll in the dressing room, to be saved into the first free slot.
+/// With every slot taken it says so and stays on the main page.
+/// </summary>
+public class CreateNewPlayer : Component
+{
+    const float InView = 416, OutOfView = 650;
+    static readonly Vector3 DressingSpot = new(0, 1, 0);
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+
+    public void ClickBtn()
+    {
+        if (SceneObject.Find("PeopleHolder") == null) return;
+        if (GallerySlots.FirstFree(ButtonManager.Instance.player) == GallerySlots.None)
+        {
+            GalleryNotice.Show("main_gallery_full");
+            return;
+        }
+        var gm = GameManager.Instance;
+        PageSwitch.ClearPlacedDolls();
+        var people = SceneObject.Find("People");
+        PageSwitch.Show(people);
+        PageSwitch.Hide("设置");
+        PageSwitch.Hide("主页删除");
+        PageSwitch.Hide("背景按钮");
+        gm.ResetPlayer();
+        PageSwitch.Show(gm.no1);
+        PageSwitch.Slide(gm.buttonHolder, InView);
+        PageSwitch.Slide(gm.playerBtnHolder?.Parent, OutOfView);
+        gm.AllReset();
+        PageSwitch.Drag(false);
+        people.Transform.Position = DressingSpot;
+        Invoke(WaitTime, PageSwitch.SlideSeconds);
+    }
+
+    public void WaitTime() => PageSwitch.Hide(GameManager.Instance.zhuye);
+}

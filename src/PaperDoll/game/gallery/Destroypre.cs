@@ -1,0 +1,11 @@
+using PaperDoll.Engine;
+
+#nullable disable
+
+/// <summary>Removes its own object <see cref="destroytime"/> seconds after it first runs.</summary>
+public class Destroypre : Component
+{
+    public int destroytime;
+
+    protected override void Start() => Invoke(() => SceneObject.Destroy(), destroytime);
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>A short message over the game screen that fades out by itself, for what a tap could not do.</summary>
+public class GalleryNotice : Component
+{
+    static GalleryNotice instance;
+
+    const float ShownSeconds = 2.5f, FadeSeconds = 0.4f;
+
+    public LocalizationText label;
+    CanvasGroup group;
+    float left;
+
+    /// <summary>The text key of the message on screen; null when none is.</summary>
+    public static string Current => instance != null && instance.left > 0 ? instance.label.keyString : null;
+
+    protected override void Awake()
+    {
+        instance = this;
+        group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        Transform.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>Shows the text of <paramref name="key"/> in the current language.</summary>
+    public static void Show(string key)
+    {
+        Log.Info("notice: " + key);
+        if (instance == null) return;
+        instance.label.keyString = key;
+        instance.left = ShownSeconds;
+        instance.group.Alpha = 1;
+        instance.Transform.LocalScale = Vector3.One;
+    }
+
+    protected override void Update()
+    {
+        if (left <= 0) return;
+        left -= Time.DeltaTime;
+        group.Alpha = Math.Clamp(left / FadeSeconds, 0, 1);
+        if (left <= 0) Transform.LocalScale = Vector3.Zero;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// A card's rename button, shown while its name is being typed or differs from the stored one. Enter in the
+/// field confirms as the button does; Escape puts the stored name back.
+/// </summary>
+public class PlayerName : Component
+{
+    /// <summary>The last name stored.</summary>
+    public string name;
+
+    InputField field;
+    Image focusFrame;
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickSaveName);
+
+    protected override void Start()
+    {
+        var plate = Transform.Parent.GetChild(2);
+        focusFrame = plate.GetChild(0).SceneObject.GetComponent<Image>();
+        field = plate.GetChild(1).SceneObject.GetComponent<InputField>();
+        field?.OnSubmit.AddListener(_ => ClickSaveName());
+    }
+
+    protected override void Update()
+    {
+        if (field == null) return;
+        var stored = field.Transform.GetChild(1).SceneObject.GetComponent<Text>().Content;
+        var pending = field.IsFocused || field.Text != stored;
+        Transform.LocalScale = pending ? System.Numerics.Vector3.One : System.Numerics.Vector3.Zero;
+        if (focusFrame != null) focusFrame.Enabled = field.IsFocused;
+    }
+
+    public void ClickSaveName()
+    {
+        var entry = Transform.Parent.SceneObject;
+        var typed = entry.Transform.GetChild(2).GetChild(1).SceneObject.GetComponent<InputField>();
+        name = typed.Text;
+        var s = int.Parse(entry.Name, CultureInfo.InvariantCulture);
+        ButtonManager.Instance.playername[s] = name;
+        SaveManager.Instance.SaveGame();
+        LoadBtn.SetName(entry, name);
+        typed.DeactivateInputField();
+    }
+}

@@ -1,0 +1,94 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The save page's save button: copies the doll into the target slot, writes the file, picks the next free
+/// slot, rebuilds the gallery and returns to the main page. A name typed on the page names the doll; an empty
+/// field keeps the name it has. With every slot taken it says so and saves nothing.
+/// </summary>
+public class SaveBtn : Component
+{
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(SavePlayer);
+
+    protected override void Start()
+    {
+        // Enter in the page's name field saves, as the button does
+        Transform.Parent?.SceneObject.GetComponentInChildren<InputField>()?.OnSubmit.AddListener(_ => SavePlayer());
+    }
+
+    public void SavePlayer()
+    {
+        var gm = GameManager.Instance;
+        var b = ButtonManager.Instance;
+        var data = SaveManager.Instance.GetData();
+        var p = GameManager.playIndex;
+        // the target is lost once the last free slot was filled; a slot freed since then takes the doll
+        if (!GallerySlots.IsSlot(p, b.player)) p = GallerySlots.FirstFree(b.player);
+        if (p == GallerySlots.None)
+        {
+            GalleryNotice.Show("main_gallery_full");
+            return;
+        }
+
+        ButtonManager.clicksave = true;
+        PageSwitch.Drag(true);
+        b.playIndex = p;
+        b.player[p] = true;
+        var f = GallerySlots.FirstFree(b.player);
+
+        b.hair[p] = gm.beforhairIndex;
+        b.backhair[p] = gm.backhairIndex;
+        b.eye[p] = gm.eyeIndex;
+        b.face[p] = gm.faceIndex;
+        b.coat[p] = gm.coatIndex;
+        b.fly[p] = gm.flyIndex;
+        b.body[p] = gm.bodyIndex;
+        b.underwear[p] = gm.underwearIndex;
+        b.onepiece[p] = gm.onepieceIndex;
+        b.skirthand[p] = gm.skirthandIndex;
+        b.sock[p] = gm.sockIndex;
+        b.shoe[p] = gm.shoeIndex;
+        b.trouser[p] = gm.trouserIndex;
+        b.skirt[p] = gm.skirtIndex;
+        b.tire[p] = gm.tireIndex;
+        b.shipin[p] = gm.shipinIndex;
+        b.bag[p] = gm.bagIndex;
+        b.necklace[p] = gm.necklaceIndex;
+        b.cheek[p] = gm.cheekIndex;
+        b.eyebrow[p] = gm.eyebrowIndex;
+        b.pet[p] = gm.petIndex;
+        b.bgzs[p] = gm.bgzsIndex;
+        b.bg = gm.bgIndex;
+        data.SetBg(gm.bgIndex);
+
+        if (gm.haircolorname == "") gm.haircolorname = "0";
+        if (gm.backhaircolorname == "") gm.backhaircolorname = "0";
+        b.handcolorname[p] = gm.handcolorname;
+        b.haircolorname[p] = gm.haircolorname;
+        b.backhaircolorname[p] = gm.backhaircolorname;
+
+        var field = Transform.Parent?.SceneObject.GetComponentInChildren<InputField>();
+        if (field != null && field.Text.Length > 0) b.playername[p] = field.Text;
+        field?.DeactivateInputField();
+
+        GameManager.playIndex = f;
+        data.SetNowPlayer(f);
+        SaveManager.Instance.SaveGame();
+        ButtonManager.clicksave = false;
+
+        PageSwitch.Show(gm.zhuye);
+        PageSwitch.Show("设置");
+        PageSwitch.Show("主页删除");
+        PageSwitch.Show("背景按钮");
+        PageSwitch.Hide(gm.no1);
+        PageSwitch.Hide(gm.no2);
+        PageSwitch.Hide(gm.saveplane);
+        LoadBtn.instance.CreateOldPlayerBtn();
+        BackToMain.instance?.ClickBack();
+        Invoke(WaitTime, PageSwitch.SlideSeconds);
+    }
+
+    public void WaitTime() => PageSwitch.Hide(GameManager.Instance.no1);
+}

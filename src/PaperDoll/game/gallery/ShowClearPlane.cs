@@ -1,0 +1,16 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>The main page's clear button: asks before taking the placed dolls off the stage.</summary>
+public class ShowClearPlane : Component
+{
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ShowPlane);
+
+    public void ShowPlane()
+    {
+        PageSwitch.Show(GameManager.Instance.clearplane ?? SceneObject.Find("清空确认页"));
+        PageSwitch.Drag(false);
+    }
+}

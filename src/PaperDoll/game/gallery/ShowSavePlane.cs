@@ -1,0 +1,27 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The dressing room's save button: opens the save page with the name field ready for typing, holding the
+/// name the doll already has when it is being edited.
+/// </summary>
+public class ShowSavePlane : Component
+{
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ShowPlane);
+
+    public void ShowPlane()
+    {
+        var page = GameManager.Instance.saveplane ?? SceneObject.Find("保存页");
+        PageSwitch.Show(page);
+        PageSwitch.Drag(false);
+        var field = page?.GetComponentInChildren<InputField>();
+        if (field == null) return;
+        var b = ButtonManager.Instance;
+        var s = GameManager.playIndex;
+        var editing = GallerySlots.IsSlot(s, b.player) && b.player[s];
+        field.SetTextWithoutNotify(editing ? b.playername[s] ?? "" : "");
+        field.ActivateInputField();
+    }
+}

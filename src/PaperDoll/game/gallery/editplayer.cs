@@ -1,0 +1,108 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// A card's edit button: opens its doll in the dressing room. The stage doll is dressed from the names of the
+/// pictures the preview shows, the selections are read back from them, and the doll's own slot becomes the
+/// one the next save writes. The slot's wings and colour names come along, so saving unchanged changes nothing.
+/// </summary>
+public class editplayer : Component
+{
+    /// <summary>Where the doll stands while being dressed.</summary>
+    static readonly Vector3 DressingSpot = new(0, 1, 0);
+
+    const float MenuInView = 416;
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickEidt);
+
+    public void ClickEidt()
+    {
+        var entry = Transform.Parent.Parent;
+        var preview = entry.GetChild(0).SceneObject.GetComponent<Player>();
+        var gm = GameManager.Instance;
+
+        PageSwitch.Hide("设置");
+        PageSwitch.Hide("主页删除");
+        PageSwitch.Hide("背景按钮");
+        PageSwitch.Drag(false);
+
+        var people = SceneObject.Find("People");
+        people.Transform.Position = DressingSpot;
+        PageSwitch.Show(people);
+
+        PageSwitch.Show(gm.no1);
+        PageSwitch.Slide(gm.buttonHolder, MenuInView);
+        PageSwitch.Show("BackToMain");
+
+        var stage = people.GetComponent<Player>();
+        for (var row = 0; row < DollLayers.Copied.Length; row++)
+        {
+            var key = DollLayers.Copied[row];
+            Renderer(stage, key).Sprite = DollLayers.Reload(row, PlayerBtn.Shown(preview, key));
+        }
+        foreach (var key in PlayerBtn.TintedLayers)
+            Renderer(stage, key).Color = DollLayers.Of(preview, key).GetComponent<Image>().Color;
+
+        foreach (var (key, word, set) in ReadBack) set(gm, NameToIndex(Renderer(stage, key).Sprite?.Name, word));
+
+        PageSwitch.Hide(gm.zhuye);
+        var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
+        GameManager.playIndex = s;
+
+        if (gm.coatIndex == 0 && gm.onepieceIndex == 0) Renderer(stage, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
+        PageSwitch.ClearPlacedDolls();
+
+        TakeWhatThePreviewDoesNotShow(gm, s);
+    }
+
+    /// <summary>Wings, colour names and the hand and decoration choices live only in the slot.</summary>
+    static void TakeWhatThePreviewDoesNotShow(GameManager gm, int s)
+    {
+        var b = ButtonManager.Instance;
+        gm.flyIndex = b.fly[s];
+        if (gm.fly != null) gm.fly.Sprite = gm.flyIndex >= 0 && gm.flyIndex < gm.flys.Count ? gm.flys[gm.flyIndex] : null;
+        gm.skirthandIndex = b.skirthand[s];
+        gm.bgzsIndex = b.bgzs[s];
+        gm.haircolorname = b.haircolorname[s];
+        gm.backhaircolorname = b.backhaircolorname[s];
+    }
+
+    /// <summary>Each selection read back from the stage layer's picture, with the word its names begin with.</summary>
+    static readonly (string key, string word, Action<GameManager, int> set)[] ReadBack =
+    [
+        ("beforhair", "beforhair", (g, v) => g.beforhairIndex = v),
+        ("beforhairlight", "beforhairlight", (g, v) => g.beforhairlightIndex = v),
+        ("backhair", "backhair", (g, v) => g.backhairIndex = v),
+        ("backhairlight", "backhairlight", (g, v) => g.backhairlightIndex = v),
+        ("face", "face", (g, v) => g.faceIndex = v),
+        ("eye", "eye", (g, v) => g.eyeIndex = v),
+        ("coat", "coat", (g, v) => g.coatIndex = v),
+        ("body", "body", (g, v) => g.bodyIndex = v),
+        ("onepiece", "onepiece", (g, v) => g.onepieceIndex = v),
+        ("underwear", "underwear", (g, v) => g.underwearIndex = v),
+        ("shoe", "shoes", (g, v) => g.shoeIndex = v),
+        ("sock", "socks", (g, v) => g.sockIndex = v),
+        ("trouser", "trouser", (g, v) => g.trouserIndex = v),
+        ("skirt", "skirt", (g, v) => g.skirtIndex = v),
+        ("tire", "tire", (g, v) => g.tireIndex = v),
+        ("shipin", "shipin", (g, v) => g.shipinIndex = v),
+        ("bag", "bag", (g, v) => g.bagIndex = v),
+        ("necklace", "necklace", (g, v) => g.necklaceIndex = v),
+        ("cheek", "cheek", (g, v) => g.cheekIndex = v),
+        ("eyebrow", "eyebrow", (g, v) => g.eyebrowIndex = v),
+        ("pet", "pet", (g, v) => g.petIndex = v),
+    ];
+
+    /// <summary>An empty layer (nothing stored, or a stored index with no picture) reads as the empty choice.</summary>
+    static int NameToIndex(string name, string word)
+    {
+        if (string.IsNullOrEmpty(name)) return 0;
+        var digits = name.Replace(word, "").Replace("9000", "").Replace("0000", "").Replace("000", "").Replace("00", "");
+        return int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
+    }
+
+    static SpriteRenderer Renderer(Player doll, string key) => DollLayers.Of(doll, key).GetComponent<SpriteRenderer>();
+}
