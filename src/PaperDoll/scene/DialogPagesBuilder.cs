@@ -57,6 +57,8 @@ static class DialogPagesBuilder
         Ui.Hide(page);
         var panel = Ui.Rect("Panel", page.Transform, Vector2.Zero, PopSize);
         Ui.Img(panel, "UI/popup_notice");
+        // the pop-over's paper is a little translucent; a second sheet keeps the dolls behind it from showing
+        Ui.Img(Ui.Fill("Sheet", panel.Transform), "UI/popup_notice").RaycastTarget = false;
         Ui.Label(panel.Transform, "Title", title, 46, new Vector2(0, 150), new Vector2(640, 80));
         return panel;
     }

@@ -17,8 +17,8 @@ static class GalleryTemplates
     public const int NameLimit = 24;
 
     /// <summary>The preview doll: the 640 x 1000 doll canvas at a fifth, its soles on the card's floor shadow.</summary>
-    const float PreviewScale = 0.2f;
-    static readonly Vector2 PreviewPos = new(0, 37);
+    const float PreviewScale = 0.185f;
+    static readonly Vector2 PreviewPos = new(0, 35);
 
     /// <summary>Back to front, as the stage doll draws.</summary>
     static readonly string[] DrawingOrder =
@@ -42,12 +42,12 @@ static class GalleryTemplates
         Preview(card.Transform);
 
         var tools = Ui.Fill("Tools", card.Transform);
-        Ui.Button("Edit", tools.Transform, "UI/btn_edit", new Vector2(-70, 111), new Vector2(46, 46)).AddComponent<editplayer>();
-        Ui.Button("Delete", tools.Transform, "UI/btn_delete", new Vector2(70, 111), new Vector2(46, 46)).AddComponent<ClearPeople>();
+        Ui.Button("Edit", tools.Transform, "UI/btn_edit", new Vector2(-63, 100), new Vector2(42, 42)).AddComponent<editplayer>();
+        Ui.Button("Delete", tools.Transform, "UI/btn_delete", new Vector2(63, 100), new Vector2(42, 42)).AddComponent<ClearPeople>();
 
         NamePlate(card.Transform);
 
-        var rename = Ui.Button("Rename", card.Transform, "UI/btn_confirm", new Vector2(80, MainPageBuilder.NamePlatePos.Y), new Vector2(36, 36));
+        var rename = Ui.Button("Rename", card.Transform, "UI/btn_confirm", new Vector2(80, MainPageBuilder.NamePlatePos.Y), new Vector2(30, 30));
         rename.AddComponent<PlayerName>();
         return card;
     }
@@ -98,7 +98,7 @@ static class GalleryTemplates
     public static Text NameLabel(Transform field, string name, Vector2 size, Color color)
     {
         // a name is the player's own words, shown as typed, never looked up
-        var label = Ui.Caption(field, name, "", 20, Vector2.Zero, size, color);
+        var label = Ui.Caption(field, name, "", 18, Vector2.Zero, size, color);
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.MinFontSize = 10;
         return label;

@@ -51,6 +51,9 @@ public class LoadBtn : Component
         var field = entry.Transform.GetChild(2).GetChild(1);
         field.GetChild(0).SceneObject.GetComponent<Text>().Content = name;
         field.GetChild(1).SceneObject.GetComponent<Text>().Content = name;
-        field.SceneObject.GetComponent<InputField>().SetTextWithoutNotify(name);
+        var input = field.SceneObject.GetComponent<InputField>();
+        input.SetTextWithoutNotify(name);
+        var rename = entry.GetComponentInChildren<PlayerName>();
+        if (rename != null) rename.shown = input.Text;
     }
 }

@@ -16,6 +16,9 @@ public class PlayerName : Component
     InputField field;
     Image focusFrame;
 
+    /// <summary>What the field held when the card last showed the stored name (cut to the field's limit).</summary>
+    internal string shown = "";
+
     protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickSaveName);
 
     protected override void Start()
@@ -29,8 +32,7 @@ public class PlayerName : Component
     protected override void Update()
     {
         if (field == null) return;
-        var stored = field.Transform.GetChild(1).SceneObject.GetComponent<Text>().Content;
-        var pending = field.IsFocused || field.Text != stored;
+        var pending = field.IsFocused || field.Text != shown;
         Transform.LocalScale = pending ? System.Numerics.Vector3.One : System.Numerics.Vector3.Zero;
         if (focusFrame != null) focusFrame.Enabled = field.IsFocused;
     }
