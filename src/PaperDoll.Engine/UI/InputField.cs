@@ -60,7 +60,12 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     /// <summary>Sets the text without raising <see cref="OnValueChanged"/>.</summary>
     public void SetTextWithoutNotify(string value) => SetText(Limit(value ?? ""), notify: false);
 
-    protected internal override void Start() => Refresh();
+    protected internal override void Start()
+    {
+        // made now, not at the first focus, so typing never adds an object to the scene
+        EnsureCaret();
+        Refresh();
+    }
 
     public void OnPointerClick(PointerEventData eventData)
     {
@@ -211,17 +216,21 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         if (IsFocused) PlaceCaret();
     }
 
+    void EnsureCaret()
+    {
+        if (caretImage != null || TextComponent == null) return;
+        var obj = new SceneObject(Scene, "Caret", rect: true);
+        obj.Transform.SetParent(TextComponent.Transform);
+        caretImage = obj.AddComponent<Image>();
+        caretImage.RaycastTarget = false;
+        caretImage.Enabled = false;
+    }
+
     // The caret is a thin image on its own child, placed after the character before it and blinking.
     void PlaceCaret()
     {
-        if (TextComponent == null) return;
-        if (caretImage == null)
-        {
-            var obj = new SceneObject(Scene, "Caret", rect: true);
-            obj.Transform.SetParent(TextComponent.Transform);
-            caretImage = obj.AddComponent<Image>();
-            caretImage.RaycastTarget = false;
-        }
+        EnsureCaret();
+        if (TextComponent == null || caretImage == null) return;
         var (bottom, height) = TextComponent.CaretAt(caret, Scene.Loop.TextMeasurer);
         var rt = caretImage.RectTransform;
         rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f);

@@ -52,6 +52,23 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void Escape_puts_back_the_text_from_before_editing_and_ends_editing_without_submitting()
+    {
+        var f = new NameField(limit: 0);
+        f.Field.Text = "Rose";
+        f.Focus();
+        f.Ui.Host.Type("mary");
+        Assert.Equal("Rosemary", f.Field.Text);
+        f.Ui.Host.PressKey(Key.Escape);
+
+        Assert.Equal("Rose", f.Field.Text);
+        Assert.Equal("Rose", f.Label.Content);
+        Assert.False(f.Field.IsFocused);
+        Assert.Empty(f.Submits);
+        Assert.Equal(["Rose"], f.EndEdits);
+    }
+
+    [Fact]
     public void Backspace_removes_whole_characters_and_Enter_submits_and_ends_editing()
     {
         var f = new NameField(limit: 0);

@@ -109,12 +109,27 @@ public class SoakTests
 
     static Vector2 RandomPoint(Random random) => new(random.Next(Screen.DesignWidth), random.Next(Screen.DesignHeight));
 
+    /// <summary>
+    /// Every object, but for what the player asked for: saved dolls' cards (the gallery holds one per used slot)
+    /// and dolls placed on the stage (until the stage is cleared).
+    /// </summary>
     static HashSet<SceneObject> AllObjects(Scene scene)
     {
         var all = new HashSet<SceneObject>();
         foreach (var root in scene.Roots)
-            foreach (var t in root.GetComponentsInChildren<Transform>(includeInactive: true)) all.Add(t.SceneObject);
+            foreach (var t in root.GetComponentsInChildren<Transform>(includeInactive: true))
+                if (!PlayersOwn(t)) all.Add(t.SceneObject);
         return all;
+    }
+
+    static bool PlayersOwn(Transform t)
+    {
+        for (var p = t; p.Parent != null; p = p.Parent)
+        {
+            if (p.Parent.SceneObject.Name == "PeopleHolder") return true;
+            if (p.Parent.SceneObject.Name == "PlayerPos" && p.SiblingIndex > 0) return true;
+        }
+        return false;
     }
 
     static void AssertNoErrors(HeadlessHost host)
