@@ -17,8 +17,10 @@ public static class Program
         using var host = new DesktopHost(loop);
         loop.MakeCurrent();
         // one running game owns the save file; a second copy says so and closes without touching it
-        using var saveLock = SaveFileLock.TryAcquire(folders.Data);
-        if (saveLock == null)
+        using var saveLock = SaveFileLock.TryAcquire(folders.Data, out var lockOutcome, out var refusal);
+        // a folder that cannot be written still lets the game play from what it read; the save notice says so
+        if (lockOutcome == SaveLockOutcome.FolderNotWritable) Log.Warning($"data folder {folders.Data} cannot be written: {refusal}");
+        if (lockOutcome == SaveLockOutcome.HeldByAnotherCopy)
         {
             Log.Warning("another Paper Doll Studio is running with this data folder; closing");
             LanguageChoice.Start();

@@ -5,13 +5,14 @@ public static class AppPlatform
 {
     static string? dataFolder;
 
-    /// <summary>Folder for the save file and photos. Created on first use.</summary>
+    /// <summary>Folder for the save file and photos. Created on first use where it can be; its users cope when it cannot.</summary>
     public static string DataFolder
     {
         get
         {
             var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "paper-doll-studio");
-            Directory.CreateDirectory(folder);
+            try { Directory.CreateDirectory(folder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             return folder;
         }
         set => dataFolder = value;

@@ -16,7 +16,9 @@ public static class GameScene
         // the texts table and the language come before any text is shown
         LanguageChoice.Start();
 
-        new SceneObject("SaveManager").AddComponent<SaveManager>();
+        var saves = new SceneObject("SaveManager");
+        saves.AddComponent<SaveManager>();
+        saves.AddComponent<SaveNotice>();
         new SceneObject("ButtonManager").AddComponent<ButtonManager>();
 
         var manager = new SceneObject("Manager");

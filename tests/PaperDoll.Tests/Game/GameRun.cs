@@ -18,7 +18,8 @@ sealed class GameRun : IDisposable
     {
         ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "paperdoll-game-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataFolder);
+        // a folder that cannot be made is what some tests are about; the game must cope with it
+        try { Directory.CreateDirectory(DataFolder); } catch (IOException) { }
         AppPlatform.DataFolder = DataFolder;
         // settings and the analytics file live beside the save, so a restart on the same folder keeps them
         AppPlatform.ConfigFolder = ConfigFolder;

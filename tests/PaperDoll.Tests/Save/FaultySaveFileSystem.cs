@@ -13,6 +13,9 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
     int countdown = -1;
     Fault fault;
 
+    /// <summary>While set, every file the store opens for writing fails with this message, as a full disk does.</summary>
+    public string? FailWrites { get; set; }
+
     public bool Dead { get; private set; }
     public bool Fired { get; private set; }
 
@@ -26,11 +29,12 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
     public void Disarm() => countdown = -1;
 
     public bool Exists(string path) => Step(() => disk.Exists(path), () => { });
+    public SaveEntryKind KindOf(string path) => Step(() => disk.KindOf(path), () => { });
     public long GetLength(string path) => Step(() => disk.GetLength(path), () => { });
     public byte[] ReadAllBytes(string path) => Step(() => disk.ReadAllBytes(path), () => { });
 
     // a death while creating leaves an empty file
-    public Stream Create(string path) => Step(() => disk.Create(path), () => disk.Create(path).Dispose());
+    public Stream Create(string path) => Step(() => FailWrites is { } message ? throw new IOException(message) : disk.Create(path), () => disk.Create(path).Dispose());
 
     // a death while writing leaves half of the bytes
     public void Write(Stream stream, ReadOnlySpan<byte> bytes)
@@ -46,6 +50,7 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
         Step(() => { disk.Replace(source, destination, backup); return 0; }, () => File.Copy(destination, backup, overwrite: true));
 
     public void Move(string source, string destination) => Step(() => { disk.Move(source, destination); return 0; }, () => { });
+    public void MoveAside(string source, string destination) => Step(() => { disk.MoveAside(source, destination); return 0; }, () => { });
 
     T Step<T>(Func<T> operation, Action partial)
     {

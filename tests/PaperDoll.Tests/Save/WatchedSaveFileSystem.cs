@@ -27,6 +27,7 @@ public sealed class WatchedSaveFileSystem : ISaveFileSystem
     public void Release() => released.Set();
 
     public bool Exists(string path) => disk.Exists(path);
+    public SaveEntryKind KindOf(string path) => disk.KindOf(path);
     public long GetLength(string path) => disk.GetLength(path);
     public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
 
@@ -55,6 +56,8 @@ public sealed class WatchedSaveFileSystem : ISaveFileSystem
         disk.Replace(source, destination, backup);
         Interlocked.Decrement(ref writers);
     }
+
+    public void MoveAside(string source, string destination) => disk.MoveAside(source, destination);
 
     public void Move(string source, string destination)
     {

@@ -6,6 +6,9 @@ public interface ISaveFileSystem
 {
     bool Exists(string path);
 
+    /// <summary>Whether a file, nothing, or something else (a folder, a device) stands at the path.</summary>
+    SaveEntryKind KindOf(string path);
+
     /// <summary>Size in bytes; throws <see cref="FileNotFoundException"/> for a missing file.</summary>
     long GetLength(string path);
 
@@ -24,4 +27,7 @@ public interface ISaveFileSystem
 
     /// <summary>Renames a file, replacing any file of the new name.</summary>
     void Move(string source, string destination);
+
+    /// <summary>Renames whatever stands at <paramref name="source"/>, file or not; never replaces anything.</summary>
+    void MoveAside(string source, string destination);
 }

@@ -51,7 +51,11 @@ public static class NrbfRecordReader
         switch (member.Kind)
         {
             case GameDataMemberKind.Int32 when raw is int i: member.SetInt32!(data, i); return;
-            case GameDataMemberKind.Single when raw is float f: member.SetSingle!(data, f); return;
+            case GameDataMemberKind.Single when raw is float f:
+                // the one float is a play time in seconds; NaN would stop it counting for good
+                if (float.IsFinite(f) && f >= 0) member.SetSingle!(data, f);
+                else repairs.Add($"{member.Name}: {f.ToString(System.Globalization.CultureInfo.InvariantCulture)} is not a time; read as 0");
+                return;
             case GameDataMemberKind.Boolean when raw is bool b: member.SetBoolean!(data, b); return;
             case GameDataMemberKind.Int32Array: TakeArray(member.Name, raw, member.GetInt32Array!(data)!, repairs); return;
             case GameDataMemberKind.BooleanArray: TakeArray(member.Name, raw, member.GetBooleanArray!(data)!, repairs); return;

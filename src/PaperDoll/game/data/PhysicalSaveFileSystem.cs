@@ -5,6 +5,10 @@ public sealed class PhysicalSaveFileSystem : ISaveFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
+    // a pipe or a device passes as a file here; it shows a length of 0, which the reader refuses unopened
+    public SaveEntryKind KindOf(string path) =>
+        Directory.Exists(path) ? SaveEntryKind.Other : File.Exists(path) ? SaveEntryKind.File : SaveEntryKind.Missing;
+
     public long GetLength(string path) => new FileInfo(path).Length;
 
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
@@ -24,4 +28,10 @@ public sealed class PhysicalSaveFileSystem : ISaveFileSystem
     public void Replace(string source, string destination, string backup) => File.Replace(source, destination, backup);
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    public void MoveAside(string source, string destination)
+    {
+        if (Directory.Exists(source) && !File.Exists(source)) Directory.Move(source, destination);
+        else File.Move(source, destination, overwrite: false);
+    }
 }

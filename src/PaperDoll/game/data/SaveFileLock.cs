@@ -19,12 +19,20 @@ public sealed class SaveFileLock : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>The folder's lock, or null when another running game holds it (or the folder cannot be locked).</summary>
-    public static SaveFileLock? TryAcquire(string folder)
+    /// <summary>The folder's lock, or null when another running game holds it or the folder cannot be written.</summary>
+    public static SaveFileLock? TryAcquire(string folder) => TryAcquire(folder, out _, out _);
+
+    /// <summary>
+    /// The folder's lock, or null with the reason it could not be had and the system's words for it. Only a
+    /// lock held elsewhere is logged here: an unwritable folder is asked again at every save.
+    /// </summary>
+    public static SaveFileLock? TryAcquire(string folder, out SaveLockOutcome outcome, out string refusal)
     {
         var full = Path.GetFullPath(folder);
         lock (Held)
         {
+            outcome = SaveLockOutcome.Acquired;
+            refusal = "";
             if (Held.TryGetValue(full, out var mine)) return mine;
             try
             {
@@ -36,9 +44,26 @@ public sealed class SaveFileLock : IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                PaperDoll.Engine.Log.Warning($"save folder {full} is locked: {e.Message}");
+                // a lock held elsewhere is an I/O error too, so only a folder that still takes new files is locked
+                outcome = e is IOException && TakesNewFiles(full) ? SaveLockOutcome.HeldByAnotherCopy : SaveLockOutcome.FolderNotWritable;
+                refusal = e.Message;
+                if (outcome == SaveLockOutcome.HeldByAnotherCopy) PaperDoll.Engine.Log.Warning($"save folder {full} is locked: {e.Message}");
                 return null;
             }
+        }
+    }
+
+    static bool TakesNewFiles(string folder)
+    {
+        try
+        {
+            var probe = Path.Combine(folder, $"{FileName}.probe-{Environment.ProcessId}");
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

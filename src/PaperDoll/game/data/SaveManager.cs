@@ -31,6 +31,7 @@ public class SaveManager : Component
 
     SaveFileWriter writer;
     SaveFileLock saveLock;
+    SaveLockOutcome lockOutcome;
 
     public string[] playername;
     public int[] taozhuang;
@@ -94,6 +95,12 @@ public class SaveManager : Component
 
     public static SaveManager Instance => instance;
 
+    /// <summary>Whether saves reach the disk; the save notice tells the player when they stop and start again.</summary>
+    public SaveFileHealth Health => writer.Store.Health;
+
+    /// <summary>The folder the save file lives in, as the player is shown it.</summary>
+    public string Folder => writer.Store.Folder;
+
     protected override void Awake()
     {
         Init();
@@ -113,8 +120,8 @@ public class SaveManager : Component
         writer = new SaveFileWriter(new SaveFileStore(folder, FileSystem), WriteScheduler);
         activeWriter = writer;
         FlushAtExit();
-        saveLock = SaveFileLock.TryAcquire(folder);
-        if (saveLock == null) Log.Error($"another running game holds {folder}; this one will not write the save file");
+        saveLock = SaveFileLock.TryAcquire(folder, out lockOutcome, out _);
+        if (lockOutcome == SaveLockOutcome.HeldByAnotherCopy) Log.Error($"another running game holds {folder}; this one will not write the save file");
         ReadGame();
         if (data != null)
         {
@@ -160,13 +167,22 @@ public class SaveManager : Component
         bg = data.GetBg();
         PutWorkingCopy();
         data.SetIsFristGame(isFristGame);
-        if (saveLock == null)
-        {
-            Log.Error($"not saving: another running game writes {writer.Store.Path}");
-            return;
-        }
+        if (!HoldsLock()) return;
         if (durable) writer.WriteNow(data, durable: true);
         else writer.WriteLater(data);
+    }
+
+    // a folder that could not be written may take files again (a drive remounted, space freed): ask each time
+    bool HoldsLock()
+    {
+        if (saveLock != null) return true;
+        var refusal = "";
+        if (lockOutcome == SaveLockOutcome.FolderNotWritable)
+            saveLock = SaveFileLock.TryAcquire(writer.Store.Folder, out lockOutcome, out refusal);
+        if (saveLock != null) return true;
+        if (lockOutcome == SaveLockOutcome.HeldByAnotherCopy) Log.Error($"not saving: another running game writes {writer.Store.Path}");
+        else Health.Failed($"not saving: {writer.Store.Folder} cannot be written ({refusal})", notWritable: true);
+        return false;
     }
 
     /// <summary>Writes a timed save still waiting for the background writer; returns when it is on disk.</summary>
