@@ -38,8 +38,8 @@ public sealed class ReadOnlyDataFolderTests
             var rgba = PngDecoder.Decode(File.ReadAllBytes(photo), out var w, out _);
             for (var x = 1250; x <= 1550; x += 100)
             {
-                var i = (100 * w + x) * 4;
-                Assert.True(rgba[i] > 235 && rgba[i + 1] > 235 && rgba[i + 2] > 235, $"no notice strip at ({x}, 100)");
+                var i = (60 * w + x) * 4;
+                Assert.True(rgba[i] > 235 && rgba[i + 1] > 235 && rgba[i + 2] > 235, $"no notice strip at ({x}, 60)");
             }
         }
         finally

@@ -15,7 +15,7 @@ static class SaveNoticeTemplate
     public static readonly Vector2 Shown = new(0, Ui.H / 2 - 28 - Size.Y / 2);
     public static readonly Vector2 Tucked = new(0, Ui.H / 2 + Size.Y / 2 + 24);
 
-    public static (SceneObject root, SceneObject strip, Text title, Text body) Build()
+    public static (SceneObject root, SceneObject strip, LocalizationText title, LocalizationText body, Text folder) Build()
     {
         // the design screen's corner at the origin, as the UI root has it
         var root = Ui.Rect("SaveNotice", null, Vector2.Zero, new Vector2(Ui.W, Ui.H), Vector2.Zero);
@@ -26,9 +26,10 @@ static class SaveNoticeTemplate
         var strip = Ui.Button("Strip", root.Transform, "UI/panel_pink", Vector2.Zero, Size, sliced: true);
         strip.RectTransform!.AnchoredPosition = Tucked;
         Ui.Picture("Icon", strip.Transform, "UI/btn_save", new Vector2(-Size.X / 2 + 100, 2), new Vector2(112, 112));
-        float textLeft = -Size.X / 2 + 184, textWidth = 1000;
-        var title = Ui.Label(strip.Transform, "Title", "", 38, new Vector2(textLeft + textWidth / 2, 38), new Vector2(textWidth, 52), Ui.Rose, TextAnchor.MiddleLeft);
-        var body = Ui.Label(strip.Transform, "Message", "", 27, new Vector2(textLeft + textWidth / 2, -28), new Vector2(textWidth, 84), Ui.Ink, TextAnchor.UpperLeft);
-        return (root, strip, title, body);
+        float left = -Size.X / 2 + 184, width = 1000, x = left + width / 2;
+        var title = Ui.Label(strip.Transform, "Title", "", 36, new Vector2(x, 50), new Vector2(width, 48), Ui.Rose, TextAnchor.MiddleLeft);
+        var body = Ui.Label(strip.Transform, "Message", "", 25, new Vector2(x, -2), new Vector2(width, 62), Ui.Ink, TextAnchor.MiddleLeft);
+        var folder = Ui.Caption(strip.Transform, "Folder", "", 24, new Vector2(x, -54), new Vector2(width, 34), Ui.Hex("#A0788A"), TextAnchor.MiddleLeft);
+        return (root, strip, title, body, folder);
     }
 }

@@ -23,8 +23,8 @@ public class SaveNoticeTests
             run.Host.RunSeconds(2);
             Assert.Equal("", notice.Showing);
             Assert.True(run.Host.RunUntil(() => notice.Showing != "", 6), "no notice after saves kept failing");
-            Assert.Equal(UiTexts.Get("save_failed_title"), notice.Showing);
-            Assert.Contains(run.DataFolder, Message(run));
+            Assert.Equal("save_failed_title", notice.Showing);
+            Assert.Contains(run.DataFolder, FolderShown(run));
             AssertStripOnScreen(run);
 
             // it goes away by itself and is not repeated while the same spell lasts
@@ -34,7 +34,7 @@ public class SaveNoticeTests
 
             // space is freed: the next timed save says so
             disk.FailWrites = null;
-            Assert.True(run.Host.RunUntil(() => notice.Showing == UiTexts.Get("save_works_title"), 3), "recovery was not told");
+            Assert.True(run.Host.RunUntil(() => notice.Showing == "save_works_title", 3), "recovery was not told");
             run.Host.RunSeconds(5);
             Assert.Equal("", notice.Showing);
         }
@@ -57,8 +57,8 @@ public class SaveNoticeTests
             run.Host.Step(2);
 
             Assert.True(run.Shown<StartUI>());
-            Assert.Equal(UiTexts.Get("save_failed_title"), notice.Showing);
-            Assert.Contains(Path.Combine(blocker, "paper-doll-studio"), Message(run));
+            Assert.Equal("save_failed_title", notice.Showing);
+            Assert.Contains(Path.Combine(blocker, "paper-doll-studio"), FolderShown(run));
             AssertStripOnScreen(run);
 
             // a tap on the strip puts it away; play goes on from the start screen
@@ -76,7 +76,7 @@ public class SaveNoticeTests
         }
     }
 
-    static string Message(GameRun run) => run.Find("Strip").Transform.Find("Message")!.SceneObject.GetComponent<PaperDoll.Engine.UI.Text>()!.Content;
+    static string FolderShown(GameRun run) => run.Find("Strip").Transform.Find("Folder")!.SceneObject.GetComponent<PaperDoll.Engine.UI.Text>()!.Content;
 
     // slid down inside the top of the design screen, clear of its edges
     static void AssertStripOnScreen(GameRun run)

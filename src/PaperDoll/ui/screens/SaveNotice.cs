@@ -14,13 +14,14 @@ public sealed class SaveNotice : Component
     const float FailureShownSeconds = 10f, RecoveryShownSeconds = 4f, SlideSeconds = 0.3f;
 
     SceneObject? strip;
-    Text? title, body;
+    LocalizationText? title, body;
+    Text? folder;
     int seenSpell;
     float failingFor;
     bool told;
     float shownLeft;
 
-    /// <summary>What the strip says now; empty while it is tucked away.</summary>
+    /// <summary>The text key of the strip's heading now; empty while it is tucked away.</summary>
     public string Showing { get; private set; } = "";
 
     protected override void Update()
@@ -41,23 +42,24 @@ public sealed class SaveNotice : Component
             if (!told && (health.FolderNotWritable || failingFor >= PatienceSeconds))
             {
                 told = true;
-                Show(UiTexts.Get("save_failed_title"), UiTexts.Get("save_failed_body").Replace("{folder}", manager.Folder), FailureShownSeconds);
+                Show("save_failed_title", "save_failed_body", manager.Folder, FailureShownSeconds);
             }
         }
         else if (told)
         {
             told = false;
-            Show(UiTexts.Get("save_works_title"), UiTexts.Get("save_works_body"), RecoveryShownSeconds);
+            Show("save_works_title", "save_works_body", "", RecoveryShownSeconds);
         }
         if (shownLeft > 0 && (shownLeft -= Time.DeltaTime) <= 0) Tuck();
     }
 
-    void Show(string heading, string message, float seconds)
+    void Show(string headingKey, string messageKey, string where, float seconds)
     {
         if (strip == null) Build();
-        title!.Content = heading;
-        body!.Content = message;
-        Showing = heading;
+        title!.keyString = headingKey;
+        body!.keyString = messageKey;
+        folder!.Content = where;
+        Showing = headingKey;
         shownLeft = seconds;
         Slide(SaveNoticeTemplate.Shown);
     }
@@ -77,7 +79,7 @@ public sealed class SaveNotice : Component
 
     void Build()
     {
-        (_, strip, title, body) = SaveNoticeTemplate.Build();
+        (_, strip, title, body, folder) = SaveNoticeTemplate.Build();
         strip.GetComponent<Button>()!.OnClick.AddListener(Tuck);
     }
 }
