@@ -93,6 +93,12 @@ public static class BackHairArt
                 for (float x = b.Left + 22; x < b.Right - 10; x += 34)
                     p.Stroke(Geo.Line((x, b.Top + b.Height * 0.35f), (x + 4, b.Bottom - 14)), Palette.Strand, 2.5f);
             });
+            if (b.Height > 120)
+            {
+                var ends = new List<SKPoint>();
+                for (float x = b.Left + 38; x < b.Right - 20; x += 40) ends.Add(new SKPoint(x, b.Bottom + 4));
+                p.HairClumps(piece, new SKPoint(b.MidX, b.Top), ends, Math.Min(150, b.Height * 0.45f), 8);
+            }
             p.Outline(piece, 4);
         }
         foreach (var (x, y) in TiePoints(s)) p.Piece(Geo.Ellipse(x, y, 14, 11), Tie, shade: 3, line: 3);

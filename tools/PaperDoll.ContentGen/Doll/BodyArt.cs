@@ -11,7 +11,7 @@ public static class BodyArt
     public static void Draw(Painter p, SKColor skin)
     {
         var lower = Geo.Union(Anatomy.Torso(), Anatomy.Legs(), Anatomy.Neck());
-        p.Piece(lower, skin, shade: ShadeDepth);
+        p.Piece(lower, skin, shade: ShadeDepth, soft: false);
         foreach (bool right in new[] { false, true })
         {
             float x = right ? 358 : 282, s = right ? 1 : -1;
@@ -29,11 +29,11 @@ public static class BodyArt
         }
         foreach (bool right in new[] { false, true })
         {
-            p.Piece(Anatomy.Ear(right), skin, shade: 6);
+            p.Piece(Anatomy.Ear(right), skin, shade: 6, soft: false);
             float x = right ? 471 : 169;
             p.Detail(Geo.Line((x + (right ? -4 : 4), 250), (x + (right ? 4 : -4), 262), (x + (right ? -3 : 3), 274)));
         }
-        p.Piece(Anatomy.Head(), skin, shade: 9);
+        p.Piece(Anatomy.Head(), skin, shade: 9, soft: false);
     }
 
     public static void ArmFill(Painter p, SKColor skin, bool right)

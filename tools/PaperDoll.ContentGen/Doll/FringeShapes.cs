@@ -35,7 +35,7 @@ public static class FringeShapes
             FringeKind.Open => Open(),
             FringeKind.SidePart => SidePart(),
             FringeKind.Braided => Hairline(142, 0),
-            FringeKind.PulledUp => Hairline(122, 0),
+            FringeKind.PulledUp => PulledUp(),
             _ => Tips(s, y, 0, 4, false),
         };
     }
@@ -151,6 +151,19 @@ public static class FringeShapes
         Pt[] mid = [(184, 248), (190, 188), (212, 148), new Pt(244, 124, true), (286, 150), (350, 178), (410, 196), (450, 214)];
         return new FringeOutline([.. Temples(false), .. mid, .. Temples(true)],
             [new(190, 196), new(214, 150), new(300, 156), new(360, 182), new(410, 198), new(446, 214)], 244, SweptBack: true);
+    }
+
+    /// <summary>
+    /// Hair pulled up into buns: a hairline that dips at a soft middle part, with two wisps of
+    /// baby hair left on the forehead, so the crown reads as combed hair rather than a cap.
+    /// </summary>
+    static FringeOutline PulledUp()
+    {
+        var edge = Hairline(134, 10);
+        var wisps = Geo.Union(
+            new Tube([new(304, 140), new(294, 166), new(300, 192)], [7, 4.5f, 1.2f]).Shape(),
+            new Tube([new(338, 140), new(348, 162), new(342, 184)], [6.5f, 4, 1.2f]).Shape());
+        return edge with { Loose = wisps };
     }
 
     /// <summary>A smooth hairline for styles that leave the forehead open (braid crown, pulled-up hair).</summary>

@@ -19,7 +19,7 @@ public static class FrontHairArt
         var region = Geo.Smooth([.. fringe.Edge, (720, 290), (720, -20), (-80, -20), (-80, 290)]);
         var main = Geo.Intersect(Dome(s), region);
         if (fringe.Loose != null) main = Geo.Union(main, fringe.Loose);
-        var lines = FringeLines(fringe);
+        var lines = FringeLines(fringe, s.Has(HairExtra.Buns));
         foreach (bool right in new[] { false, true })
         {
             float end = right ? s.OtherLockEnd ?? s.LockEnd : s.LockEnd;
@@ -38,10 +38,12 @@ public static class FrontHairArt
 
     public static void Draw(Painter p, FrontHairStyle s)
     {
+        var fringe = FringeShapes.Of(s);
         foreach (var part in Parts(s))
         {
             p.Fill(part.Shape, part.Fill);
             if (part.Shade > 0) p.ShadeBand(part.Shape, part.Fill, part.Shade);
+            if (part.Shine) p.HairClumps(part.Shape, new SKPoint(s.Flip ? 640 - fringe.PartX : fringe.PartX, 70), ClumpEnds(s, fringe), 92);
             if (part.Lines.Count > 0)
                 p.Inside(part.Shape, () => { foreach (var line in part.Lines) p.Stroke(line, Palette.Strand, 2.5f); });
             p.Outline(part.Shape, part.Line);
@@ -59,15 +61,9 @@ public static class FrontHairArt
             if (part.Shine)
             {
                 var shape = Geo.Shrink(part.Shape, 5);
+                p.GlossBand(shape, new SKPoint((partX + 320) / 2, 228), 146, 130, 20, alpha: 150);
                 p.Inside(shape, () =>
                 {
-                    for (int i = 0; i < 7; i++)
-                    {
-                        float a = (float)(Math.PI * (1.12 + i * 0.11));
-                        float cx = (partX + 320) / 2 + MathF.Cos(a) * 134, cy = 214 + MathF.Sin(a) * 114;
-                        var lens = Geo.Transformed(Geo.Ellipse(cx, cy, 15, 5), SKMatrix.CreateRotation(a + MathF.PI / 2, cx, cy));
-                        p.Fill(lens, SKColors.White.WithAlpha(i is 0 or 6 ? (byte)120 : (byte)175));
-                    }
                     foreach (float x in new[] { 178f, 462f })
                         p.Fill(Geo.Ellipse(x, 270, 4, 16), SKColors.White.WithAlpha(130));
                 });
@@ -81,12 +77,30 @@ public static class FrontHairArt
         }
     }
 
-    static List<SKPath> FringeLines(FringeOutline f)
+    /// <summary>Where the fringe's clumps part: between neighbouring tips, and at the ends of the side locks.</summary>
+    static IEnumerable<SKPoint> ClumpEnds(FrontHairStyle s, FringeOutline f)
+    {
+        var tips = f.Tips.OrderBy(t => t.X).ToList();
+        for (int i = 1; i < tips.Count; i++)
+        {
+            var m = new SKPoint((tips[i - 1].X + tips[i].X) / 2, (tips[i - 1].Y + tips[i].Y) / 2 + 4);
+            yield return s.Flip ? new SKPoint(640 - m.X, m.Y) : m;
+        }
+        foreach (float x in new[] { 172f, 468f }) yield return new SKPoint(x, s.LockEnd + 6);
+    }
+
+    static List<SKPath> FringeLines(FringeOutline f, bool buns)
     {
         var lines = new List<SKPath>();
         foreach (var t in f.Tips)
         {
-            if (f.SweptBack)
+            if (buns)
+            {
+                // combed up and back into the bun on its own side
+                float bx = t.X < 320 ? 196 : 444;
+                lines.Add(Geo.Line((t.X, t.Y - 6), ((t.X + bx) / 2 + (t.X < 320 ? 10 : -10), (t.Y + 110) / 2), (bx, 112)));
+            }
+            else if (f.SweptBack)
                 lines.Add(Geo.Line((t.X, t.Y - 8), (320 + (t.X - 320) * 0.8f, t.Y - 40), (320 + (t.X - 320) * 0.45f, 76)));
             else
                 lines.Add(Geo.Line((f.PartX + (t.X - f.PartX) * 0.35f, 92), (f.PartX + (t.X - f.PartX) * 0.8f, 140), (t.X, t.Y - 14)));

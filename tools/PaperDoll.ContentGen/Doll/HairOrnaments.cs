@@ -19,9 +19,9 @@ public static class HairOrnaments
         {
             if (s.Has(HairExtra.Buns))
             {
-                var bun = Side(Geo.Circle(194, 104, 38), right);
-                var swirl = Side(Geo.Line((176, 84), (206, 78), (222, 100), (200, 124), (178, 110)), right);
-                yield return new HairPart(bun, [swirl], Palette.GreyBase, Shade: 8);
+                var bun = Side(Geo.Circle(194, 100, 42), right);
+                var swirl = Side(Geo.Line((172, 82), (204, 72), (226, 96), (204, 124), (180, 112), (188, 94), (206, 96)), right);
+                yield return new HairPart(bun, [swirl], Palette.GreyBase, Shade: 10);
             }
             if (s.Has(HairExtra.TwinRoots))
             {

@@ -14,7 +14,8 @@ public sealed class CoatCategory : WardrobeCategory
     public override string Folder => "Coat";
     public override string Prefix => "coat";
     public override DollLayer Layer => DollLayer.Coat;
-    public override Companion Companion { get; } = new("Hand", "hand", DollLayer.Hand, Ink.Colour, AtlasKey: "hand");
+    public override Ink Ink => Ink.Cloth;
+    public override Companion Companion { get; } = new("Hand", "hand", DollLayer.Hand, Ink.Cloth, AtlasKey: "hand");
 
     static Piece T(TopStyle s) => new(p => TopArt.Draw(p, s), p => TopArt.SleeveEnds(p, s));
 

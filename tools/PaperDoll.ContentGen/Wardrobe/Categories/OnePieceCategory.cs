@@ -15,6 +15,7 @@ public sealed class OnePieceCategory : WardrobeCategory
     public override string Folder => "onepiece";
     public override string Prefix => "onepiece";
     public override DollLayer Layer => DollLayer.OnePiece;
+    public override Ink Ink => Ink.Cloth;
     public override Companion Companion { get; } = new("onepiecehand", "onepiecehand", DollLayer.Arm, Ink.Tinted);
 
     static Piece D(TopStyle top, SkirtStyle? skirt, float legs = 0, SKColor? apron = null)

@@ -12,6 +12,7 @@ public sealed class SkirtCategory : WardrobeCategory
     public override string Folder => "Skirt";
     public override string Prefix => "skirt";
     public override DollLayer Layer => DollLayer.Skirt;
+    public override Ink Ink => Ink.Cloth;
 
     static Piece S(SkirtStyle s) => new(p => SkirtArt.Draw(p, s));
 

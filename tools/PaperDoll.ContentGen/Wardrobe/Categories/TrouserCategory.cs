@@ -11,6 +11,7 @@ public sealed class TrouserCategory : WardrobeCategory
     public override string Folder => "Trouser";
     public override string Prefix => "trouser";
     public override DollLayer Layer => DollLayer.Trouser;
+    public override Ink Ink => Ink.Cloth;
 
     public override Companion Companion { get; } = new("TrouserBib", "trouserbib", DollLayer.TrouserBib, Ink.Colour);
 
