@@ -46,6 +46,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Text = new DesktopTextMeasurer();
         Audio = new DesktopAudio();
+        Capture = new DesktopScreenCapture(loop.Post);
         // the same services the headless host gives the loop, for real
         loop.TextMeasurer = Text;
         loop.AudioOutput = Audio;
@@ -63,7 +64,7 @@ public sealed class DesktopHost : Game
 
     public DesktopTextMeasurer Text { get; }
     public DesktopAudio Audio { get; }
-    public DesktopScreenCapture Capture { get; } = new();
+    public DesktopScreenCapture Capture { get; }
     public TextureCache? Textures { get; private set; }
     public FrameStats Stats => stats;
 
@@ -203,6 +204,7 @@ public sealed class DesktopHost : Game
         present!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
         present.Draw(target, new Rectangle(box.X, box.Y, box.Width, box.Height), Xna.Color.White);
         present.End();
+        Capture.OnWindowDrawn(GraphicsDevice, new Rectangle(box.X, box.Y, box.Width, box.Height));
 
         stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         stats.TextureBytes = Textures!.Bytes;

@@ -4,25 +4,36 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop;
 
 /// <summary>
-/// Photos of the design screen: the request is served at the end of the next drawn frame from the
-/// 1920 x 1080 target (not the window, so window size and bars never show). The PNG is encoded on a
-/// worker thread and written to a temporary file that is renamed into place, so a photo is either
-/// whole or absent.
+/// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, at the
+/// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
+/// design screen instead, the same whatever the window (tests, README pictures). A request is served at
+/// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a temporary file
+/// that is renamed into place, so a photo is either whole or absent.
 /// </summary>
 public sealed class DesktopScreenCapture : IScreenCapture
 {
-    readonly List<(string Path, TaskCompletionSource<bool> Done)> requests = new();
+    readonly List<Request> requests = new();
     readonly List<Task> writing = new();
+    readonly Action<Action> post;
     Xna.Color[] pixels = [];
 
-    public void CaptureToPng(string path) => CaptureAsync(path);
+    /// <param name="post">Hands a callback to the game's thread; null runs it where it is raised.</param>
+    public DesktopScreenCapture(Action<Action>? post = null) => this.post = post ?? (a => a());
 
-    /// <summary>Completes with true once the file is in place, false when it could not be written.</summary>
+    public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null) =>
+        Add(new Request(path, FromWindow: true, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
+
+    /// <summary>The design screen; completes with true once the file is in place, false when it could not be written.</summary>
     public Task<bool> CaptureAsync(string path)
     {
-        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        lock (requests) requests.Add((path, done));
-        return done.Task;
+        var request = new Request(path, FromWindow: false, new(TaskCreationOptions.RunContinuationsAsynchronously), null, null);
+        Add(request);
+        return request.Done.Task;
+    }
+
+    void Add(Request request)
+    {
+        lock (requests) requests.Add(request);
     }
 
     public bool HasRequests
@@ -30,28 +41,59 @@ public sealed class DesktopScreenCapture : IScreenCapture
         get { lock (requests) return requests.Count > 0; }
     }
 
-    /// <summary>Called by the host after the frame was drawn into the target.</summary>
+    /// <summary>Called by the host once the frame is in the design target, before it goes to the window.</summary>
     public void OnFrameDrawn(RenderTarget2D target)
     {
-        (string Path, TaskCompletionSource<bool> Done)[] due;
+        var due = TakeDue(fromWindow: false);
+        if (due.Length == 0) return;
+        int w = target.Width, h = target.Height;
+        Serve(due, Read(w * h, p => target.GetData(p)), w, h);
+    }
+
+    /// <summary>Called by the host once the frame is in the window's back buffer, before anything is drawn over it.</summary>
+    public void OnWindowDrawn(GraphicsDevice device, Xna.Rectangle picture)
+    {
+        var due = TakeDue(fromWindow: true);
+        if (due.Length == 0) return;
+        int w = picture.Width, h = picture.Height;
+        Serve(due, Read(w * h, p => device.GetBackBufferData(picture, p, 0, w * h)), w, h);
+    }
+
+    Request[] TakeDue(bool fromWindow)
+    {
         lock (requests)
         {
-            if (requests.Count == 0) return;
-            due = requests.ToArray();
-            requests.Clear();
+            if (requests.Count == 0) return [];
+            var due = requests.Where(r => r.FromWindow == fromWindow).ToArray();
+            requests.RemoveAll(r => r.FromWindow == fromWindow);
+            return due;
         }
-        int w = target.Width, h = target.Height;
-        if (pixels.Length != w * h) pixels = new Xna.Color[w * h];
-        target.GetData(pixels);
-        var rgba = new byte[w * h * 4];
-        for (int i = 0, o = 0; i < pixels.Length; i++, o += 4)
+    }
+
+    byte[] Read(int count, Action<Xna.Color[]> read)
+    {
+        if (pixels.Length != count) pixels = new Xna.Color[count];
+        read(pixels);
+        var rgba = new byte[count * 4];
+        for (int i = 0, o = 0; i < count; i++, o += 4)
         {
             var c = pixels[i];
             rgba[o] = c.R; rgba[o + 1] = c.G; rgba[o + 2] = c.B; rgba[o + 3] = 255;
         }
-        foreach (var (path, done) in due)
+        return rgba;
+    }
+
+    void Serve(Request[] due, byte[] rgba, int w, int h)
+    {
+        foreach (var request in due)
         {
-            var task = Task.Run(() => done.SetResult(Write(path, rgba, w, h)));
+            if (request.Taken != null) post(request.Taken);
+            var task = Task.Run(() =>
+            {
+                var ok = Write(request.Path, rgba, w, h);
+                request.Done.SetResult(ok);
+                if (request.Written is { } written) post(() => written(ok));
+            });
             lock (writing) { writing.RemoveAll(t => t.IsCompleted); writing.Add(task); }
         }
     }
@@ -88,4 +130,6 @@ public sealed class DesktopScreenCapture : IScreenCapture
             return false;
         }
     }
+
+    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written);
 }

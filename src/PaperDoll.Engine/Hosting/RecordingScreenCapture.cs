@@ -17,15 +17,32 @@ public sealed class RecordingScreenCapture : IScreenCapture
 
     public IReadOnlyList<string> Paths => paths;
 
-    /// <summary>False: record the request only.</summary>
+    /// <summary>False: record the request only (and report it as not written).</summary>
     public bool WriteFiles { get; set; } = true;
 
-    public void CaptureToPng(string path)
+    /// <summary>Records the request and, at once, takes and writes it.</summary>
+    public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null)
     {
         paths.Add(path);
-        if (!WriteFiles) return;
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (dir != null) Directory.CreateDirectory(dir);
-        File.WriteAllBytes(path, blackFrame.Value);
+        taken?.Invoke();
+        if (!WriteFiles)
+        {
+            written?.Invoke(false);
+            return;
+        }
+        bool ok;
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            File.WriteAllBytes(path, blackFrame.Value);
+            ok = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Photo {path} could not be written: {e.Message}");
+            ok = false;
+        }
+        written?.Invoke(ok);
     }
 }

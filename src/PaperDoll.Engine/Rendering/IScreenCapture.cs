@@ -3,7 +3,13 @@ namespace PaperDoll.Engine;
 /// <summary>Writes the next drawn frame to a PNG file; the host implements it.</summary>
 public interface IScreenCapture
 {
-    void CaptureToPng(string path);
+    /// <summary>
+    /// Writes the next drawn frame, as the window shows it, to <paramref name="path"/>. Both callbacks run
+    /// on the game's thread: <paramref name="taken"/> once the frame has been read (whatever is drawn after
+    /// that is not in the picture), <paramref name="written"/> once the file is in place (true) or could not
+    /// be written (false).
+    /// </summary>
+    void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null);
 }
 
 /// <summary>Plays a clip once, not positioned; the host implements it (silently without a device).</summary>

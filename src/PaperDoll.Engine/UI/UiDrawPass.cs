@@ -49,6 +49,7 @@ public sealed class UiDrawPass : IDrawPass
             }
             DrawBursts(loop, canvas, list);
         }
+        DrawOverInterface(loop, list);
     }
 
     // Canvas space is design pixels; seen from the screen's centre at 100 pixels per unit it is drawn
@@ -59,6 +60,19 @@ public sealed class UiDrawPass : IDrawPass
     {
         var bursts = loop.World.Particles;
         for (int i = 0; i < bursts.Count; i++)
-            if (bursts[i].Canvas == canvas && bursts[i].IsPlaying) SceneRenderer.EmitParticles(list, bursts[i], CanvasEye, Sprite.PixelsPerUnit);
+            if (bursts[i].Canvas == canvas && bursts[i].IsPlaying && !bursts[i].OverInterface) SceneRenderer.EmitParticles(list, bursts[i], CanvasEye, Sprite.PixelsPerUnit);
+    }
+
+    static void DrawOverInterface(GameLoop loop, DrawList list)
+    {
+        var bursts = loop.World.Particles;
+        var camera = loop.World.MainCamera;
+        for (int i = 0; i < bursts.Count; i++)
+        {
+            var b = bursts[i];
+            if (!b.OverInterface || !b.IsPlaying) continue;
+            if (b.Canvas != null) SceneRenderer.EmitParticles(list, b, CanvasEye, Sprite.PixelsPerUnit);
+            else if (camera != null) SceneRenderer.EmitParticles(list, b, camera.Transform.Position, camera.PixelsPerUnit);
+        }
     }
 }

@@ -38,6 +38,13 @@ public sealed class ParticleBurst : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Draws after every canvas, over the whole interface, wherever the burst sits: tap feedback must
+    /// show on top of the button or panel that was tapped. Its position keeps the meaning it has there
+    /// (canvas pixels under a canvas, world units on the stage).
+    /// </summary>
+    public bool OverInterface { get; set; }
+
     /// <summary>Destroys the object once the last particle has died.</summary>
     public bool DestroyWhenDone { get; set; }
 

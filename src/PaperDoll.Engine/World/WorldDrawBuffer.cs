@@ -35,7 +35,7 @@ internal sealed class WorldDrawBuffer
             Add(new WorldDrawItem(r, null, r.Transform, r.SortingOrder));
         }
         foreach (var p in world.Particles)
-            if (p.IsPlaying && p.Canvas == null) Add(new WorldDrawItem(null, p, p.Transform, p.SortingOrder));
+            if (p.IsPlaying && p.Canvas == null && !p.OverInterface) Add(new WorldDrawItem(null, p, p.Transform, p.SortingOrder));
         // Sorting through a cached delegate: the comparer overload wraps its comparer in a new delegate every call.
         items.AsSpan(0, count).Sort(WorldDrawItem.Order);
     }

@@ -33,8 +33,8 @@ static class DialogPagesBuilder
         var photo = Ui.Fill("拍照Plane", screen);
         Ui.Hide(photo);
         Ui.Label(photo.Transform, "Hint", "photo_hint", 36, new Vector2(0, -330), new Vector2(800, 60), Color.White);
-        Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(0, -430));
-        Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460));
+        Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(0, -430)).AddComponent<Photo>();
+        Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460)).AddComponent<ClosePhotoBtn>();
 
         Notice(screen);
     }

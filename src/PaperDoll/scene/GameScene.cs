@@ -26,6 +26,7 @@ public static class GameScene
         manager.AddComponent<AnalyticsBoot>();
         manager.AddComponent<SocialBoot>();
         manager.AddComponent<ClcikEvent>();
+        manager.AddComponent<Drag>();
         manager.AddComponent<ClickUI>();
 
         // the ad placements start with the scene; the network was chosen before

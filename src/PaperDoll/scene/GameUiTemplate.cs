@@ -23,6 +23,7 @@ static class GameUiTemplate
         SecondMenuBuilder.Build(root.Transform);
         StageButtonsBuilder.Build(root.Transform);
         DialogPagesBuilder.Build(root.Transform);
+        StageButtonsBuilder.BuildFlash(root.Transform);
         return root;
     }
 

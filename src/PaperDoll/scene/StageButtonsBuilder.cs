@@ -8,12 +8,21 @@ static class StageButtonsBuilder
     {
         var common = Ui.Fill("公用btn", screen);
         var left = Ui.Anchor("CommonLeft", common.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("拍照", left.Transform, "UI/btn_photo", 40);
+        GameUiTemplate.LeftButton("拍照", left.Transform, "UI/btn_photo", 40).AddComponent<ClickPhoto>();
         GameUiTemplate.LeftButton("商城", left.Transform, "UI/btn_shop", -90).AddComponent<ClickTzhuang>();
-        GameUiTemplate.LeftButton("全屏", left.Transform, "UI/btn_full_view", -220);
+        GameUiTemplate.LeftButton("全屏", left.Transform, "UI/btn_full_view", -220).AddComponent<Biger>();
 
         var shrinkAnchor = Ui.Anchor("ShrinkAnchor", screen, GameUiTemplate.LeftColumnX, Ui.H / 2);
         var shrink = GameUiTemplate.LeftButton("缩小", shrinkAnchor.Transform, "UI/btn_shrink", -430);
+        shrink.AddComponent<Small>();
         Ui.Hide(shrink);
+    }
+
+    /// <summary>The shutter flash: built last, so it lies over everything else on the game screen; never in the way of a tap.</summary>
+    public static void BuildFlash(Transform screen)
+    {
+        var flash = Ui.Fill("ShutterFlash", screen);
+        Ui.Img(flash, null, Color.White).RaycastTarget = false;
+        flash.AddComponent<ShutterFlash>();
     }
 }

@@ -1,13 +1,29 @@
 using PaperDoll.Engine;
 
+#nullable disable
+
 /// <summary>
-/// The stage's drag handler on "Manager". Screens switch it off while a menu or pop-over is open;
-/// while it is off no drag can start.
+/// The stage's drag handler on "Manager": a press on a doll starts dragging it. Screens switch it off
+/// while a menu or pop-over is open; while it is off no drag can start.
 /// </summary>
 public class ClcikEvent : Component
 {
+    /// <summary>What the last press hit.</summary>
+    public RaycastHit hit;
+
+    /// <summary>The ray of the last press.</summary>
+    public Ray ray;
+
     protected override void Update() => Click();
 
-    /// <summary>Looks for a press on a doll; dragging itself is handled by the stage controls.</summary>
-    public void Click() { }
+    public void Click()
+    {
+        if (!Input.GetPointerDown()) return;
+        var camera = Camera.Main;
+        if (camera == null) return;
+        ray = camera.ScreenPointToRay(Input.PointerPosition);
+        if (!Physics.Raycast(ray, out hit)) return;
+        if (hit.Collider.SceneObject.Tag == "Player" && Drag.instance != null)
+            Drag.instance.StartRoutine(Drag.instance.OnMouseDown(hit.Collider.SceneObject));
+    }
 }

@@ -9,4 +9,7 @@ public class GameUI : BaseWindow
         property.windowType = UIWindowType.Normal;
         property.bgMaskMode = UIWindowBgMaskMode.None;
     }
+
+    /// <summary>Escape closes the topmost panel of the game screen, if one is open.</summary>
+    protected override void OnAndroidBackDown() => PanelClosers.CloseTopmost();
 }

@@ -13,4 +13,7 @@ public class SettingUI : BaseWindow
     protected override void OnAfterShow(UIWindowContextData contextData) => StageTouch.SetColliders(false);
 
     protected override void OnAfterHide(UIWindowContextData contextData) => StageTouch.SetColliders(true);
+
+    /// <summary>Escape closes the pop-over, as its close button does.</summary>
+    protected override void OnAndroidBackDown() => SceneSingleton<UIManager>.Instance.HideWindow<SettingUI>(true, null);
 }

@@ -23,4 +23,7 @@ public class ShopUI : BaseWindow
     }
 
     protected override void OnAfterHide(UIWindowContextData contextData) => StageTouch.SetColliders(true);
+
+    /// <summary>Escape closes the pop-over, as its close button does.</summary>
+    protected override void OnAndroidBackDown() => SceneSingleton<UIManager>.Instance.HideWindow<ShopUI>(true, null);
 }

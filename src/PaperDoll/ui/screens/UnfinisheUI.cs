@@ -14,4 +14,7 @@ public class UnfinisheUI : BaseWindow
     {
         GameManager.Instance.manager = PaperDoll.Engine.SceneObject.Find("Manager");
     }
+
+    /// <summary>Escape closes the pop-over, as its close button does.</summary>
+    protected override void OnAndroidBackDown() => SceneSingleton<UIManager>.Instance.HideWindow<UnfinisheUI>(true, null);
 }

@@ -1,0 +1,43 @@
+using PaperDoll.Engine;
+
+/// <summary>
+/// The tap effect: pale sparkles that pop out at once, then pink hearts that float up and golden stars
+/// that drop away. It shows over the whole interface and removes itself once the last particle is gone.
+/// </summary>
+static class ClickEffectTemplate
+{
+    public const string Path = "Prefab/eff_click";
+
+    public static void Register() => Templates.Register(Path, Build);
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject("eff_click");
+        var fx = root.AddComponent<eff_click>();
+        fx.go1 = Burst(root, "Sparkles", "UI/fx_sparkle", 10, 0.45f, 2.6f, 0.26f, Ui.Hex("#FFFFFF"), Ui.Hex("#F9C6D3"), 0);
+        fx.go1.SetActive(false);
+        fx.go2 = Burst(root, "Hearts", "UI/fx_heart", 5, 0.6f, 1.4f, 0.3f, Ui.Hex("#F7A1BC"), Ui.Hex("#D9C8F0"), -2.5f);
+        fx.go3 = Burst(root, "Stars", "UI/fx_star", 6, 0.55f, 2.2f, 0.22f, Ui.Hex("#FFE08A"), Ui.Hex("#FFD3B5"), 3f);
+        // a little longer than the last particle lives (0.1 s late, 0.6 s long)
+        root.AddComponent<Destroypre>().destroytime = 1;
+        return root;
+    }
+
+    static SceneObject Burst(SceneObject root, string name, string sprite, int count, float life, float speed, float size,
+        Color start, Color end, float gravity)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(root.Transform);
+        var b = o.AddComponent<ParticleBurst>();
+        b.Sprite = Ui.Sprite(sprite);
+        b.Count = count;
+        b.Lifetime = life;
+        b.Speed = speed;
+        b.Size = size;
+        b.StartColor = start;
+        b.EndColor = end.WithAlpha(0);
+        b.Gravity = gravity;
+        b.OverInterface = true;
+        return o;
+    }
+}

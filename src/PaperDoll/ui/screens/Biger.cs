@@ -1,0 +1,16 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+/// <summary>The full-view button: every menu and tool button slides off, and the shrink button appears to bring them back.</summary>
+public class Biger : Component
+{
+    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClickBiger);
+
+    public void ClickBiger()
+    {
+        FullViewMoves.Slide(fullView: true);
+        var shrink = SceneObject.Find("缩小");
+        if (shrink != null) shrink.Transform.LocalScale = Vector3.One;
+    }
+}

@@ -1,0 +1,10 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+/// <summary>The photo panel's close button.</summary>
+public class ClosePhotoBtn : Component
+{
+    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClosePhoto);
+
+    public void ClosePhoto() => PhotoMode.Leave();
+}

@@ -1,0 +1,35 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The shutter: writes what the window shows as the next numbered PNG in the data folder. The photo
+/// panel steps out of the picture for that one frame; the shutter flash and the line saying where the
+/// photo went follow once the frame is taken.
+/// </summary>
+public class Photo : Component
+{
+    /// <summary>Number of the last photo taken this run; 0 before the first.</summary>
+    public static int i;
+
+    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(Photobtn);
+
+    public void Photobtn()
+    {
+        var folder = AppPlatform.DataFolder;
+        i = PhotoNumbers.Next(folder, i);
+        var path = Path.Combine(folder, PhotoNumbers.FileName(i));
+        var panel = SceneObject.Find("拍照Plane");
+        PhotoMode.SetShown(panel, false);
+        ScreenCapture.CaptureScreenshot(path,
+            taken: () =>
+            {
+                if (PhotoMode.IsOn) PhotoMode.SetShown(panel, true);
+                ShutterFlash.instance?.Flash();
+            },
+            written: ok => Say(ok ? string.Format(UiTexts.Get("photo_saved"), path) : UiTexts.Get("photo_failed")));
+    }
+
+    static void Say(string line) => Log.Info(line);
+}

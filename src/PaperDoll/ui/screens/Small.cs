@@ -1,0 +1,18 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+/// <summary>The shrink button of the full view: the menus and tool buttons slide back and it hides itself.</summary>
+public class Small : Component
+{
+    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClickSmall);
+
+    public void ClickSmall()
+    {
+        FullViewMoves.Slide(fullView: false);
+        var shrink = SceneObject.Find("缩小");
+        if (shrink != null) shrink.Transform.LocalScale = Vector3.Zero;
+        var common = SceneObject.Find("公用btn");
+        if (common != null) common.Transform.LocalScale = Vector3.One;
+    }
+}
