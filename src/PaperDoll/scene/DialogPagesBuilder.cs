@@ -31,6 +31,7 @@ static class DialogPagesBuilder
         clear.Transform.Find("ClearCancel")!.SceneObject.AddComponent<HideClearPlane>();
 
         var photo = Ui.Fill("拍照Plane", screen);
+        photo.AddComponent<PhotoMode>();
         Ui.Hide(photo);
         Ui.Label(photo.Transform, "Hint", "photo_hint", 36, new Vector2(0, -330), new Vector2(800, 60), Color.White);
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(0, -430)).AddComponent<Photo>();

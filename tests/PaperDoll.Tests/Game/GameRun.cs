@@ -30,6 +30,7 @@ sealed class GameRun : IDisposable
         Host.Loop.MakeCurrent();
         // a new process would start the count at zero
         GameManager.loadi = 0;
+        Photo.i = 0;
         GameScene.Build();
         Host.Step();
     }

@@ -9,6 +9,6 @@ public class ClickPhoto : Component
     public void ClickPhotoBtn()
     {
         Log.Info("A");
-        PhotoMode.Enter();
+        PhotoMode.instance?.Enter();
     }
 }

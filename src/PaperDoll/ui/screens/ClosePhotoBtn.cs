@@ -6,5 +6,5 @@ public class ClosePhotoBtn : Component
 {
     protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClosePhoto);
 
-    public void ClosePhoto() => PhotoMode.Leave();
+    public void ClosePhoto() => PhotoMode.instance?.Leave();
 }

@@ -11,7 +11,7 @@ static class PanelClosers
 {
     static readonly (Func<bool> IsOpen, string Button)[] Closers =
     [
-        (() => PhotoMode.IsOn, "PhotoClose"),
+        (() => PhotoMode.On, "PhotoClose"),
         (() => Shown("保存页"), "SaveCancel"),
         (() => Shown("清空确认页"), "ClearCancel"),
         (() => Shown("缩小"), "缩小"),

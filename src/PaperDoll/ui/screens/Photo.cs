@@ -20,12 +20,13 @@ public class Photo : Component
         var folder = AppPlatform.DataFolder;
         i = PhotoNumbers.Next(folder, i);
         var path = Path.Combine(folder, PhotoNumbers.FileName(i));
-        var panel = SceneObject.Find("拍照Plane");
+        var mode = PhotoMode.instance;
+        var panel = mode?.SceneObject;
         PhotoMode.SetShown(panel, false);
         ScreenCapture.CaptureScreenshot(path,
             taken: () =>
             {
-                if (PhotoMode.IsOn) PhotoMode.SetShown(panel, true);
+                if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
                 ShutterFlash.instance?.Flash();
             },
             written: ok => Say(ok ? string.Format(UiTexts.Get("photo_saved"), path) : UiTexts.Get("photo_failed")));

@@ -4,17 +4,29 @@ using PaperDoll.Engine;
 #nullable disable
 
 /// <summary>
-/// Photo mode: the photo panel over a clear stage. Leaving it brings back the pages it hid, so a photo
-/// taken from the dressing room returns to the dressing room, and one taken from the main page to the
-/// main page.
+/// Photo mode, on the photo panel: the panel over a clear stage. Leaving it brings back the pages it
+/// hid, so a photo taken from the dressing room returns to the dressing room, and one taken from the
+/// main page to the main page.
 /// </summary>
-static class PhotoMode
+public class PhotoMode : Component
 {
-    static readonly List<SceneObject> hidden = new();
+    public static PhotoMode instance;
 
-    public static bool IsOn { get; private set; }
+    readonly List<SceneObject> hidden = new();
 
-    public static void Enter()
+    public bool IsOn { get; private set; }
+
+    /// <summary>Whether the photo panel is up (false before the game screen exists).</summary>
+    public static bool On => instance != null && instance.IsOn;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void Enter()
     {
         var gm = GameManager.Instance;
         if (!IsOn)
@@ -24,17 +36,17 @@ static class PhotoMode
                 if (page != null && page.Transform.LocalScale != Vector3.Zero) hidden.Add(page);
         }
         IsOn = true;
-        SetShown(SceneObject.Find("拍照Plane"), true);
+        SetShown(SceneObject, true);
         SetShown(SceneObject.Find("公用btn"), false);
         SetShown(gm?.zhuye, false);
         SetShown(gm?.no1, false);
         SetShown(gm?.no2, false);
     }
 
-    public static void Leave()
+    public void Leave()
     {
         IsOn = false;
-        SetShown(SceneObject.Find("拍照Plane"), false);
+        SetShown(SceneObject, false);
         SetShown(SceneObject.Find("公用btn"), true);
         if (hidden.Count == 0) SetShown(GameManager.Instance?.zhuye, true);
         foreach (var page in hidden) SetShown(page, true);

@@ -34,7 +34,8 @@ static class PhotoNumbers
 
     static IEnumerable<string> Files(string folder)
     {
-        try { return Directory.GetFiles(folder); }
+        // any entry, so a folder that happens to carry a photo's name is stepped over too
+        try { return Directory.GetFileSystemEntries(folder); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return []; }
     }
 

@@ -1,0 +1,53 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Tests.Game;
+
+namespace PaperDoll.Tests.Stage;
+
+/// <summary>
+/// One game on the main page: the full-view button tapped, then the shrink button, with every moved
+/// object's local x and the two buttons' scales read after each slide has ended.
+/// </summary>
+public sealed class FullViewRun : IDisposable
+{
+    public const string Gallery = "gallery panel";
+
+    static readonly string[] Moved =
+    [
+        "BackBtn", "头father", "妆容father", "身体father", "下半身father", "袜子/鞋father", "饰品father", "背景/宠物father",
+        "全屏", "背景按钮", "拍照", "商城", "设置", "主页删除", "二级删除", "一级删除", "ButtonHolder",
+    ];
+
+    readonly GameRun run = new();
+
+    public FullViewRun()
+    {
+        run.StartAndLoad();
+        Before = Read();
+        run.Host.ClickCentre(run.Find("全屏"));
+        run.Host.RunSeconds(0.4);
+        AfterFullView = Read();
+        // where the main page's background list leaves the gallery
+        GalleryPanel.LocalPosition = GalleryPanel.LocalPosition with { X = 650 };
+        run.Host.ClickCentre(run.Find("缩小"));
+        run.Host.RunSeconds(0.4);
+        AfterShrink = Read();
+    }
+
+    Transform GalleryPanel => run.Manager.playerBtnHolder.Parent!;
+
+    public Snapshot Before { get; }
+    public Snapshot AfterFullView { get; }
+    public Snapshot AfterShrink { get; }
+
+    Snapshot Read()
+    {
+        var x = Moved.ToDictionary(n => n, n => run.Find(n).Transform.LocalPosition.X);
+        x[Gallery] = GalleryPanel.LocalPosition.X;
+        return new Snapshot(x, GameRun.Scale(run.Find("缩小")), GameRun.Scale(run.Find("公用btn")));
+    }
+
+    public void Dispose() => run.Dispose();
+
+    public sealed record Snapshot(Dictionary<string, float> X, Vector3 Shrink, Vector3 Common);
+}

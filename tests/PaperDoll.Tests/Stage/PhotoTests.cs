@@ -1,0 +1,96 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Tests.Game;
+
+namespace PaperDoll.Tests.Stage;
+
+public class PhotoTests
+{
+    static string[] Photos(string folder) =>
+        Directory.GetFiles(folder, "*.png").Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
+
+    /// <summary>A started game on the main page with photo mode open.</summary>
+    static GameRun PhotoModeOn(string? folder = null)
+    {
+        var run = new GameRun(folder);
+        run.StartAndLoad();
+        run.Host.ClickCentre(run.Find("拍照"));
+        return run;
+    }
+
+    static void Shutter(GameRun run) => run.Host.ClickCentre(run.Find("Shutter"));
+
+    [Fact]
+    public void Photos_number_on_after_the_highest_across_restarts_and_gaps_and_never_replace_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-photos-").FullName;
+        try
+        {
+            using (var run = PhotoModeOn(folder))
+            {
+                Shutter(run);
+                Shutter(run);
+                Shutter(run);
+                Assert.Equal([Path.Combine(folder, "1.png"), Path.Combine(folder, "2.png"), Path.Combine(folder, "3.png")], run.Host.Capture.Paths);
+            }
+            Assert.Equal(["1.png", "2.png", "3.png"], Photos(folder));
+
+            // a restart goes on after the highest
+            using (var run = PhotoModeOn(folder)) Shutter(run);
+            Assert.Equal(["1.png", "2.png", "3.png", "4.png"], Photos(folder));
+
+            // the player tidied up: a gap stays a gap, the freed top number is taken again after a restart
+            File.Delete(Path.Combine(folder, "2.png"));
+            File.Delete(Path.Combine(folder, "4.png"));
+            File.WriteAllText(Path.Combine(folder, "cat.png"), "not one of ours");
+            using (var run = PhotoModeOn(folder))
+            {
+                Shutter(run);
+                Assert.Equal(["1.png", "3.png", "4.png", "cat.png"], Photos(folder));
+                // deleted while the game runs: the run still goes on from its own last photo
+                File.Delete(Path.Combine(folder, "4.png"));
+                Shutter(run);
+            }
+            Assert.Equal(["1.png", "3.png", "5.png", "cat.png"], Photos(folder));
+            Assert.Equal("not one of ours", File.ReadAllText(Path.Combine(folder, "cat.png")));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
+    public void A_folder_carrying_a_photos_name_is_stepped_over()
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-photos-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "1.png"));
+            using var run = PhotoModeOn(folder);
+            Shutter(run);
+            Assert.True(File.Exists(Path.Combine(folder, "2.png")));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
+    public void Photo_mode_clears_the_stage_and_leaving_it_brings_back_the_main_page()
+    {
+        using var run = PhotoModeOn();
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        foreach (var page in new[] { "公用btn", "主页", "一级菜单", "二级菜单" })
+            Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(page)));
+
+        // the shutter gives a flash; the panel is back once the frame is taken
+        Shutter(run);
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.True(run.Find("ShutterFlash").GetComponent<PaperDoll.Engine.UI.Image>()!.Color.A > 0.5f);
+        run.Host.RunSeconds(0.5);
+        Assert.Equal(0, run.Find("ShutterFlash").GetComponent<PaperDoll.Engine.UI.Image>()!.Color.A, 3);
+
+        run.Host.ClickCentre(run.Find("PhotoClose"));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("公用btn")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("二级菜单")));
+    }
+}
