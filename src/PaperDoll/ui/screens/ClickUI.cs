@@ -1,18 +1,34 @@
+using System.Numerics;
 using PaperDoll.Engine;
 
 #nullable disable
 
 /// <summary>
 /// Answers every release of the pointer, wherever it lands. The interstitial check comes first, so a tap
-/// that opens the ad is not also taken by what lies under it.
+/// that opens the ad is not also taken by what lies under it; then the tap sparkles where it landed.
 /// </summary>
 public class ClickUI : Component
 {
     /// <summary>Play time after which the next release shows the interstitial.</summary>
     public const float InterstitialInterval = 160f;
 
+    /// <summary>The tap effect.</summary>
+    public Template clickpre;
+
+    public Camera uicamera;
+
+    /// <summary>World point of the last effect.</summary>
+    public Vector3 pos;
+
+    protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path);
+
+    // the UI root is built after the manager that carries this, so its camera is looked up once the scene is whole
+    protected override void Start() => uicamera = SceneObject.Find("UICamera")?.GetComponent<Camera>();
+
     protected override void Update()
     {
-        if (Input.GetPointerUp() && PlayCP.time > InterstitialInterval) PlayCP.PlayCPGG();
+        if (!Input.GetPointerUp()) return;
+        if (PlayCP.time > InterstitialInterval) PlayCP.PlayCPGG();
+        if (clickpre != null && uicamera != null) ClickEffect.Spawn(clickpre, uicamera, ref pos);
     }
 }

@@ -29,8 +29,10 @@ public class Photo : Component
                 if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
                 ShutterFlash.instance?.Flash();
             },
-            written: ok => Say(ok ? string.Format(UiTexts.Get("photo_saved"), path) : UiTexts.Get("photo_failed")));
+            written: ok => Say(ok ? Text("photo_saved").Replace("{0}", path) : Text("photo_failed")));
     }
+
+    static string Text(string key) => LocalizationMgr.GetString(key) ?? key;
 
     static void Say(string line) => Log.Info(line);
 }
