@@ -23,10 +23,20 @@ public class LocalizationText : Text
         }
     }
 
+    /// <summary>Values for the text's {0}, {1}... (a file's path, a number), put in after the lookup in every language.</summary>
+    public string[] arguments { get; set; } = [];
+
     /// <summary>Looks the key up again and shows the result.</summary>
     public void OnLocalLize()
     {
-        if (m_KeyString.Length > 0) base.Content = Resolve();
+        if (m_KeyString.Length > 0) base.Content = Fill(Resolve());
+    }
+
+    // plain replacement: a translation with a stray brace still shows, where string.Format would throw
+    string Fill(string text)
+    {
+        for (var k = 0; k < arguments.Length; k++) text = text.Replace("{" + k + "}", arguments[k]);
+        return text;
     }
 
     /// <summary>The words shown; reading them looks the key up again, as a redraw does.</summary>

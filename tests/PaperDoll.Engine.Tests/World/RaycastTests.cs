@@ -48,6 +48,22 @@ public class RaycastTests
     }
 
     [Fact]
+    public void Of_boxes_at_one_depth_the_one_drawn_in_front_is_hit()
+    {
+        _ = new HeadlessHost();
+        var camera = StageCamera();
+        var front = Box("Placed", new Vector3(0.5f, 0, 0), new Vector3(3, 9, 0.2f));
+        front.AddComponent<SortingGroup>().SortingOrder = 1;
+        var back = Box("People", Vector3.Zero, new Vector3(3, 9, 0.2f));
+        back.AddComponent<SortingGroup>();
+        var ray = camera.ScreenPointToRay(new Vector2(1000, 540));
+
+        Assert.Same(front, Physics.Raycast(ray, out var hit) ? hit.Collider : null);
+        front.SceneObject.GetComponent<SortingGroup>()!.SortingOrder = -1;
+        Assert.Same(back, Physics.Raycast(ray, out hit) ? hit.Collider : null);
+    }
+
+    [Fact]
     public void A_collider_follows_its_transform_scale_and_parent()
     {
         _ = new HeadlessHost();

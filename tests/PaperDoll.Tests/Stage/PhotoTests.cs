@@ -86,11 +86,25 @@ public class PhotoTests
         run.Host.RunSeconds(0.5);
         Assert.Equal(0, run.Find("ShutterFlash").GetComponent<PaperDoll.Engine.UI.Image>()!.Color.A, 3);
 
+        Assert.Equal("photo_saved", GalleryNotice.Current);
+        Assert.Contains(Path.Combine(run.DataFolder, "1.png"), run.Find("GalleryNotice").GetComponentInChildren<LocalizationText>()!.Content);
+
         run.Host.ClickCentre(run.Find("PhotoClose"));
         Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
         Assert.Equal(Vector3.One, GameRun.Scale(run.Find("公用btn")));
         Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
         Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
         Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("二级菜单")));
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_taken_says_so_and_gives_the_panel_back()
+    {
+        using var run = PhotoModeOn();
+        run.Host.Loop.ScreenCapture = null;
+        Shutter(run);
+        Assert.Equal("photo_failed", GalleryNotice.Current);
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Empty(Photos(run.DataFolder));
     }
 }

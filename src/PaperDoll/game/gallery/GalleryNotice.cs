@@ -26,15 +26,24 @@ public class GalleryNotice : Component
         Transform.LocalScale = Vector3.Zero;
     }
 
-    /// <summary>Shows the text of <paramref name="key"/> in the current language.</summary>
-    public static void Show(string key)
+    /// <summary>Shows the text of <paramref name="key"/> in the current language, with <paramref name="arguments"/> for its {0}, {1}...</summary>
+    public static void Show(string key, params string[] arguments)
     {
-        Log.Info("notice: " + key);
+        Log.Info("notice: " + key + (arguments.Length > 0 ? " " + string.Join(", ", arguments) : ""));
         if (instance == null) return;
+        instance.label.arguments = arguments;
         instance.label.keyString = key;
         instance.left = ShownSeconds;
         instance.group.Alpha = 1;
         instance.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Takes the message off the screen at once (out of a photo's way).</summary>
+    public static void Hide()
+    {
+        if (instance == null) return;
+        instance.left = 0;
+        instance.Transform.LocalScale = Vector3.Zero;
     }
 
     protected override void Update()

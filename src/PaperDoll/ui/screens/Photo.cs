@@ -5,8 +5,8 @@ using PaperDoll.Engine.UI;
 
 /// <summary>
 /// The shutter: writes what the window shows as the next numbered PNG in the data folder. The photo
-/// panel steps out of the picture for that one frame; the shutter flash and the line saying where the
-/// photo went follow once the frame is taken.
+/// panel and any message step out of the picture for that one frame; the shutter flash follows once the
+/// frame is taken, and a line saying where the photo went (or that it could not be written) once it is on disk.
 /// </summary>
 public class Photo : Component
 {
@@ -23,16 +23,17 @@ public class Photo : Component
         var mode = PhotoMode.instance;
         var panel = mode?.SceneObject;
         PhotoMode.SetShown(panel, false);
+        GalleryNotice.Hide();
         ScreenCapture.CaptureScreenshot(path,
             taken: () =>
             {
                 if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
                 ShutterFlash.instance?.Flash();
             },
-            written: ok => Say(ok ? Text("photo_saved").Replace("{0}", path) : Text("photo_failed")));
+            written: ok =>
+            {
+                if (ok) GalleryNotice.Show("photo_saved", path);
+                else GalleryNotice.Show("photo_failed");
+            });
     }
-
-    static string Text(string key) => LocalizationMgr.GetString(key) ?? key;
-
-    static void Say(string line) => Log.Info(line);
 }
