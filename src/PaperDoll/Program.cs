@@ -30,6 +30,8 @@ public static class Program
             host.RunGuarded();
             return 3;
         }
+        // no ad SDK on the desktop: the game's own house network, set before the ad components wake
+        AdPlatform.Mediation = HouseAdNetwork.FromSettings();
         GameScene.Build();
         StartupBenchExit.AttachIfAsked(host);
         // the record in memory reaches the disk however the run ends

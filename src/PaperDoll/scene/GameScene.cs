@@ -34,6 +34,7 @@ public static class GameScene
         ads.AddComponent<CP>();
         ads.AddComponent<JL>();
         ads.AddComponent<PlayCP>();
+        ads.AddComponent<Hengfu>();
 
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);

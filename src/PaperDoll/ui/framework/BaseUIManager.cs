@@ -47,7 +47,11 @@ public abstract partial class BaseUIManager<T> : SceneSingleton<T> where T : Bas
     }
 
     /// <summary>The top window hears the back key and gets its per-frame key step.</summary>
-    protected override void Update() => GetCurrentTopWindow()?.InputKeyUpdate();
+    protected override void Update()
+    {
+        if (TopOverlay.IsShown) return;
+        GetCurrentTopWindow()?.InputKeyUpdate();
+    }
 
     public TWindow? GetWindow<TWindow>(bool autoCreateIfNotExist, bool autoShowIfNotShown) where TWindow : BaseWindow
     {

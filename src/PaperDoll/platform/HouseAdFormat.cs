@@ -1,0 +1,2 @@
+/// <summary>The two full-screen formats the house network shows.</summary>
+public enum HouseAdFormat { Interstitial, Rewarded }

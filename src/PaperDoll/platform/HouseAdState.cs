@@ -1,0 +1,2 @@
+/// <summary>Where one ad unit of the house network stands.</summary>
+public enum HouseAdState { Idle, Loading, Ready, Showing }

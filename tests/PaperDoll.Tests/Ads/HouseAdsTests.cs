@@ -1,0 +1,129 @@
+using PaperDoll.Engine;
+using PaperDoll.Tests.Game;
+
+namespace PaperDoll.Tests.Ads;
+
+public class HouseAdsTests
+{
+    const int Locked = 15;
+
+    // fills every time, loads in a tenth of a second, a two-second video, an interstitial closable after one
+    static HouseAdNetwork Network(double fill = 1) => new(new HouseAdSettings(fill, 0.1, 2, 1), new Random(7));
+
+    static GameRun Run(HouseAdNetwork network)
+    {
+        var run = new GameRun(ads: network);
+        // the network starts and the first loads come in
+        run.Host.RunSeconds(1);
+        return run;
+    }
+
+    static SceneObject CloseButton(GameRun run) => run.Find("HouseAd").Transform.Find("Video/Close")!.SceneObject;
+
+    static void RememberLockedCoat()
+    {
+        GameManager.i = Locked;
+        GameManager.list = ButtonManager.Instance.isclockcoat;
+    }
+
+    static bool CoatUnlockedOnDisk(GameRun run) => GameRun.ReadSaveFile(run.DataFolder).GetIsClockCoat()[Locked];
+
+    [Fact]
+    public void A_rewarded_video_watched_to_the_end_unlocks_the_item_and_the_next_one_loads()
+    {
+        var network = Network();
+        using var run = Run(network);
+        Assert.True(network.IsRewardedAdReady(JL.adUnitId));
+        RememberLockedCoat();
+
+        network.ShowRewardedAd(JL.adUnitId);
+        run.Host.Step();
+        Assert.NotNull(run.Host.Scene.Find("HouseAd"));
+        Assert.False(network.IsRewardedAdReady(JL.adUnitId));
+        run.Host.RunSeconds(1.9);
+        Assert.False(CoatUnlockedOnDisk(run));
+        run.Host.RunSeconds(0.2);
+        Assert.True(CoatUnlockedOnDisk(run));
+
+        run.Host.ClickCentre(CloseButton(run));
+        run.Host.Step();
+        Assert.Null(run.Host.Scene.Find("HouseAd"));
+        Assert.True(run.Host.RunUntil(() => network.IsRewardedAdReady(JL.adUnitId), 1));
+    }
+
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("escape")]
+    public void A_rewarded_video_left_early_pays_nothing(string how)
+    {
+        var network = Network();
+        using var run = Run(network);
+        RememberLockedCoat();
+        var rewards = 0;
+        network.OnAdReceivedRewardEvent += (_, _, _) => rewards++;
+
+        network.ShowRewardedAd(JL.adUnitId);
+        run.Host.RunSeconds(1);
+        if (how == "escape") run.Host.PressKey(Key.Escape);
+        else run.Host.ClickCentre(CloseButton(run));
+        run.Host.RunSeconds(3);
+
+        Assert.Null(run.Host.Scene.Find("HouseAd"));
+        Assert.Equal(0, rewards);
+        Assert.False(CoatUnlockedOnDisk(run));
+        Assert.True(network.IsRewardedAdReady(JL.adUnitId));
+    }
+
+    [Fact]
+    public void An_interstitial_past_the_interval_covers_the_screen_and_closes_only_after_its_countdown()
+    {
+        var network = Network();
+        using var run = Run(network);
+        Assert.True(network.IsInterstitialReady(CP.adUnitId));
+        PlayCP.time = 161;
+        run.Host.Click(new System.Numerics.Vector2(1900, 20));
+        Assert.Equal(0f, PlayCP.time, 0.1f);
+        var close = CloseButton(run);
+        Assert.Equal(System.Numerics.Vector3.Zero, close.Transform.LocalScale);
+        run.Host.PressKey(Key.Escape);
+        Assert.NotNull(run.Host.Scene.Find("HouseAd"));
+
+        run.Host.RunSeconds(1.5);
+        run.Host.ClickCentre(close);
+        run.Host.Step();
+        Assert.Null(run.Host.Scene.Find("HouseAd"));
+        Assert.True(run.Host.RunUntil(() => network.IsInterstitialReady(CP.adUnitId), 1));
+    }
+
+    [Fact]
+    public void With_a_fill_rate_of_nothing_no_ad_is_ever_ready_and_the_loads_keep_retrying()
+    {
+        var network = Network(fill: 0);
+        var failures = 0;
+        network.Rewarded.OnAdLoadFailedEvent += (_, e) => { failures++; Assert.Equal(204, e.Code); };
+        using var run = Run(network);
+        run.Host.RunSeconds(8, fps: 10);
+        Assert.False(network.IsRewardedAdReady(JL.adUnitId));
+        Assert.False(network.IsInterstitialReady(CP.adUnitId));
+        // the first load, then retries after 2 and 4 more seconds
+        Assert.Equal(3, failures);
+
+        var failed = 0;
+        network.Rewarded.OnAdDisplayFailedEvent += (_, _, _) => failed++;
+        network.ShowRewardedAd(JL.adUnitId);
+        run.Host.Step();
+        Assert.Equal(1, failed);
+        Assert.Null(run.Host.Scene.Find("HouseAd"));
+    }
+
+    [Fact]
+    public void The_banner_runs_across_the_bottom_of_the_screen_on_black()
+    {
+        using var run = Run(Network());
+        var strip = run.Find("Banner").Transform.Find("Strip")!.SceneObject;
+        var rect = strip.RectTransform!.WorldRect;
+        Assert.Equal(0, rect.Y, 0.5f);
+        Assert.Equal(1920, rect.Width, 0.5f);
+        Assert.Equal(Color.Black, strip.GetComponent<PaperDoll.Engine.UI.Image>()!.Color);
+    }
+}
