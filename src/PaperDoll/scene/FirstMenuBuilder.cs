@@ -2,22 +2,11 @@ using System.Numerics;
 using PaperDoll.Engine;
 using PaperDoll.Engine.UI;
 
-/// <summary>The first-level wardrobe menu: category tabs in seven groups on a panel at the right edge.</summary>
+/// <summary>The first-level wardrobe menu: a tab per category, in the seven groups the category table names, on a panel at the right edge.</summary>
 static class FirstMenuBuilder
 {
     // two columns of tabs centred in the panel's body from the groups' x of 37.1; the groups fill it top to bottom
     const float Tab = 76, TabGap = 8, RowGap = 8, GroupGap = 16;
-
-    static readonly (string group, (string word, string icon)[] tabs)[] Groups =
-    [
-        ("头father", [("BeginHair", "beforhair"), ("BackHair", "backhair"), ("Tire", "tire")]),
-        ("妆容father", [("Eyes", "eye"), ("Eyebrow", "eyebrow"), ("Face", "face"), ("Cheek", "cheek")]),
-        ("身体father", [("Body", "body"), ("Underwear", "underwear"), ("Coat", "coat"), ("Onepiece", "onepiece")]),
-        ("下半身father", [("Trouser", "trouser"), ("Skirt", "skirt")]),
-        ("袜子/鞋father", [("Sock", "sock"), ("Shoe", "shoe")]),
-        ("饰品father", [("Shipin", "shipin"), ("Bag", "bag"), ("Necklace", "necklace")]),
-        ("背景/宠物father", [("Pet", "pet")]),
-    ];
 
     public static void Build(Transform screen)
     {
@@ -33,15 +22,18 @@ static class FirstMenuBuilder
         var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         Ui.Img(holder, "UI/panel", sliced: true);
 
-        var y = Groups.Sum(g => GroupHeight(g.tabs.Length) + GroupGap) / 2 - GroupGap / 2;
-        foreach (var (name, tabs) in Groups)
+        var groups = WardrobeCategories.TabGroups
+            .Select(g => (name: g, tabs: WardrobeCategories.All.Where(c => c.TabGroup == g).ToArray())).ToArray();
+        var y = groups.Sum(g => GroupHeight(g.tabs.Length) + GroupGap) / 2 - GroupGap / 2;
+        foreach (var (name, tabs) in groups)
         {
             var height = GroupHeight(tabs.Length);
             var group = Ui.Rect(name, holder.Transform, new Vector2(37.1f, y), new Vector2(160, height), new Vector2(0, 1));
             for (var k = 0; k < tabs.Length; k++)
             {
                 var pos = new Vector2(Tab / 2 + (k % 2) * (Tab + TabGap), -Tab / 2 - (k / 2) * (Tab + RowGap));
-                Ui.Button(tabs[k].word + "Btn", group.Transform, "UI/tab_" + tabs[k].icon, pos, new Vector2(Tab, Tab))
+                // the tab's name carries its category's tab word, which is what the tab opens
+                Ui.Button(tabs[k].TabWord + "Btn", group.Transform, "UI/tab_" + tabs[k].Key, pos, new Vector2(Tab, Tab))
                     .AddComponent<SelectClothesBtn>();
             }
             y -= height + GroupGap;

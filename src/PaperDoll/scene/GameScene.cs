@@ -28,6 +28,7 @@ public static class GameScene
         manager.AddComponent<ClcikEvent>();
         manager.AddComponent<Drag>();
         manager.AddComponent<ClickUI>();
+        manager.AddComponent<Bodycolor>();
 
         // the ad placements start with the scene; the network was chosen before
         var ads = new SceneObject("Ads");

@@ -31,6 +31,8 @@ sealed class GameRun : IDisposable
         // a new process would start the count at zero
         GameManager.loadi = 0;
         Photo.i = 0;
+        SelectClothesBtn.time = 0.3f;
+        taozhuangbtn.notplay = 0;
         GameScene.Build();
         Host.Step();
     }

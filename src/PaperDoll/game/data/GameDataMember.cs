@@ -36,6 +36,18 @@ public sealed class GameDataMember
         _ => null,
     };
 
+    /// <summary>Sets the member's array object; the value must be an array of the member's element type.</summary>
+    public void SetArray(GameData data, Array? value)
+    {
+        switch (Kind)
+        {
+            case GameDataMemberKind.Int32Array: SetInt32Array!(data, (int[]?)value); break;
+            case GameDataMemberKind.BooleanArray: SetBooleanArray!(data, (bool[]?)value); break;
+            case GameDataMemberKind.StringArray: SetStringArray!(data, (string?[]?)value); break;
+            default: throw new InvalidOperationException($"{Name} is not an array member");
+        }
+    }
+
     public static GameDataMember Int32(string name, Func<GameData, int> get, Action<GameData, int> set) =>
         new(name, GameDataMemberKind.Int32) { GetInt32 = get, SetInt32 = set };
 

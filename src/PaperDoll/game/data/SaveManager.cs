@@ -197,61 +197,14 @@ public class SaveManager : Component
 
     public void CloseClothes(bool[] list) => FirstRunRecord.Unlock(list);
 
+    // the working copy has a field named after each record member; its arrays are the record's own objects
+    static readonly (GameDataMember member, System.Reflection.FieldInfo field)[] WorkingCopyArrays =
+        GameDataMembers.All.Where(m => m.IsArray).Select(m => (m, typeof(SaveManager).GetField(m.Name)!)).ToArray();
+
     void TakeWorkingCopy(GameData data)
     {
-        playername = data.GetName();
-        taozhuang = data.GetTaozhuang();
-        hair = data.GetHair();
-        eye = data.GetEye();
-        face = data.GetFace();
-        backhair = data.GetBackHair();
-        coat = data.GetCoat();
-        body = data.GetBody();
-        underwear = data.GetUnderwear();
-        hand = data.GetHand();
-        skirthand = data.GetSkirtHand();
-        fly = data.GetFly();
-        onepiece = data.GetOnepiece();
-        sock = data.GetSock();
-        shoe = data.GetShoe();
-        trouser = data.GetTrouser();
-        skirt = data.GetSkirt();
-        tire = data.GetTire();
-        shipin = data.GetShipin();
-        bag = data.GetBag();
-        necklace = data.GetNecklace();
-        eyebrow = data.GetEyeBrow();
-        cheek = data.GetCheek();
-        pet = data.GetPet();
+        foreach (var (member, field) in WorkingCopyArrays) field.SetValue(this, member.GetArray(data));
         bg = data.GetBg();
-        bgzs = data.Getbgzs();
-        handcolor = data.GetBodyColor();
-        haircolor = data.GetHairColor();
-        backhaircolor = data.GetBackHairColor();
-        isclocktaozhuang = data.GetIsClockTaozhuang();
-        isclockhair = data.GetIsClockHair();
-        isclockeye = data.GetIsClockEye();
-        isclockface = data.GetIsClockFace();
-        isclockbackhair = data.GetIsClockBackHair();
-        isclockcoat = data.GetIsClockCoat();
-        isclockbody = data.GetIsClockBody();
-        isclockunderwear = data.GetIsClockUnderwear();
-        isclockfly = data.GetIsClockFly();
-        isclockonepiece = data.GetIsClockOnepiece();
-        isclocksock = data.GetIsClockSock();
-        isclockshoe = data.GetIsClockShoe();
-        isclocktrouser = data.GetIsClockTrouser();
-        isclockskirt = data.GetIsClockSkirt();
-        isclocktire = data.GetIsClockTire();
-        isclockshipin = data.GetIsClockShipin();
-        isclockbag = data.GetIsClockBag();
-        isclocknecklace = data.GetIsClockNecklace();
-        isclockeyebrow = data.GetIsClockEyeBrow();
-        isclockcheek = data.GetIsClockCheek();
-        isclockpet = data.GetIsClockPet();
-        isclockbg = data.GetIsClockBg();
-        isclockbgzs = data.GetIsClockBgzs();
-        player = data.GetPlayer();
         nowPlayer = data.GetNowPlayer();
         isplayonetime = data.GetIsPlayOneTime();
         playtime = data.GetPlayTime();
@@ -262,59 +215,8 @@ public class SaveManager : Component
 
     void PutWorkingCopy()
     {
-        data.SetName(playername);
-        data.SetTaozhuang(taozhuang);
-        data.SetHair(hair);
-        data.SetEye(eye);
-        data.SetFace(face);
-        data.SetBackHair(backhair);
-        data.SetCoat(coat);
-        data.SetBody(body);
-        data.SetUnderwear(underwear);
-        data.SetHand(hand);
-        data.SetSkirtHand(skirthand);
-        data.SetFly(fly);
-        data.SetOnepiece(onepiece);
-        data.SetSock(sock);
-        data.SetShoe(shoe);
-        data.SetTrouser(trouser);
-        data.SetSkirt(skirt);
-        data.SetTire(tire);
-        data.SetShipin(shipin);
-        data.SetBag(bag);
-        data.SetNecklace(necklace);
-        data.SetEyeBrow(eyebrow);
-        data.SetCheek(cheek);
-        data.SetPet(pet);
+        foreach (var (member, field) in WorkingCopyArrays) member.SetArray(data, (Array)field.GetValue(this));
         data.SetBg(bg);
-        data.SetBgzs(bgzs);
-        data.SetBodyColor(handcolor);
-        data.SetHairColor(haircolor);
-        data.SetBackHairColor(backhaircolor);
-        data.SetIsClockTaozhuang(isclocktaozhuang);
-        data.SetIsClockHair(isclockhair);
-        data.SetIsClockEye(isclockeye);
-        data.SetIsClockFace(isclockface);
-        data.SetIsClockBackHair(isclockbackhair);
-        data.SetIsClockCoat(isclockcoat);
-        data.SetIsClockBody(isclockbody);
-        data.SetIsClockUnderwear(isclockunderwear);
-        data.SetIsClockFly(isclockfly);
-        data.SetIsClockOnepiece(isclockonepiece);
-        data.SetIsClockSock(isclocksock);
-        data.SetIsClockShoe(isclockshoe);
-        data.SetIsClockTrouser(isclocktrouser);
-        data.SetIsClockSkirt(isclockskirt);
-        data.SetIsClockTire(isclocktire);
-        data.SetIsClockShipin(isclockshipin);
-        data.SetIsClockBag(isclockbag);
-        data.SetIsClockNecklace(isclocknecklace);
-        data.SetIsClockEyeBrow(isclockeyebrow);
-        data.SetIsClockCheek(isclockcheek);
-        data.SetIsClockPet(isclockpet);
-        data.SetIsClockBg(isclockbg);
-        data.SetIsClockBgzs(isclockbgzs);
-        data.SetPlayer(player);
         data.SetNowPlayer(nowPlayer);
         data.SetIsPlayOneTime(isplayonetime);
         data.SetPlayTime(playtime);

@@ -1,6 +1,23 @@
+using System.Globalization;
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
-/// <summary>A front-hair colour swatch, named after its palette index. Inert until that behaviour lands: the component marks the button for it.</summary>
+#nullable disable
+
+/// <summary>A front-hair colour swatch, named after its palette index; the back hair keeps its colour.</summary>
 public class BeforeHairColor : Component
 {
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickColor);
+
+    public void ClickColor()
+    {
+        if (!HairColor.TryIndex(SceneObject.Name, out var n))
+        {
+            Log.Error($"front-hair colour button \"{SceneObject.Name}\" is not named after a palette index");
+            return;
+        }
+        var gm = GameManager.Instance;
+        gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
+        gm.beforhair.Color = HairColor.ByIndex(n);
+    }
 }

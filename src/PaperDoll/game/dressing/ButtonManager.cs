@@ -76,58 +76,18 @@ public class ButtonManager : Component
     {
         instance = this;
         var data = SaveManager.Instance.GetData();
-        taozhuang = data.GetTaozhuang();
-        hair = data.GetHair();
-        backhair = data.GetBackHair();
-        eye = data.GetEye();
-        face = data.GetFace();
-        coat = data.GetCoat();
-        body = data.GetBody();
-        underwear = data.GetUnderwear();
-        hand = data.GetHand();
-        skirthand = data.GetSkirtHand();
-        fly = data.GetFly();
-        onepiece = data.GetOnepiece();
-        sock = data.GetSock();
-        shoe = data.GetShoe();
-        trouser = data.GetTrouser();
-        skirt = data.GetSkirt();
-        tire = data.GetTire();
-        shipin = data.GetShipin();
-        bag = data.GetBag();
-        necklace = data.GetNecklace();
-        eyebrow = data.GetEyeBrow();
-        cheek = data.GetCheek();
-        pet = data.GetPet();
+        foreach (var c in WardrobeCategories.All)
+        {
+            if (c.PerSlot != null) c.PerSlot(this) = GameDataMembers.Find(c.PerSlotMember)!.GetInt32Array!(data);
+            if (c.Locks != null) c.Locks(this) = GameDataMembers.Find(c.LockMember)!.GetBooleanArray!(data);
+        }
         bg = data.GetBg();
-        bgzs = data.Getbgzs();
+        taozhuang = data.GetTaozhuang();
+        isclocktaozhuang = data.GetIsClockTaozhuang();
         handcolorname = data.GetBodyColor();
         haircolorname = data.GetHairColor();
         backhaircolorname = data.GetBackHairColor();
         playername = data.GetName();
-        isclocktaozhuang = data.GetIsClockTaozhuang();
-        isclockhair = data.GetIsClockHair();
-        isclockbackhair = data.GetIsClockBackHair();
-        isclockeye = data.GetIsClockEye();
-        isclockface = data.GetIsClockFace();
-        isclockcoat = data.GetIsClockCoat();
-        isclockbody = data.GetIsClockBody();
-        isclockfly = data.GetIsClockFly();
-        isclockonepiece = data.GetIsClockOnepiece();
-        isclockunderwear = data.GetIsClockUnderwear();
-        isclocksock = data.GetIsClockSock();
-        isclockshoe = data.GetIsClockShoe();
-        isclocktrouser = data.GetIsClockTrouser();
-        isclockskirt = data.GetIsClockSkirt();
-        isclocktire = data.GetIsClockTire();
-        isclockshipin = data.GetIsClockShipin();
-        isclockbag = data.GetIsClockBag();
-        isclocknecklace = data.GetIsClockNecklace();
-        isclockeyebrow = data.GetIsClockEyeBrow();
-        isclockcheek = data.GetIsClockCheek();
-        isclockpet = data.GetIsClockPet();
-        isclockbg = data.GetIsClockBg();
-        isclockbgzs = data.GetIsClockBgzs();
         player = data.GetPlayer();
     }
 }

@@ -1,6 +1,15 @@
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
-/// <summary>Opens the outfit-set shop from the dressing room. Inert until that behaviour lands: the component marks the button for it.</summary>
+/// <summary>The dressing room's outfit-set button: opens the shop.</summary>
 public class ClickTzhuang : Component
 {
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickTaozhuang);
+
+    public void ClickTaozhuang()
+    {
+        var ui = SceneSingleton<UIManager>.Instance;
+        ui.PreLoadWindow<ShopUI>();
+        ui.ShowWindow<ShopUI>(null);
+    }
 }

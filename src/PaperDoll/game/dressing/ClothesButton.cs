@@ -1,6 +1,158 @@
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
-/// <summary>An item button of a wardrobe grid; wearing the item on a tap comes with the dressing rules. Inert until that behaviour lands: the component marks the button for it.</summary>
+#nullable disable
+
+/// <summary>
+/// An item button of the wardrobe grids. Its name is its item sprite's (category word and number); a tap
+/// wears the item with the layering rules between coat, one-piece, trousers, skirt and the arm layer, or,
+/// for a locked item, makes it the reward target and offers the rewarded video. Every tap is saved.
+/// </summary>
 public class ClothesButton : Component
 {
+    const string UnselectedFrame = "部件未选中底框";
+    const string SelectedFrame = "部件选中底框";
+
+    /// <summary>Zero runs the numbers are padded with, removed in this order after the category word.</summary>
+    static readonly string[] Fillers = ["9000", "0000", "000", "00"];
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
+
+    void OnClick() => Click(SceneObject.Name);
+
+    /// <summary>The item number in a sprite or button name: "coat00012" with "coat" gives 12, "shoes00010" with "shoes" 10.</summary>
+    public static int NameToIndex(string name, string key) =>
+        TryNameToIndex(name, key, out var index) ? index : throw new FormatException($"\"{name}\" holds no item number after \"{key}\"");
+
+    public static bool TryNameToIndex(string name, string key, out int index) => ItemNumber.TryParse(name, key, Fillers, out index);
+
+    public void Click(string name)
+    {
+        var gm = GameManager.Instance;
+        var b = ButtonManager.Instance;
+        foreach (var c in WardrobeCategories.DispatchOrder)
+        {
+            if (!Names(name, c)) continue;
+            if (!TryNameToIndex(name, c.DispatchKey, out var n) || (uint)n >= GameDataMembers.ArrayLength)
+            {
+                // the save is skipped too: nothing this tap did needs writing
+                Log.Error($"item button \"{name}\": no {c.Key} item number in the name");
+                return;
+            }
+            GameManager.i = n;
+            // body items are never locked
+            if (c.Key != "body")
+            {
+                var locks = c.Locks(b);
+                if (!locks[n])
+                {
+                    playgg();
+                    GameManager.list = locks;
+                    continue;
+                }
+            }
+            Wear(gm, c, n);
+            // background buttons keep their own frames
+            if (c.Key != "bg") Buttons(SceneObject, c.Buttons(gm));
+        }
+        // an item tap is routine: written by the background writer, never waited for
+        SaveManager.Instance.SaveGame(durable: false);
+    }
+
+    // "eye" is also part of "eyebrow"
+    static bool Names(string name, WardrobeCategory c) =>
+        name.Contains(c.DispatchKey, StringComparison.Ordinal) && !(c.Key == "eye" && name.Contains("eyebrow", StringComparison.Ordinal));
+
+    static void Wear(GameManager gm, WardrobeCategory c, int n)
+    {
+        c.Index(gm) = n;
+        var layer = c.Layer(gm);
+        if (layer != null) layer.Sprite = c.SpriteAt(gm, n);
+        switch (c.Key)
+        {
+            case "backhair":
+                Show(gm.backhairlight, gm.backhairlights, n);
+                break;
+            case "beforhair":
+                Show(gm.beforhairlight, gm.beforhairlights, n);
+                break;
+            case "coat":
+                // a coat takes off the one-piece and blanks the skirt's picture, keeping its index
+                gm.handIndex = n;
+                gm.onepiecehandIndex = 0;
+                gm.onepieceIndex = 0;
+                gm.skirthandIndex = 0;
+                Show(gm.skirt, gm.onepieces, 0);
+                Show(gm.onepiece, gm.coats, 0);
+                Show(gm.onepiecehand, gm.coats, 0);
+                break;
+            case "onepiece":
+                // a one-piece takes off the coat and blanks the trousers' and skirt's pictures
+                gm.onepiecehandIndex = n;
+                gm.coatIndex = 0;
+                gm.handIndex = 0;
+                gm.skirthandIndex = 0;
+                Show(gm.coat, gm.coats, 0);
+                Show(gm.onepiecehand, gm.onepiecehands, n);
+                Show(gm.trouser, gm.trousers, 0);
+                Show(gm.skirt, gm.skirts, 0);
+                break;
+            case "body":
+                Bodycolor.instance?.SelectBody(n);
+                break;
+            case "underwear":
+                // bare arms when nothing with sleeves is worn
+                if (gm.coatIndex == 0 && gm.onepieceIndex == 0) Show(gm.onepiecehand, gm.skirthands, 1);
+                break;
+            case "trouser":
+                gm.skirtIndex = 0;
+                gm.onepieceIndex = 0;
+                Show(gm.skirt, gm.skirts, 0);
+                Show(gm.onepiecehand, gm.onepiecehands, 0);
+                Show(gm.onepiece, gm.onepieces, 0);
+                break;
+            case "skirt":
+                gm.onepieceIndex = 0;
+                gm.trouserIndex = 0;
+                Show(gm.trouser, gm.trousers, 0);
+                Show(gm.onepiece, gm.onepieces, 0);
+                Show(gm.onepiecehand, gm.onepiecehands, 0);
+                break;
+        }
+    }
+
+    /// <summary>Puts sprite <paramref name="k"/> on the layer; an index with no sprite leaves the layer blank.</summary>
+    static void Show(SpriteRenderer layer, List<Sprite> sprites, int k)
+    {
+        if (layer != null) layer.Sprite = (uint)k < (uint)sprites.Count ? sprites[k] : null;
+    }
+
+    /// <summary>Frames every button of the list as unselected, then <paramref name="go"/> as selected.</summary>
+    public void Buttons(SceneObject go, List<SceneObject> btnList)
+    {
+        if (btnList == null) return;
+        var unselected = Resources.Load<Sprite>(UnselectedFrame);
+        foreach (var button in btnList)
+        {
+            var frame = button.GetComponent<Image>();
+            if (frame != null) frame.Sprite = unselected;
+        }
+        var selected = go.GetComponent<Image>();
+        if (selected != null) selected.Sprite = Resources.Load<Sprite>(SelectedFrame);
+    }
+
+    /// <summary>Offers the rewarded video; with none ready, says so.</summary>
+    public void playgg()
+    {
+        var ads = AdPlatform.Mediation;
+        if (ads.IsRewardedAdReady(JL.adUnitId))
+        {
+            ads.ShowRewardedAd(JL.adUnitId);
+            return;
+        }
+        MD.instance?.MD_Clickgg("s_yfjlggnotplay");
+        var ui = SceneSingleton<UIManager>.Instance;
+        ui.PreLoadWindow<UnfinisheUI>();
+        ui.ShowWindow<UnfinisheUI>(null);
+    }
 }

@@ -15,36 +15,9 @@ public partial class GameManager
     /// <summary>One grid every 0.1 s so the loading bar keeps moving while the atlases load.</summary>
     public IEnumerator CreateAllClothesBtn()
     {
-        var grids = new (List<Sprite> sprites, Func<Transform> pos, string atlas, List<SceneObject> btns)[]
+        foreach (var c in WardrobeCategories.GridBuildOrder)
         {
-            (beforhairs, () => beforhairPos, "Atlas/beforhair/beforhair", beforhairButtonList),
-            (backhairs, () => backhairPos, "Atlas/backhair/backhair", backhairButtonList),
-            (eyes, () => eyePos, "Atlas/eye/eye", eyeButtonList),
-            (faces, () => facePos, "Atlas/face/face", faceButtonList),
-            (coats, () => coatPos, "Atlas/coat/coat", coatButtonList),
-            (bodys, () => bodyPos, "Atlas/body/body", bodyButtonList),
-            (underwears, () => underwearPos, "Atlas/underwear/underwear", underwearButtonList),
-            (hands, () => handPos, "Atlas/hand/hand", handButtonList),
-            (onepieces, () => onepiecePos, "Atlas/onepiece/onepiece", onepieceButtonList),
-            // the skirt hands sit in their own grid but reset with the skirts
-            (skirthands, () => skirthandPos, "Atlas/skirthand/skirthand", skirtButtonList),
-            (socks, () => sockPos, "Atlas/sock/sock", sockButtonList),
-            (shoes, () => shoePos, "Atlas/shoe/shoe", shoeButtonList),
-            (trousers, () => trouserPos, "Atlas/trouser/trouser", trouserButtonList),
-            (skirts, () => skirtPos, "Atlas/skirt/skirt", skirtButtonList),
-            (tires, () => tirePos, "Atlas/tire/tire", tireButtonList),
-            (shipins, () => shipinPos, "Atlas/shipin/shipin", shipinButtonList),
-            (bags, () => bagPos, "Atlas/bag/bag", bagButtonList),
-            (necklaces, () => necklacePos, "Atlas/necklace/necklace", necklaceButtonList),
-            (cheeks, () => cheekPos, "Atlas/cheek/cheek", cheekButtonList),
-            (eyebrows, () => eyebrowPos, "Atlas/eyebrow/eyebrow", eyebrowButtonList),
-            (pets, () => petPos, "Atlas/pet/pet", petButtonList),
-            (bgs, () => bgPos, "Atlas/bg/bg", bgButtonList),
-            (flys, () => flyPos, "Atlas/fly/fly", flyButtonList),
-        };
-        foreach (var (sprites, pos, atlas, btns) in grids)
-        {
-            StartRoutine(CreateClothesBtn(sprites, pos(), atlas, btns));
+            StartRoutine(CreateClothesBtn(c.Sprites(this), c.GridParent!(this), c.AtlasPath, c.Buttons!(this)));
             yield return new WaitSeconds(0.1f);
         }
         ShowAllClock();
@@ -79,34 +52,17 @@ public partial class GameManager
         loadi += 1;
     }
 
+    /// <summary>Shows the padlocks of every grid that has them; also after a reward unlocks an item.</summary>
     public void ShowAllClock()
     {
         var b = ButtonManager.Instance;
-        ShowClock(b.isclockbackhair, backhairPos);
-        ShowClock(b.isclockbag, bagPos);
-        ShowClock(b.isclockbgzs, bgzsPos);
-        ShowClock(b.isclockcheek, cheekPos);
-        ShowClock(b.isclockcoat, coatPos);
-        ShowClock(b.isclockeye, eyePos);
-        ShowClock(b.isclockeyebrow, eyebrowPos);
-        ShowClock(b.isclockface, facePos);
-        ShowClock(b.isclockfly, flyPos);
-        ShowClock(b.isclockhair, beforhairPos);
-        ShowClock(b.isclocknecklace, necklacePos);
-        ShowClock(b.isclockonepiece, onepiecePos);
-        ShowClock(b.isclockshipin, shipinPos);
-        ShowClock(b.isclockshoe, shoePos);
-        ShowClock(b.isclockskirt, skirtPos);
-        ShowClock(b.isclocksock, sockPos);
-        ShowClock(b.isclocktire, tirePos);
-        ShowClock(b.isclocktrouser, trouserPos);
-        ShowClock(b.isclockunderwear, underwearPos);
+        foreach (var c in WardrobeCategories.ShowAllClockOrder) ShowClock(c.Locks!(b), c.GridParent!(this));
     }
 
     /// <summary>A button's place in its grid is its item index, so child k shows the lock of item k.</summary>
     public void ShowClock(bool[] list, Transform pos)
     {
-        if (pos == null) return;
+        if (pos == null || list == null) return;
         for (var k = 0; k < pos.ChildCount && k < list.Length; k++)
         {
             var child = pos.GetChild(k);

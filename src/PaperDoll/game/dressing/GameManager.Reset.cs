@@ -26,42 +26,26 @@ public partial class GameManager
 
     public void AllReset()
     {
-        ResetBtn(tirePos);
-        ResetBtn(shipinPos);
-        ResetBtn(bgzsPos);
-        ResetBtn(underwearPos);
-        ResetBtn(onepiecePos);
-        ResetBtn(shoePos);
-        ResetBtn(trouserPos);
-        ResetBtn(skirtPos);
-        ResetBtn(petPos);
-        ResetBtn(bagPos);
-        ResetBtn(flyPos);
-        ResetBtn(eyePos);
-        ResetBtn(backhairPos);
-        ResetBtn(beforhairPos);
-        ResetBtn(cheekPos);
-        ResetBtn(coatPos);
-        ResetBtn(eyebrowPos);
-        ResetBtn(facePos);
-        ResetBtn(handPos);
-        ResetBtn(necklacePos);
+        foreach (var c in WardrobeCategories.AllResetOrder) ResetBtn(c.GridParent!(this));
     }
 
     public void ResetPlayer()
     {
-        beforhairIndex = backhairIndex = beforhairlightIndex = 0;
-        eyeIndex = faceIndex = bodyIndex = coatIndex = flyIndex = underwearIndex = handIndex = 0;
-        onepieceIndex = onepiecehandIndex = skirthandIndex = sockIndex = shoeIndex = trouserIndex = skirtIndex = 0;
-        tireIndex = shipinIndex = bagIndex = necklaceIndex = eyebrowIndex = cheekIndex = petIndex = bgIndex = bgzsIndex = 0;
+        foreach (var c in WardrobeCategories.All)
+        {
+            // the back-hair light's index is left as it is; only opening a saved doll sets it
+            if (c.Key != "backhairlight") c.Index(this) = 0;
+        }
 
         var blank = beforhairs.Count > 0 ? beforhairs[0] : null;
-        beforhair.Sprite = blank;
         beforhair.Color = Color.White;
         backhair.Color = Color.White;
-        foreach (var layer in new[] { backhair, beforhairlight, backhairlight, eye, face, coat, underwear, onepiece, onepiecehand,
-                     sock, shoe, trouser, skirt, tire, shipin, bag, necklace, eyebrow, cheek, pet })
-            layer.Sprite = blank;
+        foreach (var c in WardrobeCategories.All)
+        {
+            if (c.Layer == null || Array.IndexOf(WardrobeCategories.KeptByReset, c) >= 0) continue;
+            var layer = c.Layer(this);
+            if (layer != null) layer.Sprite = blank;
+        }
 
         // with every slot taken there is none; the save then says so rather than overwrite a doll
         playIndex = GallerySlots.FirstFree(ButtonManager.Instance.player);

@@ -1,6 +1,51 @@
+using System.Globalization;
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
-/// <summary>A whole-hair colour swatch, named after its palette index. Inert until that behaviour lands: the component marks the button for it.</summary>
+#nullable disable
+
+/// <summary>
+/// A whole-hair colour swatch, named after its palette index; also the hair palette itself, which the
+/// stored colour names (decimal palette indices) are read through.
+/// </summary>
 public class HairColor : Component
 {
+    /// <summary>The colour every index outside the palette gives.</summary>
+    const int OutsideIndex = 16;
+
+    public static readonly Color[] Palette = Parse(
+        "#F6F6F6", "#98D9CE", "#9DC0F8", "#45485C", "#60554F", "#E2BD66", "#796757", "#C2D1E7", "#D8AD78",
+        "#D49151", "#E8DECC", "#76623D", "#CDCDCD", "#81A7A3", "#343434", "#D76D81", "#8D3B33", "#CB7E82");
+
+    /// <summary>Hair palette colour <paramref name="n"/>; any other index gives the palette's dark auburn.</summary>
+    public static Color ByIndex(int n) => (uint)n < (uint)Palette.Length ? Palette[n] : Palette[OutsideIndex];
+
+    /// <summary>
+    /// The colour a stored colour name stands for. A name that is no decimal number (empty, a colour word)
+    /// gives the palette's first colour rather than failing.
+    /// </summary>
+    public static Color ByName(string name) => TryIndex(name, out var n) ? ByIndex(n) : Palette[0];
+
+    public static bool TryIndex(string name, out int n) =>
+        int.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out n);
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickColor);
+
+    public void ClickColor()
+    {
+        if (!TryIndex(SceneObject.Name, out var n))
+        {
+            Log.Error($"hair colour button \"{SceneObject.Name}\" is not named after a palette index");
+            return;
+        }
+        var gm = GameManager.Instance;
+        gm.backhaircolorname = n.ToString(CultureInfo.InvariantCulture);
+        gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
+        var c = ByIndex(n);
+        gm.backhair.Color = c;
+        gm.beforhair.Color = c;
+    }
+
+    internal static Color[] Parse(params string[] html) =>
+        html.Select(h => Color.TryParseHtml(h, out var c) ? c : throw new FormatException(h)).ToArray();
 }

@@ -1,6 +1,78 @@
+using System.Globalization;
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
-/// <summary>The wear button of an outfit-set entry in the shop. Inert until that behaviour lands: the component marks the button for it.</summary>
+#nullable disable
+
+/// <summary>
+/// The wear button of an outfit set in the shop; the set's number is the name of the entry two levels up.
+/// An unlocked set dresses the doll in its pieces, which follow the button items of each category (set s
+/// is item s + icon count); a locked one offers the rewarded video.
+/// </summary>
 public class taozhuangbtn : Component
 {
+    /// <summary>Locked-set taps this run that found no video ready.</summary>
+    public static int notplay;
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+
+    public void ClickBtn()
+    {
+        var entry = Transform.Parent?.Parent;
+        var locks = ButtonManager.Instance.isclocktaozhuang;
+        if (entry == null || !int.TryParse(entry.SceneObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var s)
+            || (uint)s >= (uint)locks.Length)
+        {
+            Log.Error($"outfit set button under \"{entry?.SceneObject.Name}\": no set number");
+            return;
+        }
+        GameManager.i = s;
+        if (!locks[s])
+        {
+            Locked(locks);
+            return;
+        }
+        Dress(GameManager.Instance, s);
+        SceneSingleton<UIManager>.Instance.HideWindow<ShopUI>(true, null);
+    }
+
+    static void Locked(bool[] locks)
+    {
+        var ads = AdPlatform.Mediation;
+        if (ads.IsRewardedAdReady(JL.adUnitId))
+        {
+            GameManager.list = locks;
+            ads.ShowRewardedAd(JL.adUnitId);
+            return;
+        }
+        if (SaveManager.isFrist) MD.instance?.MD_NotPlay(false);
+        notplay += 1;
+        MD.instance?.MD_ClickJL(notplay, "s_tzjlggnotplay");
+        var ui = SceneSingleton<UIManager>.Instance;
+        ui.PreLoadWindow<UnfinisheUI>();
+        ui.ShowWindow<UnfinisheUI>(null);
+    }
+
+    /// <summary>The set's pieces go on; trousers, skirt, back-hair light, colours and frames stay as they are, and nothing is saved.</summary>
+    public static void Dress(GameManager gm, int s)
+    {
+        foreach (var c in WardrobeCategories.OutfitSetPieces)
+        {
+            var index = s + IconCount(c);
+            c.Index(gm) = index;
+            var layer = c.Layer(gm);
+            if (layer != null) layer.Sprite = c.SpriteAt(gm, index);
+        }
+        gm.coatIndex = 0;
+        Show(gm.coat, gm.coats, 0);
+        Show(gm.beforhairlight, gm.beforhairlights, gm.beforhairIndex);
+        Show(gm.onepiecehand, gm.onepiecehands, gm.onepieceIndex);
+    }
+
+    static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath)?.SpriteCount ?? 0;
+
+    static void Show(SpriteRenderer layer, List<Sprite> sprites, int k)
+    {
+        if (layer != null) layer.Sprite = (uint)k < (uint)sprites.Count ? sprites[k] : null;
+    }
 }

@@ -18,6 +18,7 @@ public class BackToMain : Component
 
     public void ClickBack()
     {
+        Navigation.CancelFollowUps();
         var gm = GameManager.Instance;
         PageSwitch.Show(gm.zhuye);
         PageSwitch.Slide(gm.buttonHolder, OutOfView);

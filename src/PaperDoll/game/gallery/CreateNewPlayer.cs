@@ -23,6 +23,7 @@ public class CreateNewPlayer : Component
             GalleryNotice.Show("main_gallery_full");
             return;
         }
+        Navigation.CancelFollowUps();
         var gm = GameManager.Instance;
         PageSwitch.ClearPlacedDolls();
         var people = SceneObject.Find("People");

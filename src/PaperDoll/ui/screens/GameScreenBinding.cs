@@ -16,57 +16,12 @@ static class GameScreenBinding
         gm.playerBtnPos = Tf("PlayerPos");
         gm.playerBtnHolder = Tf("PlayerBtnHolder");
 
-        gm.beforhairPos = Tf("HairPos");
-        gm.backhairPos = Tf("BackHairPos");
-        gm.eyePos = Tf("EyePos");
-        gm.facePos = Tf("FacePos");
-        gm.coatPos = Tf("CoatPos");
-        gm.flyPos = Tf("FlyPos");
-        gm.bodyPos = Tf("BodyPos");
-        gm.underwearPos = Tf("UnderwearPos");
-        gm.handPos = Tf("HandPos");
-        gm.onepiecehandPos = Tf("OnepieceHandPos");
-        gm.onepiecePos = Tf("OnepiecePos");
-        gm.skirthandPos = Tf("SkirtHandPos");
-        gm.sockPos = Tf("SockPos");
-        gm.shoePos = Tf("ShoePos");
-        gm.trouserPos = Tf("TrouserPos");
-        gm.skirtPos = Tf("SkirtPos");
-        gm.tirePos = Tf("TirePos");
-        gm.shipinPos = Tf("ShipinPos");
-        gm.bagPos = Tf("BagPos");
-        gm.necklacePos = Tf("NecklacePos");
-        gm.eyebrowPos = Tf("EyebrowPos");
-        gm.cheekPos = Tf("CheekPos");
-        gm.petPos = Tf("PetPos");
-        gm.bgPos = Tf("BgPos");
-        gm.bgzsPos = Tf("BgzsPos");
-
-        gm.beforhairHolder = Tf("HairHolder");
-        gm.flyHolder = Tf("FlyHolder");
-        gm.backhairHolder = Tf("BackHairHolder");
-        gm.eyeHolder = Tf("EyeHolder");
-        gm.faceHolder = Tf("FaceHolder");
-        gm.coatHolder = Tf("CoatHolder");
-        gm.bodyHolder = Tf("BodyHolder");
-        gm.underwearHolder = Tf("UnderwearHolder");
-        gm.onepieceHolder = Tf("OnepieceHolder");
-        gm.handHolder = Tf("HandHolder");
-        gm.skirthandHolder = Tf("SkirtHandHolder");
-        gm.onepiecehandHolder = Tf("OnepieceHandHolder");
-        gm.sockHolder = Tf("SockHolder");
-        gm.shoeHolder = Tf("ShoeHolder");
-        gm.trouserHolder = Tf("TrouserHolder");
-        gm.skirtHolder = Tf("SkirtHolder");
-        gm.tireHolder = Tf("TireHolder");
-        gm.shipinHolder = Tf("ShipinHolder");
-        gm.bagHolder = Tf("BagHolder");
-        gm.necklaceHolder = Tf("NecklaceHolder");
-        gm.eyebrowHolder = Tf("EyebrowHolder");
-        gm.cheekHolder = Tf("CheekHolder");
-        gm.petHolder = Tf("PetHolder");
-        gm.bgHolder = Tf("BgHolder");
-        gm.bgzsHolder = Tf("BgzsHolder");
+        // every category's grid parent and sliding holder; the hair lights have neither
+        foreach (var c in WardrobeCategories.All)
+        {
+            if (c.GridParentName != null) c.GridParent!(gm) = Tf(c.GridParentName);
+            if (c.GridHolderName != null) c.GridHolder!(gm) = Tf(c.GridHolderName);
+        }
 
         gm.buttonHolder = Tf("ButtonHolder");
     }

@@ -1,0 +1,36 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>
+/// The close button of the background list. That list opens from the main page, where the item lists' back
+/// button is never brought in, so this is its way back: the list slides out and the gallery returns.
+/// </summary>
+public class CloseBgList : Component
+{
+    const float Slide = 0.3f;
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(Close);
+
+    public void Close()
+    {
+        Navigation.CancelFollowUps();
+        var gm = GameManager.Instance;
+        gm.bgHolder.TweenLocalMoveX(SelectClothesBtn.HolderHidden, Slide);
+        gm.playerBtnHolder.Parent?.TweenLocalMoveX(416, Slide);
+        gm.zhuye.Transform.LocalScale = Vector3.One;
+        SceneObject.Find("People")?.Transform.TweenMoveX(0, Slide);
+        SelectClothesBtn.time = Slide;
+        Invoke(nameof(WaitTime), Slide);
+    }
+
+    public void WaitTime()
+    {
+        var secondMenu = GameManager.Instance.no2;
+        var backdrop = secondMenu.GetComponent<Image>();
+        if (backdrop != null) backdrop.Enabled = false;
+        secondMenu.Transform.LocalScale = Vector3.Zero;
+    }
+}

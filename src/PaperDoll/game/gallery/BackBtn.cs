@@ -1,0 +1,36 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+
+#nullable disable
+
+/// <summary>The item lists' back button: every grid slides out and the category tabs come back.</summary>
+public class BackBtn : Component
+{
+    const float Slide = 0.3f;
+
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBack);
+
+    public void ClickBack()
+    {
+        Navigation.CancelFollowUps();
+        var gm = GameManager.Instance;
+        SceneObject.Find("People")?.Transform.TweenMoveX(0, Slide);
+        SceneObject.Find("BackBtn")?.Transform.TweenLocalMoveX(892, Slide);
+        foreach (var c in WardrobeCategories.All)
+            if (c.TabWord != null) c.GridHolder(gm)?.TweenLocalMoveX(SelectClothesBtn.HolderHidden, Slide);
+        gm.no1.Transform.LocalScale = Vector3.One;
+        gm.buttonHolder.TweenLocalMoveX(416, Slide);
+        // the next tab opened slides its grid in again
+        SelectClothesBtn.time = Slide;
+        Invoke(nameof(WaitTime), Slide);
+    }
+
+    public void WaitTime()
+    {
+        var secondMenu = GameManager.Instance.no2;
+        var backdrop = secondMenu.GetComponent<Image>();
+        if (backdrop != null) backdrop.Enabled = false;
+        secondMenu.Transform.LocalScale = Vector3.Zero;
+    }
+}
