@@ -1,0 +1,95 @@
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+using PaperDoll.Tests.Game;
+
+namespace PaperDoll.Tests.Dressing;
+
+public class BackgroundAndSetTests
+{
+    [Fact]
+    public void A_chosen_background_is_shown_framed_stored_and_back_after_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory("paperdoll-bgpick-").FullName;
+        try
+        {
+            using (var room = new DressingRoom(folder, enter: false))
+            {
+                room.Tab(SelectClothesBtn.BackgroundTab);
+                var button = room.Button(WardrobeCategories.ByKey("bg"), "bg00012");
+                room.Tap("bg00012");
+                Assert.Equal("bg00012", room.Run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+                Assert.Equal(12, room.Gm.bgIndex);
+                Assert.Equal(12, room.Run.Record.GetBg());
+                Assert.Equal(12, room.Saved().GetBg());
+                Assert.Equal("选中框", Frame(button));
+                Assert.All(room.Gm.bgButtonList.Where(b => b != button), b => Assert.Equal("未选中框", Frame(b)));
+            }
+            using var again = new DressingRoom(folder, enter: false);
+            Assert.Equal("bg00012", again.Run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+
+        static string Frame(SceneObject b) => b.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.Sprite!.Name;
+    }
+
+    [Fact]
+    public void An_unlocked_set_dresses_its_pieces_after_the_button_items_and_closes_the_shop()
+    {
+        using var room = new DressingRoom();
+        var gm = room.Gm;
+        room.Tap("trouser00002");
+        room.Tap("backhair00003");
+        var light = gm.backhairlight.Sprite;
+        ButtonManager.Instance.isclocktaozhuang[2] = true;
+        var saves = LayeringTests.Saves(room);
+
+        room.Tap(room.Run.Find("商城"));
+        Assert.True(room.Run.Shown<ShopUI>());
+        room.Tap(WearButton(room, 2));
+
+        int Count(string key) => Resources.Load<SpriteAtlas>($"Atlas/{key}/{key}")!.SpriteCount;
+        foreach (var key in new[] { "beforhair", "backhair", "eyebrow", "tire", "eye", "face", "shoe", "onepiece" })
+        {
+            var c = WardrobeCategories.ByKey(key);
+            Assert.Equal(2 + Count(key), c.Index(gm));
+            Assert.Same(c.Sprites(gm)[2 + Count(key)], c.Layer!(gm)!.Sprite);
+        }
+        Assert.Same(gm.beforhairlights[gm.beforhairIndex], gm.beforhairlight.Sprite);
+        Assert.Same(gm.onepiecehands[gm.onepieceIndex], gm.onepiecehand.Sprite);
+        Assert.Equal(0, gm.coatIndex);
+        Assert.Same(gm.coats[0], gm.coat.Sprite);
+        // what a set does not name stays as it was, and nothing is written
+        Assert.Equal(2, gm.trouserIndex);
+        Assert.Same(light, gm.backhairlight.Sprite);
+        Assert.Equal(saves, LayeringTests.Saves(room));
+        Assert.False(room.Run.Shown<ShopUI>());
+    }
+
+    [Fact]
+    public void A_locked_set_with_no_video_ready_counts_the_taps_and_says_so()
+    {
+        using var room = new DressingRoom();
+        var layers = ItemClickTests.Indices(room.Gm);
+        room.Tap(room.Run.Find("商城"));
+        for (var n = 1; n <= 2; n++)
+        {
+            room.Tap(WearButton(room, 3));
+            Assert.Equal(3, GameManager.i);
+            Assert.True(room.Run.Shown<UnfinisheUI>());
+            Assert.True(room.Host.Log.Contains($"s_tzjlggnotplay type={n}"));
+            room.Tap(room.Run.Find("OK"));
+        }
+        // a first run that has saved no doll yet
+        Assert.Equal(2, room.Host.Log.Lines.Count(l => l.Message.Contains("s_ggnotfirstplay success=False", StringComparison.Ordinal)));
+        Assert.Equal(layers, ItemClickTests.Indices(room.Gm));
+        Assert.True(room.Run.Shown<ShopUI>());
+        Assert.False(ButtonManager.Instance.isclocktaozhuang[3]);
+    }
+
+    static SceneObject WearButton(DressingRoom room, int set)
+    {
+        var entry = room.Run.Find("TaozhuangList").Transform.GetChild(set).SceneObject;
+        Assert.Equal(set.ToString(), entry.Name);
+        return entry.GetComponentInChildren<taozhuangbtn>()!.SceneObject;
+    }
+}
