@@ -76,14 +76,35 @@ public class BackgroundAndSetTests
             room.Tap(WearButton(room, 3));
             Assert.Equal(3, GameManager.i);
             Assert.True(room.Run.Shown<UnfinisheUI>());
-            Assert.True(room.Host.Log.Contains($"s_tzjlggnotplay type={n}"));
+            Assert.Equal(n, room.Tracked("s_tzjlggnotplay")[^1].GetProperty("params").GetProperty("type").GetInt32());
             room.Tap(room.Run.Find("OK"));
         }
         // a first run that has saved no doll yet
-        Assert.Equal(2, room.Host.Log.Lines.Count(l => l.Message.Contains("s_ggnotfirstplay success=False", StringComparison.Ordinal)));
+        Assert.Equal(2, room.Tracked("s_ggnotfirstplay").Count);
         Assert.Equal(layers, ItemClickTests.Indices(room.Gm));
         Assert.True(room.Run.Shown<ShopUI>());
         Assert.False(ButtonManager.Instance.isclocktaozhuang[3]);
+    }
+
+    [Fact]
+    public void A_locked_set_with_a_video_ready_becomes_the_reward_target_and_its_reward_lets_it_dress_the_doll()
+    {
+        var ads = new Ads.FakeAdMediation { RewardedReady = true };
+        using var room = new DressingRoom(ads: ads);
+        var before = ItemClickTests.Indices(room.Gm);
+        room.Tap(room.Run.Find("商城"));
+        room.Tap(WearButton(room, 1));
+        Assert.Equal(1, GameManager.i);
+        Assert.Same(ButtonManager.Instance.isclocktaozhuang, GameManager.list);
+        Assert.Equal(1, ads.Count("show rewarded"));
+        Assert.Equal(before, ItemClickTests.Indices(room.Gm));
+
+        ads.RaiseReward();
+        room.Host.Step();
+        Assert.True(room.Saved().GetIsClockTaozhuang()[1]);
+        room.Tap(WearButton(room, 1));
+        Assert.Equal(1 + Resources.Load<SpriteAtlas>("Atlas/face/face")!.SpriteCount, room.Gm.faceIndex);
+        Assert.False(room.Run.Shown<ShopUI>());
     }
 
     static SceneObject WearButton(DressingRoom room, int set)

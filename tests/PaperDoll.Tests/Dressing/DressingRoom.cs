@@ -8,9 +8,9 @@ namespace PaperDoll.Tests.Dressing;
 /// <summary>A loaded game in the dressing room, driven by real taps on its buttons.</summary>
 sealed class DressingRoom : IDisposable
 {
-    public DressingRoom(string? dataFolder = null, bool enter = true)
+    public DressingRoom(string? dataFolder = null, bool enter = true, IAdMediation? ads = null)
     {
-        Run = new GameRun(dataFolder);
+        Run = new GameRun(dataFolder, ads: ads);
         Run.StartAndLoad();
         // the lock icons follow the last grid's wait, just after the loading screen closed
         Host.RunSeconds(0.2);
@@ -75,6 +75,9 @@ sealed class DressingRoom : IDisposable
         content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, y);
         Host.Step();
     }
+
+    /// <summary>How many times the tracking point went to the analytics file, and the last one's parameters.</summary>
+    public List<System.Text.Json.JsonElement> Tracked(string name) => Analytics.AnalyticsFileReader.Named(Run.StateFolder, name);
 
     public GameData Saved()
     {

@@ -53,7 +53,7 @@ public class ItemClickTests
         Assert.Equal(frames, gm.coatButtonList.Select(b => b.GetComponent<PaperDoll.Engine.UI.Image>()!.Sprite));
         // the network never fills here: the not-ready pop-over and its tracking point
         Assert.True(room.Run.Shown<UnfinisheUI>());
-        Assert.True(room.Host.Log.Contains("s_yfjlggnotplay"));
+        Assert.Single(room.Tracked("s_yfjlggnotplay"));
         // still locked in the file, which the tap wrote
         var saved = room.Saved();
         Assert.False(saved.GetIsClockCoat()[12]);
@@ -65,6 +65,28 @@ public class ItemClickTests
         room.Tap("coat00012");
         Assert.Equal(12, gm.coatIndex);
         Assert.Same(gm.coats[12], gm.coat.Sprite);
+    }
+
+    [Fact]
+    public void A_locked_item_with_a_video_ready_plays_it_and_the_reward_lets_the_next_tap_wear_it()
+    {
+        var ads = new Ads.FakeAdMediation { RewardedReady = true };
+        using var room = new DressingRoom(ads: ads);
+        var gm = room.Gm;
+        room.Tap("coat00014");
+        Assert.Equal(1, ads.Count("show rewarded"));
+        Assert.False(room.Run.Shown<UnfinisheUI>());
+        Assert.Equal(0, gm.coatIndex);
+        var padlock = room.Button(WardrobeCategories.ByKey("coat"), "coat00014").Transform.GetChild(1).SceneObject;
+        Assert.True(padlock.ActiveSelf);
+
+        ads.RaiseReward();
+        Assert.False(padlock.ActiveSelf);
+        Assert.True(room.Saved().GetIsClockCoat()[14]);
+        room.Tap("coat00014");
+        Assert.Equal(14, gm.coatIndex);
+        Assert.Same(gm.coats[14], gm.coat.Sprite);
+        Assert.Equal(1, ads.Count("show rewarded"));
     }
 
     [Fact]
