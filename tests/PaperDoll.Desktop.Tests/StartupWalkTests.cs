@@ -58,7 +58,9 @@ public sealed class StartupWalkTests(WindowFixture window)
         Frames(3);
         Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()), "the tap did not open the loading screen");
         Assert.False(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<StartUI>()));
-        Frames(30);
+        // the picture as soon as the bar has begun: on a busy machine the frames come slowly, each a long step
+        // of game time, and thirty of them may see the whole loading through
+        for (var k = 0; k < 300 && window.Run(_ => GameManager.loadi) < 2; k++) Frames(1);
         var loading = Photo(Path.Combine(shots, "screenshot-loading.png"));
         Assert.True(loading.Differs(start), "the loading screen looks like the start screen");
         // the bar's frame is centred 150 px below the middle; its fill has begun from the left

@@ -11,29 +11,9 @@ static class StageBinding
 
     public static void Bind(GameManager gm, Player doll, SpriteRenderer bg)
     {
-        gm.beforhair = R(doll.beforhair);
-        gm.beforhairlight = R(doll.beforhairlight);
-        gm.backhairlight = R(doll.backhairlight);
-        gm.backhair = R(doll.backhair);
-        gm.eye = R(doll.eye);
-        gm.face = R(doll.face);
-        gm.coat = R(doll.coat);
-        gm.fly = R(doll.fly);
-        gm.onepiece = R(doll.onepiece);
-        gm.onepiecehand = R(doll.onepiecehand);
-        gm.body = R(doll.body);
-        gm.underwear = R(doll.underwear);
-        gm.shoe = R(doll.shoe);
-        gm.sock = R(doll.sock);
-        gm.trouser = R(doll.trouser);
-        gm.skirt = R(doll.skirt);
-        gm.tire = R(doll.tire);
-        gm.shipin = R(doll.shipin);
-        gm.bag = R(doll.bag);
-        gm.necklace = R(doll.necklace);
-        gm.eyebrow = R(doll.eyebrow);
-        gm.cheek = R(doll.cheek);
-        gm.pet = R(doll.pet);
+        // each layer of the doll is the Player field named after its category
+        foreach (var c in WardrobeCategories.All)
+            if (c.Layer != null && typeof(Player).GetField(c.Key)?.GetValue(doll) is SceneObject layer) c.Layer(gm) = R(layer);
         gm.bg = bg;
         gm.haircolorname = FirstHairColour.ToString();
         gm.backhaircolorname = FirstHairColour.ToString();
