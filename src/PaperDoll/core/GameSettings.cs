@@ -14,10 +14,14 @@ public sealed class GameSettings
     readonly JsonObject values;
     readonly string path;
 
-    GameSettings(string path, JsonObject values)
+    // a file that could not be read is set aside before the first write, never written over
+    bool keepAsideBeforeWrite;
+
+    GameSettings(string path, JsonObject values, bool unreadable = false)
     {
         this.path = path;
         this.values = values;
+        keepAsideBeforeWrite = unreadable;
     }
 
     /// <summary>The settings of this run, read on first use.</summary>
@@ -38,7 +42,7 @@ public sealed class GameSettings
         {
             Log.Warning($"settings file {path} could not be read ({e.GetType().Name}); using the defaults");
         }
-        return new GameSettings(path, new JsonObject());
+        return new GameSettings(path, new JsonObject(), unreadable: true);
     }
 
     public string FilePath => path;
@@ -59,6 +63,9 @@ public sealed class GameSettings
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (keepAsideBeforeWrite && File.Exists(path))
+                File.Move(path, $"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}", overwrite: true);
+            keepAsideBeforeWrite = false;
             var temp = path + ".tmp";
             File.WriteAllText(temp, values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
             File.Move(temp, path, overwrite: true);
