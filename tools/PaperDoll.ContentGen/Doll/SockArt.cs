@@ -5,13 +5,51 @@ namespace PaperDoll.ContentGen.Doll;
 
 public static class SockArt
 {
+    /// <summary>Leg warmers: a bunched, ribbed tube round the calf that leaves the foot bare.</summary>
+    static void Warmer(Painter p, SockStyle s, Tube leg)
+    {
+        var tube = leg.Shape(s.Top, 0.97f, 6, t => 4 * MathF.Abs(MathF.Sin(t * 14)), roundEnds: false);
+        p.Piece(tube, s.Colour, s.Motif, shade: 9);
+        p.Inside(tube, () =>
+        {
+            for (float t = s.Top + 0.05f; t < 0.96f; t += 0.07f) p.Detail(leg.CrossLine(t, 8, 5), 2);
+        });
+        p.Piece(leg.Shape(s.Top, s.Top + 0.04f, 7, roundEnds: false), s.Trim, shade: 0, line: 3);
+    }
+
+    static SKPath Toe(float cx, int i) => Geo.Ellipse(cx - 18 + i * 9, 978, 5.5f, 12);
+
+    static SKPath Toes(float cx) => Geo.Union(Enumerable.Range(0, 5).Select(i => Toe(cx, i)).ToArray());
+
     public static void Draw(Painter p, SockStyle s)
     {
         foreach (bool right in new[] { false, true })
         {
             var leg = Anatomy.Leg(right);
-            var sock = Geo.Union(leg.Shape(s.Top, 1, 2.5f, s.Slouch ? t => 5 * MathF.Sin(t * 9) + 4 : null, roundEnds: false), Geo.Grow(Anatomy.Foot(right), 2.5f));
+            if (s.Cut == SockCut.Warmer)
+            {
+                Warmer(p, s, leg);
+                continue;
+            }
+            var foot = Geo.Grow(Anatomy.Foot(right), 2.5f);
+            float cx = right ? 356 : 284;
+            if (s.Cut == SockCut.Toes) foot = Geo.Union(Geo.Band(foot, 900, 972), Toes(cx));
+            var sock = Geo.Union(leg.Shape(s.Top, 1, 2.5f, s.Slouch ? t => 5 * MathF.Sin(t * 9) + 4 : null, roundEnds: false), foot);
             p.Piece(sock, s.Colour, s.Motif, shade: 9);
+            if (s.Cut == SockCut.Toes)
+                for (int i = 0; i < 5; i++)
+                    if (i % 2 == 1) p.Piece(Geo.Intersect(sock, Toe(cx, i)), s.Trim, shade: 0, line: 2);
+            if (s.Cut == SockCut.Turned)
+            {
+                p.Piece(leg.Shape(s.Top - 0.02f, s.Top + 0.07f, 6, roundEnds: false), s.Trim, shade: 3, line: 3);
+                p.Detail(leg.CrossLine(s.Top + 0.035f, 6), 2);
+            }
+            if (s.Cut == SockCut.Pompom)
+            {
+                var (c, r) = leg.At(s.Top + 0.01f);
+                float side = right ? 1 : -1;
+                p.Piece(Geo.Circle(c.X + side * (r + 6), c.Y + 4, 10), s.Trim, shade: 3, line: 2.5f);
+            }
             if (s.Band) p.Piece(leg.Shape(s.Top, s.Top + 0.05f, 3.5f, roundEnds: false), s.Trim, shade: 2, line: 3);
             if (s.Frill)
             {

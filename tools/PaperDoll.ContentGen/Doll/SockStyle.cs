@@ -13,4 +13,5 @@ public sealed record SockStyle(SKColor Colour, float Top = 0.55f)
     public bool Slouch { get; init; }
     public SKColor? Bow { get; init; }
     public bool Face { get; init; }
+    public SockCut Cut { get; init; }
 }

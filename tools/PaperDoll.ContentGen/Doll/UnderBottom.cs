@@ -1,3 +1,3 @@
 namespace PaperDoll.ContentGen.Doll;
 
-public enum UnderBottom { Briefs, Bloomers, Shorts, Skirted }
+public enum UnderBottom { Briefs, Bloomers, Shorts, Skirted, Ties, Ruffled }

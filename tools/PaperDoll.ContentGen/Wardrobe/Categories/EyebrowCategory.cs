@@ -18,8 +18,8 @@ public sealed class EyebrowCategory : WardrobeCategory
         Piece.None,
         B(BrowKind.Soft, "#8A5A44"), B(BrowKind.Straight, "#5A3E3A"), B(BrowKind.Thick, "#6B4532"), B(BrowKind.Worried, "#9A6A50"),
         B(BrowKind.Round, "#7A4E3A"), B(BrowKind.Arched, "#3E2F36"), B(BrowKind.Thin, "#C9A063"), B(BrowKind.Angry, "#5A3E3A"),
-        B(BrowKind.Soft, "#D46F8E"), B(BrowKind.Bold, "#3E2F36"), B(BrowKind.Straight, "#A0523C"), B(BrowKind.Worried, "#8A8590"),
-        B(BrowKind.Round, "#D46F8E"), B(BrowKind.Arched, "#36405C"), B(BrowKind.Thin, "#7A4E3A"), B(BrowKind.Bold, "#C9A063"),
+        B(BrowKind.Short, "#D46F8E"), B(BrowKind.Bold, "#3E2F36"), B(BrowKind.Wavy, "#A0523C"), B(BrowKind.Surprised, "#8A8590"),
+        B(BrowKind.Dotted, "#D46F8E"), B(BrowKind.Sleepy, "#36405C"), B(BrowKind.Split, "#7A4E3A"), B(BrowKind.Feathered, "#C9A063"),
     ];
 
     // school, princess, witch, sailor, summer, winter, idol, fairy
