@@ -9,16 +9,23 @@ namespace PaperDoll.Engine.Desktop;
 
 /// <summary>
 /// The desktop window. It owns no game logic: each frame it reads the window's input into the loop,
-/// advances the loop, and draws the loop's DrawList into the 1920 x 1080 design target, which is then
-/// letterboxed into the window.
+/// advances the loop, and builds the loop's DrawList. Only when that list differs from the one on screen
+/// is it drawn into the 1920 x 1080 design target, which is then letterboxed into the window; a still game
+/// neither draws nor presents. Frames come no faster than the display, and while the game is still only
+/// as often as its clocks need, waking at once for input, window events and work from other threads.
+/// The design target keeps the last picture, so an uncovered or refocused window is presented from it.
 /// </summary>
 public sealed class DesktopHost : Game
 {
     readonly GraphicsDeviceManager graphics;
     readonly DesktopHostOptions options;
-    readonly DrawList drawList = new();
+    readonly RedrawGate redraw = new();
+    readonly FramePacer pacer = new();
     readonly FrameStats stats = new();
     readonly Stopwatch frameClock = new();
+    double lastAdvance;
+    bool drawScene;
+    bool presentOwed;
     DesktopInput? input;
     RenderTarget2D? target;
     SpriteBatch? present;
@@ -38,8 +45,10 @@ public sealed class DesktopHost : Game
             HardwareModeSwitch = false, // full screen is a borderless window at desktop resolution
             SynchronizeWithVerticalRetrace = true,
         };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
+        // the host paces frames itself (FramePacer): MonoGame's fixed step spins through the last
+        // milliseconds of every frame, and sleeps whole frames while the window is unfocused
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = this.options.Title;
@@ -68,13 +77,24 @@ public sealed class DesktopHost : Game
     public TextureCache? Textures { get; private set; }
     public FrameStats Stats => stats;
 
+    /// <summary>Which frames are drawn, which are skipped as unchanged.</summary>
+    public RedrawGate Redraw => redraw;
+
+    /// <summary>The rate frames are held to.</summary>
+    public FramePacer Pacer => pacer;
+
     /// <summary>Where the design screen sits in the window right now.</summary>
     public Letterbox Letterbox => Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public bool OverlayVisible
     {
         get => overlay?.Visible ?? false;
-        set { if (overlay != null) overlay.Visible = value; }
+        set
+        {
+            if (overlay == null || overlay.Visible == value) return;
+            overlay.Visible = value;
+            presentOwed = true;
+        }
     }
 
     /// <summary>
@@ -137,6 +157,17 @@ public sealed class DesktopHost : Game
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
         windowedSize = new Point(options.WindowWidth, options.WindowHeight);
+        WindowEventWatch.Install();
+        ReadRefreshRate();
+    }
+
+    void ReadRefreshRate()
+    {
+        try { pacer.SetRefreshRate(Sdl.RefreshRate(Window.Handle)); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            pacer.SetRefreshRate(0);
+        }
     }
 
     void OnHostKey(Key key)
@@ -162,6 +193,7 @@ public sealed class DesktopHost : Game
             graphics.PreferredBackBufferHeight = windowedSize.Y;
         }
         graphics.ApplyChanges();
+        redraw.Invalidate();
     }
 
     void MatchBackBufferToWindow()
@@ -173,46 +205,87 @@ public sealed class DesktopHost : Game
         graphics.PreferredBackBufferWidth = b.Width;
         graphics.PreferredBackBufferHeight = b.Height;
         graphics.ApplyChanges();
+        redraw.Invalidate();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        double now = pacer.Now;
+        // the real time since the last frame, however long the still game slept: play time and ad timers stay right
+        double elapsed = options.FixedFrameSeconds ?? now - lastAdvance;
+        lastAdvance = now;
         frameClock.Restart();
         var box = Letterbox;
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
         input!.ReadPointer(box, IsActive);
-        Loop.Advance(options.FixedFrameSeconds ?? gameTime.ElapsedGameTime.TotalSeconds);
+        Loop.Advance(elapsed);
+
+        var (repaint, reshape) = WindowEventWatch.Take();
+        if (reshape)
+        {
+            redraw.Invalidate();
+            ReadRefreshRate();
+        }
+        BuildFrame(Loop, redraw.Next);
+        // a photo is taken from a drawn frame
+        drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);
+        stats.CountFrame(drawScene, now);
+        bool overlayChanged = overlay!.Refresh(stats, now);
+        bool present = drawScene || repaint || overlayChanged || presentOwed;
+        presentOwed = false;
         frameClock.Stop();
+        if (!present)
+        {
+            SuppressDraw();
+            WaitForNextFrame();
+        }
         base.Update(gameTime);
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
         frameClock.Start();
-        drawList.Clear();
-        BuildFrame(Loop, drawList);
+        if (drawScene)
+        {
+            GraphicsDevice.SetRenderTarget(target);
+            GraphicsDevice.Clear(Premultiply.Color(options.ClearColor));
+            renderer!.Draw(redraw.Shown);
+            GraphicsDevice.SetRenderTarget(null);
+            Capture.OnFrameDrawn(target!);
+            stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
+            stats.TextureBytes = Textures!.Bytes;
+        }
 
-        GraphicsDevice.SetRenderTarget(target);
-        GraphicsDevice.Clear(Premultiply.Color(options.ClearColor));
-        renderer!.Draw(drawList);
-        GraphicsDevice.SetRenderTarget(null);
-        Capture.OnFrameDrawn(target!);
-
+        // the target still holds the last picture when only the window needs it again
         GraphicsDevice.Clear(Xna.Color.Black);
         var box = Letterbox;
         present!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
         present.Draw(target, new Rectangle(box.X, box.Y, box.Width, box.Height), Xna.Color.White);
         present.End();
         Capture.OnWindowDrawn(GraphicsDevice, new Rectangle(box.X, box.Y, box.Width, box.Height));
-
-        stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
-        stats.TextureBytes = Textures!.Bytes;
-        overlay!.Draw(stats, gameTime.ElapsedGameTime.TotalSeconds);
+        overlay!.Draw();
         frameClock.Stop();
-        stats.Add(frameClock.Elapsed.TotalMilliseconds);
+        if (drawScene) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
     }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        WaitForNextFrame();
+    }
+
+    /// <summary>Sleeps until the next frame is due; a run stepped frame by frame (tests) never waits.</summary>
+    void WaitForNextFrame()
+    {
+        if (options.FixedFrameSeconds != null) return;
+        double delay = redraw.SecondsUntilNextFrame(Loop, pacer.FrameSeconds);
+        pacer.Wait(delay, delay > pacer.FrameSeconds ? WakeEarly : null);
+    }
+
+    // a still game wakes for anything the window system sends and for work handed over from other threads
+    bool WakeEarly() => Loop.HasPostedWork || Capture.HasRequests || Sdl.EventWaiting();
 
     protected override void UnloadContent()
     {

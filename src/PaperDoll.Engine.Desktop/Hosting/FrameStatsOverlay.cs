@@ -14,7 +14,7 @@ public sealed class FrameStatsOverlay
     readonly DesktopTextMeasurer text;
     readonly Texture2D white;
     string line = "";
-    double sinceRefresh = RefreshSeconds;
+    double refreshedAt = double.NegativeInfinity;
 
     public FrameStatsOverlay(GraphicsDevice device, DesktopTextMeasurer text)
     {
@@ -26,17 +26,22 @@ public sealed class FrameStatsOverlay
 
     public bool Visible { get; set; }
 
-    public void Draw(FrameStats stats, double elapsedSeconds)
+    /// <summary>Rebuilds the line a few times a second; true when it changed, so the window must show it.</summary>
+    public bool Refresh(FrameStats stats, double now)
     {
-        if (!Visible) return;
-        sinceRefresh += elapsedSeconds;
-        if (sinceRefresh >= RefreshSeconds)
-        {
-            // rebuilt a few times a second only: a string per frame would show up in the numbers
-            sinceRefresh = 0;
-            line = string.Create(CultureInfo.InvariantCulture,
-                $"frame {stats.AverageMilliseconds:0.00} ms (worst {stats.WorstMilliseconds:0.00})   draw calls {stats.DrawCalls}   textures {stats.TextureBytes / 1048576.0:0.0} MB");
-        }
+        // a string per frame would show up in the numbers
+        if (!Visible || now - refreshedAt < RefreshSeconds) return false;
+        refreshedAt = now;
+        var fresh = string.Create(CultureInfo.InvariantCulture,
+            $"frame {stats.AverageMilliseconds:0.00} ms (worst {stats.WorstMilliseconds:0.00})   drawn {stats.DrawnPerSecond}/s   skipped {stats.SkippedPerSecond}/s   draw calls {stats.DrawCalls}   textures {stats.TextureBytes / 1048576.0:0.0} MB");
+        if (fresh == line) return false;
+        line = fresh;
+        return true;
+    }
+
+    public void Draw()
+    {
+        if (!Visible || line.Length == 0) return;
         var font = text.FontFor(FontSize, out _);
         if (font == null) return;
         var size = font.MeasureString(line);

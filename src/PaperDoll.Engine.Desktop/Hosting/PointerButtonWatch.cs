@@ -25,16 +25,7 @@ internal static unsafe class PointerButtonWatch
     /// <summary>Starts watching; false when SDL's entry point cannot be reached (the sampled state still works).</summary>
     public static bool Install()
     {
-        if (installed) return true;
-        try
-        {
-            SDL_AddEventWatch(&OnEvent, IntPtr.Zero);
-            installed = true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            Log.Warning($"quick clicks may be missed: {e.Message}");
-        }
+        if (!installed) installed = Sdl.TryAddEventWatch(&OnEvent, "quick clicks may be missed");
         return installed;
     }
 
@@ -62,24 +53,5 @@ internal static unsafe class PointerButtonWatch
         if (button != LeftButton || which == TouchMouseId) return;
         if (type == MouseButtonDown) Interlocked.Increment(ref pressesSinceRead);
         else if (type == MouseButtonUp) Interlocked.Increment(ref releasesSinceRead);
-    }
-
-    [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
-    static extern void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
-
-    static PointerButtonWatch()
-    {
-        NativeLibrary.SetDllImportResolver(typeof(PointerButtonWatch).Assembly, (name, assembly, path) =>
-        {
-            if (name != "SDL2") return IntPtr.Zero;
-            // by its plain name first: the copy MonoGame already loaded, wherever it came from, is the one
-            // whose events we must watch
-            string[] names = ["libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "libSDL2.so"];
-            foreach (var candidate in names)
-                if (NativeLibrary.TryLoad(candidate, out var loaded)) return loaded;
-            foreach (var candidate in names)
-                if (NativeLibrary.TryLoad(candidate, assembly, path, out var probed)) return probed;
-            return IntPtr.Zero;
-        });
     }
 }

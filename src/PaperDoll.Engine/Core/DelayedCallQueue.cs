@@ -34,6 +34,14 @@ public sealed class DelayedCallQueue
             if (due[i].Owner == owner && (name == null || due[i].Name == name)) due[i].Cancelled = true;
     }
 
+    /// <summary>Game seconds until the next call is due; infinity when none waits.</summary>
+    public double SecondsUntilNextDue()
+    {
+        double soonest = double.PositiveInfinity;
+        foreach (var e in entries) soonest = Math.Min(soonest, e.At);
+        return Math.Max(0, soonest - loop.Time.Now);
+    }
+
     public bool IsPending(Component owner, string name) => entries.Exists(e => e.Owner == owner && e.Name == name);
 
     internal void RunDue()

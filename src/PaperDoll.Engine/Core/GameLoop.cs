@@ -99,6 +99,21 @@ public sealed class GameLoop
 
     public void Post(Action action) => mainThreadQueue.Enqueue(action);
 
+    /// <summary>Work from another thread waits for the next frame.</summary>
+    public bool HasPostedWork => !mainThreadQueue.IsEmpty;
+
+    /// <summary>
+    /// Whether the next frame has work whatever the clock says: a tween or particles playing, a routine
+    /// that checks every frame, a held pointer, input in the frame just run, or work posted from another
+    /// thread. A host that skips frames while the game is still keeps running them while this holds.
+    /// </summary>
+    public bool IsBusy =>
+        Tweens.Count > 0 || Input.PointerHeld || Input.HadInput || HasPostedWork || World.Particles.Count > 0
+        || Routines.SecondsUntilNextResume() == 0;
+
+    /// <summary>Game seconds until a delayed call or a waiting routine is due; infinity when nothing waits.</summary>
+    public double SecondsUntilNextTimedWork() => Math.Min(DelayedCalls.SecondsUntilNextDue(), Routines.SecondsUntilNextResume());
+
     public void MakeCurrent() => current = this;
 
     /// <summary>Runs one frame of <paramref name="seconds"/> of game time.</summary>

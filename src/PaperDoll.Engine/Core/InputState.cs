@@ -21,6 +21,10 @@ public sealed class InputState
     public bool PointerUp { get; private set; }
     public float ScrollDelta { get; private set; }
 
+    /// <summary>Whether the frame that just ended had input: a press, release, move, scroll, key or text.</summary>
+    public bool HadInput { get; private set; }
+    bool moved;
+
     /// <summary>Characters typed this frame (any script), in order.</summary>
     public string TypedText => typed.ToString();
 
@@ -34,6 +38,7 @@ public sealed class InputState
 
     public void SetPointer(Vector2 position, bool held)
     {
+        if (position != PointerPosition) moved = true;
         PointerPosition = position;
         if (held && !PointerHeld) PointerDown = true;
         if (!held && PointerHeld) PointerUp = true;
@@ -54,6 +59,8 @@ public sealed class InputState
 
     internal void EndFrame()
     {
+        HadInput = moved || PointerDown || PointerUp || ScrollDelta != 0 || keysDown.Count > 0 || typed.Length > 0;
+        moved = false;
         PointerDown = false;
         PointerUp = false;
         ScrollDelta = 0;

@@ -50,6 +50,22 @@ public sealed class RoutineRunner
             }
     }
 
+    /// <summary>
+    /// When the next routine wants to run, in game seconds from now: 0 for one that waits for a frame, a
+    /// fixed step, a condition or a load (they are checked every frame), infinity when none runs.
+    /// </summary>
+    public double SecondsUntilNextResume()
+    {
+        double soonest = double.PositiveInfinity;
+        foreach (var r in running)
+        {
+            if (!r.IsRunning) continue;
+            if (r.Wait is not WaitSeconds || r.WaitsFixed) return 0;
+            soonest = Math.Min(soonest, r.ResumeTime - loop.Time.Now);
+        }
+        return Math.Max(0, soonest);
+    }
+
     internal void RunFixedStep() => Pass(fixedStep: true);
 
     internal void RunFrame() => Pass(fixedStep: false);

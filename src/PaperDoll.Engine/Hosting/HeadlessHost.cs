@@ -6,7 +6,8 @@ namespace PaperDoll.Engine.Hosting;
 /// <summary>
 /// Runs a game loop with no window: a manual clock, injected pointer and keyboard input, recorded sound
 /// and screenshots, a memory log, and a draw list instead of a GPU. Input methods apply their input and
-/// run one frame, so the UI sees it exactly as it would from a real mouse.
+/// run one frame, so the UI sees it exactly as it would from a real mouse. Like the window, it builds
+/// every frame's draw list and lets a <see cref="RedrawGate"/> count which frames would be drawn.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -42,6 +43,15 @@ public sealed class HeadlessHost
 
     public long FrameCount => Loop.Time.FrameCount;
 
+    /// <summary>Decides, as the window does, which frames are drawn and which are skipped as unchanged.</summary>
+    public RedrawGate Redraw { get; } = new();
+
+    /// <summary>Frames that the window would have drawn and presented so far.</summary>
+    public long FramesDrawn => Redraw.FramesDrawn;
+
+    /// <summary>Frames that the window would have skipped because nothing on screen changed.</summary>
+    public long FramesSkipped => Redraw.FramesSkipped;
+
     /// <summary>Longest a frame waits for asynchronous loads still reading on a worker.</summary>
     public static readonly TimeSpan LoadTimeout = TimeSpan.FromSeconds(30);
 
@@ -53,7 +63,18 @@ public sealed class HeadlessHost
             if (Loop.ResourceStoreIfCreated is { } store && !store.WaitForPendingLoads(LoadTimeout))
                 Log.Write(LogLevel.Warning, "Asynchronous loads did not finish in time.");
             Loop.Advance(1.0 / fps);
+            SceneRenderer.Build(Loop, Redraw.Next);
+            Redraw.Decide(1.0 / fps, Loop.IsBusy);
         }
+    }
+
+    /// <summary>The window changes size: the next frame is drawn whatever it holds.</summary>
+    public void Resize(int width, int height)
+    {
+        Loop.ScreenWidth = width;
+        Loop.ScreenHeight = height;
+        Redraw.Invalidate();
+        Step();
     }
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>

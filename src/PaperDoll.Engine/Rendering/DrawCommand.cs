@@ -29,4 +29,10 @@ public struct DrawCommand
     // Text only: one line, top-left at Position, scaled by Scale.X.
     public string? Text;
     public float FontSize;
+
+    /// <summary>True when both draw the same pixels: same texture, region, placement, colour, clip and text.</summary>
+    public readonly bool SameAs(in DrawCommand o) =>
+        Kind == o.Kind && ReferenceEquals(Texture, o.Texture) && Source == o.Source && Position == o.Position
+        && Scale == o.Scale && Rotation.Equals(o.Rotation) && Color == o.Color && FlipX == o.FlipX && FlipY == o.FlipY
+        && Clip == o.Clip && FontSize.Equals(o.FontSize) && string.Equals(Text, o.Text, StringComparison.Ordinal);
 }

@@ -11,6 +11,17 @@ public sealed class DrawList
 
     public void Clear() => Count = 0;
 
+    /// <summary>True when drawing this list gives the same picture as drawing <paramref name="other"/>, command for command.</summary>
+    public bool SameAs(DrawList other)
+    {
+        if (Count != other.Count) return false;
+        var mine = Items;
+        var theirs = other.Items;
+        for (int i = 0; i < mine.Length; i++)
+            if (!mine[i].SameAs(theirs[i])) return false;
+        return true;
+    }
+
     public ref DrawCommand Add()
     {
         if (Count == items.Length) Array.Resize(ref items, items.Length * 2);

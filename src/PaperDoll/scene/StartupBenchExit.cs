@@ -7,7 +7,8 @@ using PaperDoll.Engine.Desktop;
 /// For the start-up benchmark only. With PAPERDOLL_BENCH_EXIT_AFTER set to "start-frame" the game prints,
 /// once the start screen's first frame is on the screen, the milliseconds since the process started and
 /// its resident memory, then closes; with "loaded" it taps the start button itself and does the same once
-/// the loading screen has closed. Unset, nothing changes.
+/// the loading screen has closed. With "idle" it does what "loaded" does but stays open on the main page, so
+/// the idle benchmark can measure the still game from outside and close it with SIGTERM. Unset, nothing changes.
 /// </summary>
 static class StartupBenchExit
 {
@@ -16,7 +17,7 @@ static class StartupBenchExit
     public static void AttachIfAsked(DesktopHost host)
     {
         var mode = Environment.GetEnvironmentVariable(Variable);
-        if (mode != "start-frame" && mode != "loaded") return;
+        if (mode != "start-frame" && mode != "loaded" && mode != "idle") return;
         var frames = 0;
         var tapped = false;
         host.Loop.EndOfFrame += () =>
@@ -25,7 +26,7 @@ static class StartupBenchExit
             // at the end of the second frame the first one has been drawn and presented
             if (frames < 2) return;
             var ui = SceneSingleton<UIManager>.Instance;
-            if (mode == "loaded")
+            if (mode != "start-frame")
             {
                 if (!tapped)
                 {
@@ -46,7 +47,7 @@ static class StartupBenchExit
         using var self = Process.GetCurrentProcess();
         var ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench {mode} ms-since-process-start={ms:F1} game-seconds={host.Loop.Time.Now:F3} working-set-mb={self.WorkingSet64 / 1048576.0:F1}"));
-        host.Loop.Post(host.Exit);
+            $"bench {mode} ms-since-process-start={ms:F1} game-seconds={host.Loop.Time.Now:F3} working-set-mb={self.WorkingSet64 / 1048576.0:F1} gc-heap-mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} gc-committed-mb={GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1}"));
+        if (mode != "idle") host.Loop.Post(host.Exit);
     }
 }

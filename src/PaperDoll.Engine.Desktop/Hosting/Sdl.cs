@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace PaperDoll.Engine.Desktop;
+
+/// <summary>
+/// The few SDL calls MonoGame does not pass on: event watches, peeking at the event queue while the
+/// loop sleeps, and the display's refresh rate. They bind to the SDL library MonoGame already loaded.
+/// </summary>
+internal static unsafe partial class Sdl
+{
+    internal const uint WindowEvent = 0x200;
+    const int PeekEvent = 1;
+    const uint FirstEvent = 0, LastEvent = 0xFFFF;
+
+    /// <summary>SDL_Event is a 56-byte union; peeking needs room for one.</summary>
+    const int EventBytes = 64;
+
+    static Sdl()
+    {
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
+        {
+            if (name != "SDL2") return IntPtr.Zero;
+            // by its plain name first: the copy MonoGame already loaded, wherever it came from, is the one
+            // whose events we must watch
+            string[] names = ["libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "libSDL2.so"];
+            foreach (var candidate in names)
+                if (NativeLibrary.TryLoad(candidate, out var loaded)) return loaded;
+            foreach (var candidate in names)
+                if (NativeLibrary.TryLoad(candidate, assembly, path, out var probed)) return probed;
+            return IntPtr.Zero;
+        });
+    }
+
+    /// <summary>Calls <paramref name="filter"/> for every event SDL queues; false, with what is lost in the log, when SDL cannot be reached.</summary>
+    public static bool TryAddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, string lostWithout)
+    {
+        try
+        {
+            AddEventWatch(filter, IntPtr.Zero);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"{lostWithout}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Whether the window system has sent anything the loop has not read yet.</summary>
+    public static bool EventWaiting()
+    {
+        PumpEvents();
+        byte* buffer = stackalloc byte[EventBytes];
+        return PeepEvents(buffer, 1, PeekEvent, FirstEvent, LastEvent) > 0;
+    }
+
+    /// <summary>The refresh rate of the display the window is on, in hertz; 0 when SDL does not know it.</summary>
+    public static int RefreshRate(IntPtr window)
+    {
+        int display = GetWindowDisplayIndex(window);
+        if (display < 0) return 0;
+        DisplayMode mode;
+        return GetCurrentDisplayMode(display, &mode) == 0 ? mode.RefreshRate : 0;
+    }
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_AddEventWatch")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_PumpEvents")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial void PumpEvents();
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_PeepEvents")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial int PeepEvents(byte* events, int count, int action, uint minType, uint maxType);
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_GetWindowDisplayIndex")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial int GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_GetCurrentDisplayMode")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial int GetCurrentDisplayMode(int display, DisplayMode* mode);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct DisplayMode
+    {
+        public uint Format;
+        public int Width;
+        public int Height;
+        public int RefreshRate;
+        public IntPtr DriverData;
+    }
+}
