@@ -19,6 +19,8 @@ public sealed class DesktopHost : Game
 {
     readonly GraphicsDeviceManager graphics;
     readonly DesktopHostOptions options;
+    static readonly TimeSpan SteppedLoadTimeout = TimeSpan.FromSeconds(30);
+
     readonly RedrawGate redraw = new();
     readonly FramePacer pacer = new();
     readonly FrameStats stats = new();
@@ -214,6 +216,8 @@ public sealed class DesktopHost : Game
         // the real time since the last frame, however long the still game slept: play time and ad timers stay right
         double elapsed = options.FixedFrameSeconds ?? now - lastAdvance;
         lastAdvance = now;
+        // a stepped run's game time races ahead of the disk: let started loads land so runs repeat
+        if (options.FixedFrameSeconds != null && Loop.ResourceStoreIfCreated is { } store) store.WaitForPendingLoads(SteppedLoadTimeout);
         frameClock.Restart();
         var box = Letterbox;
         Loop.ScreenWidth = box.WindowWidth;
@@ -227,6 +231,7 @@ public sealed class DesktopHost : Game
             redraw.Invalidate();
             ReadRefreshRate();
         }
+        redraw.Next.Clear();
         BuildFrame(Loop, redraw.Next);
         // a photo is taken from a drawn frame
         drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);

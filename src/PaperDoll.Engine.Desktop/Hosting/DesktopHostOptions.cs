@@ -9,6 +9,9 @@ public sealed record DesktopHostOptions
     /// <summary>Soft pastel behind everything the scene does not cover.</summary>
     public Color ClearColor { get; init; } = new(0.98f, 0.91f, 0.94f);
 
-    /// <summary>Game time per frame for reproducible runs (tests); null uses the real clock.</summary>
+    /// <summary>
+    /// Game time per frame for reproducible runs (tests): frames then run back to back, each after the
+    /// asynchronous loads started before it have landed. Null uses the real clock and the display's pace.
+    /// </summary>
     public double? FixedFrameSeconds { get; init; }
 }

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace PaperDoll.Desktop.Tests;
+
+/// <summary>What the X server shows on the screen, read back pixel by pixel: the window as a player sees it.</summary>
+static class XScreen
+{
+    const ulong AllPlanes = ulong.MaxValue;
+    const int ZPixmap = 2;
+
+    /// <summary>The colour of each screen pixel asked for, in order.</summary>
+    public static (int R, int G, int B)[] Pixels(IEnumerable<(int X, int Y)> points)
+    {
+        var display = XOpenDisplay(IntPtr.Zero);
+        Assert.NotEqual(IntPtr.Zero, display);
+        try
+        {
+            var root = XDefaultRootWindow(display);
+            var found = new List<(int, int, int)>();
+            foreach (var (x, y) in points)
+            {
+                var image = XGetImage(display, root, x, y, 1, 1, AllPlanes, ZPixmap);
+                Assert.NotEqual(IntPtr.Zero, image);
+                var p = XGetPixel(image, 0, 0);
+                XDestroyImage(image);
+                found.Add(((int)(p >> 16) & 255, (int)(p >> 8) & 255, (int)p & 255));
+            }
+            return found.ToArray();
+        }
+        finally { XCloseDisplay(display); }
+    }
+
+    [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
+    [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
+    [DllImport("libX11.so.6")] static extern IntPtr XDefaultRootWindow(IntPtr display);
+    [DllImport("libX11.so.6")] static extern IntPtr XGetImage(IntPtr display, IntPtr drawable, int x, int y, uint width, uint height, ulong planes, int format);
+    [DllImport("libX11.so.6")] static extern ulong XGetPixel(IntPtr image, int x, int y);
+    [DllImport("libX11.so.6")] static extern int XDestroyImage(IntPtr image);
+}
