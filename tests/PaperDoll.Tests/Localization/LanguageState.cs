@@ -4,22 +4,12 @@ using PaperDoll.Engine.Hosting;
 namespace PaperDoll.Tests.Localization;
 
 /// <summary>
-/// The language layer is class-wide, as in the game: a test that loads its own table, language or
-/// settings folder puts the game's own back when it ends, so the next game run starts as a new process would.
+/// The language layer is class-wide, as in the game: a test that loads its own table or system
+/// language puts the game's own back when it ends, so the next game run starts as a new process would.
 /// </summary>
 sealed class LanguageState : IDisposable
 {
     readonly string culture = AppPlatform.SystemCulture;
-    readonly string configFolder = AppPlatform.ConfigFolder;
-
-    public LanguageState()
-    {
-        ConfigFolder = Directory.CreateTempSubdirectory("paperdoll-config-").FullName;
-        AppPlatform.ConfigFolder = ConfigFolder;
-        GameSettings.Reset();
-    }
-
-    public string ConfigFolder { get; }
 
     /// <summary>Reads the table of a resource folder (null: the game's) as the next start would find it loaded.</summary>
     public static HeadlessHost Load(string? resources)
@@ -43,9 +33,6 @@ sealed class LanguageState : IDisposable
     public void Dispose()
     {
         AppPlatform.SystemCulture = culture;
-        AppPlatform.ConfigFolder = configFolder;
-        GameSettings.Reset();
         Load(null);
-        try { Directory.Delete(ConfigFolder, recursive: true); } catch (IOException) { }
     }
 }
