@@ -110,6 +110,19 @@ public class TableReaderTests
         Assert.Throws<EndOfStreamException>(() => Table.Deserialize(new Table(), reader));
     }
 
+    [Fact]
+    public void A_huge_length_inside_a_huge_row_fails_without_allocating_it()
+    {
+        byte[] field = [.. BitConverter.GetBytes(TableFile.StringTag), .. BitConverter.GetBytes(1 << 30), 1, 2, 3];
+        var file = new TableFile().RowBytes(field, size: int.MaxValue).Bytes();
+        using var stream = new MemoryStream(file);
+        var reader = new DataReader(stream);
+        Assert.Equal(FileState.OK, reader.ReadHeader(Table.GetBuildID()));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<EndOfStreamException>(() => Table.Deserialize(new Table(), reader));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
