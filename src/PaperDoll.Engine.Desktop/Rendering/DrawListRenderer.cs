@@ -74,8 +74,7 @@ public sealed class DrawListRenderer
         float sx = c.Scale.X == 0 ? 1 : c.Scale.X;
         var font = text.FontFor(c.FontSize * MathF.Abs(sx), out float rest);
         if (font == null) return;
-        font.DrawText(batch, c.Text, new Xna.Vector2(c.Position.X, c.Position.Y), Premultiply.Color(c.Color),
-            c.Rotation, Xna.Vector2.Zero, new Xna.Vector2(rest, rest));
+        text.Draw(batch, font, c.Text, c.Position, Premultiply.Color(c.Color), c.Rotation, rest);
     }
 
     static Xna.Rectangle ToPixels(RectF r, Xna.Rectangle bounds)

@@ -1,5 +1,7 @@
 using System.Numerics;
 using FontStashSharp;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
 
 namespace PaperDoll.Engine.Desktop;
 
@@ -26,9 +28,52 @@ public sealed class DesktopTextMeasurer : ITextMeasurer, IDisposable
     {
         var font = FontFor(fontSize, out float scale);
         if (font == null || string.IsNullOrEmpty(text)) return new Vector2(0, font != null ? font.LineHeight * scale : fontSize * 1.2f);
-        var size = font.MeasureString(text);
-        return new Vector2(size.X * scale, font.LineHeight * scale);
+        return new Vector2(Width(font, text) * scale, font.LineHeight * scale);
     }
+
+    // Thai runs measure by their shaped advances, the rest as the font system lays it out.
+    float Width(DynamicSpriteFont font, string text)
+    {
+        var thai = Fonts.Thai;
+        if (thai == null || !ThaiShaper.HasThai(text)) return font.MeasureString(text).X;
+        float width = 0, unit = thai.Scale(font.FontSize);
+        foreach (var piece in thai.Layout(text).Pieces)
+            width += piece.Text != null ? font.MeasureString(piece.Text).X : piece.Advance * unit;
+        return width;
+    }
+
+    /// <summary>
+    /// Draws one line at <paramref name="position"/> (top-left) with the font for its size; Thai runs
+    /// glyph by glyph where the shaper placed them.
+    /// </summary>
+    public void Draw(SpriteBatch batch, DynamicSpriteFont font, string line, Vector2 position, Xna.Color color, float rotation, float scale)
+    {
+        var at = new Xna.Vector2(position.X, position.Y);
+        var size = new Xna.Vector2(scale, scale);
+        var thai = Fonts.Thai;
+        if (thai == null || !ThaiShaper.HasThai(line))
+        {
+            font.DrawText(batch, line, at, color, rotation, Xna.Vector2.Zero, size);
+            return;
+        }
+        float unit = thai.Scale(font.FontSize), cos = MathF.Cos(rotation), sin = MathF.Sin(rotation), pen = 0;
+        foreach (var piece in thai.Layout(line).Pieces)
+        {
+            if (piece.Text != null)
+            {
+                font.DrawText(batch, piece.Text, Along(at, pen, 0, cos, sin, scale), color, rotation, Xna.Vector2.Zero, size);
+                pen += font.MeasureString(piece.Text).X;
+                continue;
+            }
+            foreach (var g in piece.Glyphs)
+                font.DrawText(batch, g.Glyph, Along(at, pen + g.X * unit, -g.Y * unit, cos, sin, scale), color, rotation, Xna.Vector2.Zero, size);
+            pen += piece.Advance * unit;
+        }
+    }
+
+    // a point along the rotated line: x pixels forward, y pixels down, at the draw scale
+    static Xna.Vector2 Along(Xna.Vector2 origin, float x, float y, float cos, float sin, float scale) =>
+        new(origin.X + (x * cos - y * sin) * scale, origin.Y + (x * sin + y * cos) * scale);
 
     /// <summary>
     /// The font for a size in design pixels. Sizes are rasterised at whole pixels so tweened scales do

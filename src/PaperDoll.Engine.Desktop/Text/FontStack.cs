@@ -11,11 +11,12 @@ namespace PaperDoll.Engine.Desktop;
 /// </summary>
 public sealed class FontStack : IDisposable
 {
-    readonly List<IFontSource> faces = new();
+    readonly List<GlyphIdFontSource> faces = new();
+    readonly List<byte[]> faceData = new();
 
     public FontStack(IEnumerable<string> fontFiles)
     {
-        System = new FontSystem(new FontSystemSettings { FontLoader = new RecordingLoader(faces) })
+        System = new FontSystem(new FontSystemSettings { FontLoader = new RecordingLoader(faces, faceData) })
         {
             // a glyph that no face has is left out, never drawn as a box
             DefaultCharacter = ' ',
@@ -35,7 +36,16 @@ public sealed class FontStack : IDisposable
         }
         Files = loaded;
         if (loaded.Count == 0) Log.Error("No usable font was found; texts will not be drawn.");
+        int thai = faces.FindIndex(f => f.GetGlyphId(0x0E01) is int id && id != 0);
+        if (thai >= 0 && ThaiShaper.TryCreate(faceData[thai], faces[thai].Inner) is { } shaper)
+        {
+            faces[thai].AnswersGlyphIds = true;
+            Thai = shaper;
+        }
     }
+
+    /// <summary>Shapes Thai with the face that draws it; null without a Thai face or the shaping library.</summary>
+    public ThaiShaper? Thai { get; }
 
     public FontSystem System { get; }
     public IReadOnlyList<string> Files { get; }
@@ -58,16 +68,21 @@ public sealed class FontStack : IDisposable
         return true;
     }
 
-    public void Dispose() => System.Dispose();
+    public void Dispose()
+    {
+        System.Dispose();
+        Thai?.Dispose();
+    }
 
-    sealed class RecordingLoader(List<IFontSource> faces) : IFontLoader
+    sealed class RecordingLoader(List<GlyphIdFontSource> faces, List<byte[]> data) : IFontLoader
     {
         readonly StbTrueTypeSharpLoader inner = new(new StbTrueTypeSharpSettings());
 
-        public IFontSource Load(byte[] data)
+        public IFontSource Load(byte[] bytes)
         {
-            var face = inner.Load(data);
+            var face = new GlyphIdFontSource(inner.Load(bytes));
             faces.Add(face);
+            data.Add(bytes);
             return face;
         }
     }
