@@ -37,6 +37,9 @@ public sealed class StartupWalkTests(WindowFixture window)
         {
             h.Loop.MakeCurrent();
             AppPlatform.DataFolder = data;
+            // a language chosen in some earlier run's settings must not decide this one's words
+            AppPlatform.ConfigFolder = Path.Combine(data, "config");
+            GameSettings.Reset();
             GameManager.loadi = 0;
             GameScene.Build();
             h.BuildFrame = SceneRenderer.Build;

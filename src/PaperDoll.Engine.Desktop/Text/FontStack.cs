@@ -36,12 +36,32 @@ public sealed class FontStack : IDisposable
         }
         Files = loaded;
         if (loaded.Count == 0) Log.Error("No usable font was found; texts will not be drawn.");
+        MatchEms();
         int thai = faces.FindIndex(f => f.GetGlyphId(0x0E01) is int id && id != 0);
-        if (thai >= 0 && ThaiShaper.TryCreate(faceData[thai], faces[thai].Inner) is { } shaper)
+        if (thai >= 0 && ThaiShaper.TryCreate(faceData[thai], faces[thai]) is { } shaper)
         {
             faces[thai].AnswersGlyphIds = true;
             Thai = shaper;
         }
+    }
+
+    // every face at the first face's em size; the shaper measures the face afterwards, so it agrees
+    void MatchEms()
+    {
+        float first = EmPixels(0);
+        for (int i = 1; i < faces.Count; i++)
+        {
+            float em = EmPixels(i);
+            if (first > 0 && em > 0) faces[i].SizeFactor = Math.Clamp(first / em, 0.75f, 1.5f);
+        }
+    }
+
+    // pixels per em at a font size of 1000, from the rasteriser's own ascent and the face's tables
+    float EmPixels(int face)
+    {
+        if (FaceMetrics.Read(faceData[face]) is not var (unitsPerEm, ascender)) return 0;
+        faces[face].Inner.GetMetricsForSize(1000, out int ascent, out _, out _);
+        return ascent * (float)unitsPerEm / ascender;
     }
 
     /// <summary>Shapes Thai with the face that draws it; null without a Thai face or the shaping library.</summary>

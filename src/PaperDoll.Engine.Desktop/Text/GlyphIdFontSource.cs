@@ -16,20 +16,23 @@ public sealed class GlyphIdFontSource(IFontSource inner) : IFontSource
 
     public bool AnswersGlyphIds { get; set; }
 
+    /// <summary>Draws this face this much larger than asked, so its em matches the first face's.</summary>
+    public float SizeFactor { get; set; } = 1;
+
     public int? GetGlyphId(int codepoint) =>
         codepoint >= GlyphPlane ? (AnswersGlyphIds ? codepoint - GlyphPlane : null) : Inner.GetGlyphId(codepoint);
 
     public void GetMetricsForSize(float fontSize, out int ascent, out int descent, out int lineHeight) =>
-        Inner.GetMetricsForSize(fontSize, out ascent, out descent, out lineHeight);
+        Inner.GetMetricsForSize(fontSize * SizeFactor, out ascent, out descent, out lineHeight);
 
     public void GetGlyphMetrics(int glyphId, float fontSize, out int advance, out int x0, out int y0, out int x1, out int y1) =>
-        Inner.GetGlyphMetrics(glyphId, fontSize, out advance, out x0, out y0, out x1, out y1);
+        Inner.GetGlyphMetrics(glyphId, fontSize * SizeFactor, out advance, out x0, out y0, out x1, out y1);
 
     public void RasterizeGlyphBitmap(int glyphId, float fontSize, byte[] buffer, int startIndex, int outWidth, int outHeight, int outStride) =>
-        Inner.RasterizeGlyphBitmap(glyphId, fontSize, buffer, startIndex, outWidth, outHeight, outStride);
+        Inner.RasterizeGlyphBitmap(glyphId, fontSize * SizeFactor, buffer, startIndex, outWidth, outHeight, outStride);
 
     public int GetGlyphKernAdvance(int previousGlyphId, int glyphId, float fontSize) =>
-        Inner.GetGlyphKernAdvance(previousGlyphId, glyphId, fontSize);
+        Inner.GetGlyphKernAdvance(previousGlyphId, glyphId, fontSize * SizeFactor);
 
     public void Dispose() => Inner.Dispose();
 }

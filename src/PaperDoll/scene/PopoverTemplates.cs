@@ -27,12 +27,15 @@ static class PopoverTemplates
             int row = i / Columns, column = i % Columns;
             int inRow = Math.Min(Columns, names.Length - row * Columns);
             var pos = new Vector2((column - (inRow - 1) / 2f) * (LanguageCell.X + 10), 38 - row * (LanguageCell.Y + 8));
-            Ui.Pill(names[i].ToString(), language.Transform, "UI/btn_wide_lavender", "lang_" + names[i].ToString()[2..], pos, LanguageCell, 26)
-                .AddComponent<LanguageBtn>();
+            // the pill picture needs its full height for its rounded ends, so small pills are whole ones scaled down
+            var pill = Ui.Pill(names[i].ToString(), language.Transform, "UI/btn_wide_lavender", "lang_" + names[i].ToString()[2..], pos, LanguageCell / PillScale, 40);
+            pill.Transform.LocalScale = new Vector3(PillScale, PillScale, 1);
+            pill.AddComponent<LanguageBtn>();
         }
     }
 
     const int Columns = 5;
+    const float PillScale = 0.62f;
     static readonly Vector2 LanguageCell = new(148, 58);
 
     public static SceneObject Unfinished()

@@ -28,11 +28,12 @@ sealed class GameRun : IDisposable
         AdPlatform.Mediation = ads ?? new NoFillAdMediation();
         Host = new HeadlessHost(resources);
         Host.Loop.MakeCurrent();
-        // a new process would start the count at zero
+        // a new process would start the count at zero, and with no texts of an earlier scene listening
         GameManager.loadi = 0;
         Photo.i = 0;
         SelectClothesBtn.time = 0.3f;
         taozhuangbtn.notplay = 0;
+        LocalizationMgr.OnLocalLize.Clear();
         GameScene.Build();
         Host.Step();
     }

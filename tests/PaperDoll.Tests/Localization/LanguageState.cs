@@ -16,6 +16,7 @@ sealed class LanguageState : IDisposable
     {
         var host = new HeadlessHost(resources);
         host.Loop.MakeCurrent();
+        LocalizationMgr.OnLocalLize.Clear();
         _ = ExcelDataMgr.Instance;
         LocalizationMgr.Clear();
         try
