@@ -69,8 +69,8 @@ public sealed class HouseAdOverlay : Component
     {
         float right = VideoSize.X / 2, top = VideoSize.Y / 2;
         var tag = Ui.Rect("Sponsored", frame, new Vector2(-right + 130, top - 42), new Vector2(220, 52));
-        Ui.Img(tag, null, new Color(0.14f, 0.08f, 0.12f, 0.55f)).RaycastTarget = false;
-        Ui.Label(tag.Transform, "Text", "houseads_sponsored", 26, Vector2.Zero, new Vector2(200, 46), Color.White);
+        Ui.Img(tag, "UI/btn_wide_lavender", null, sliced: true).RaycastTarget = false;
+        Ui.Label(tag.Transform, "Text", "houseads_sponsored", 26, new Vector2(0, 2), new Vector2(180, 44), Color.White);
 
         ring = Ui.Picture("Countdown", frame, "UI/ad_countdown", new Vector2(right - 66, top - 66), new Vector2(92, 92));
         countdown = Ui.Caption(ring.Transform, "Seconds", "", 38, new Vector2(0, 1), new Vector2(80, 60), Ui.Rose);
