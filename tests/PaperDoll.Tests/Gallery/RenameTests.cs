@@ -1,0 +1,94 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
+using PaperDoll.Tests.Game;
+
+namespace PaperDoll.Tests.Gallery;
+
+public class RenameTests
+{
+    [Theory]
+    [InlineData("Rosie", "Rosie")]
+    [InlineData("", "")]
+    [InlineData("A very very long doll name indeed", "A very very long doll na")]
+    public void A_name_typed_on_a_card_and_confirmed_with_Enter_is_stored_and_shown_cut_to_24_characters(string typed, string stored)
+    {
+        using var dolls = new SavedDolls().With([0, 3]);
+        using (var run = dolls.Start())
+        {
+            run.Rename(3, typed);
+            Assert.Equal(stored, GallerySteps.Label(run.Card(3)));
+            Assert.Equal(stored, run.Record.GetName()[3]);
+            // the rebuild after a save shows the stored name, an empty one as an empty label
+            run.TapNewDollAndSave();
+            Assert.Equal(stored, GallerySteps.Label(run.Card(3)));
+            Assert.Equal("Player0", GallerySteps.Label(run.Card(0)));
+        }
+        Assert.Equal(stored, dolls.File.GetName()[3]);
+    }
+
+    [Fact]
+    public void The_confirm_button_stores_the_name_and_shows_only_while_a_new_name_waits()
+    {
+        using var dolls = new SavedDolls().With([0]);
+        using var run = dolls.Start();
+        var card = run.Card(0);
+        var confirm = card.Transform.Find("Rename")!.SceneObject;
+        Assert.Equal(Vector3.Zero, GameRun.Scale(confirm));
+
+        run.Host.ClickCentre(card.Transform.Find("NamePlate/NameField")!.SceneObject);
+        run.Host.Type("!");
+        run.Host.Step();
+        Assert.Equal(Vector3.One, GameRun.Scale(confirm));
+        run.Host.ClickCentre(confirm);
+        run.Host.Step();
+
+        Assert.Equal("Player0!", run.Record.GetName()[0]);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(confirm));
+    }
+
+    [Fact]
+    public void Escape_while_typing_a_cards_name_puts_the_stored_name_back_and_stores_nothing()
+    {
+        using var dolls = new SavedDolls().With([0], r => r.GetName()[0] = "Ivy");
+        using var run = dolls.Start();
+        run.Rename(0, "Oops", end: Key.Escape);
+        Assert.Equal("Ivy", GallerySteps.Label(run.Card(0)));
+        Assert.Equal("Ivy", run.Card(0).Transform.Find("NamePlate/NameField")!.SceneObject.GetComponent<InputField>()!.Text);
+        Assert.Equal("Ivy", dolls.File.GetName()[0]);
+    }
+
+    [Fact]
+    public void The_save_pages_name_field_names_a_new_doll_and_an_empty_field_keeps_the_name_it_has()
+    {
+        using var dolls = new SavedDolls().With([0], r => r.GetName()[0] = "Ivy");
+        using var run = dolls.Start();
+        run.TapNewDoll();
+        run.OpenSavePage();
+        var field = run.Find("保存页").GetComponentInChildren<InputField>()!;
+        // ready for typing at once, empty for a new doll
+        Assert.True(field.IsFocused);
+        Assert.Equal("", field.Text);
+        run.Host.Type("Maple");
+        run.Host.PressKey(Key.Enter);
+        run.Settle();
+        Assert.Equal("Maple", GallerySteps.Label(run.Card(1)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("保存页")));
+
+        run.Edit(0);
+        run.OpenSavePage();
+        Assert.Equal("Ivy", field.Text);
+        run.Host.PressKey(Key.Escape);
+        // Escape cancels the typing, not the page
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+        while (field.Text.Length > 0)
+        {
+            run.Host.ClickCentre(field.SceneObject);
+            run.Host.PressKey(Key.End);
+            run.Host.PressKey(Key.Backspace);
+        }
+        run.Host.ClickCentre(run.Find("SaveConfirm"));
+        run.Settle();
+        Assert.Equal("Ivy", GallerySteps.Label(run.Card(0)));
+    }
+}
