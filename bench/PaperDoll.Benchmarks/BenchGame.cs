@@ -6,9 +6,11 @@ namespace PaperDoll.Benchmarks;
 /// <summary>A fresh headless game on a temporary data folder, as the benchmarks start it.</summary>
 static class BenchGame
 {
-    public static HeadlessHost Start(out string dataFolder)
+    /// <param name="saved">A record already saved in the folder, as earlier runs left it; null for a first start.</param>
+    public static HeadlessHost Start(out string dataFolder, GameData? saved = null)
     {
         dataFolder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
+        if (saved != null) new SaveFileStore(dataFolder, PhysicalSaveFileSystem.Instance).Write(saved, durable: true);
         AppPlatform.DataFolder = dataFolder;
         var host = new HeadlessHost();
         host.Loop.MakeCurrent();

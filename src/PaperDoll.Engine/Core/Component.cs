@@ -12,6 +12,7 @@ public abstract class Component
     internal ComponentState State;
     internal CallbackMask Callbacks;
     internal bool Started;
+    internal bool StartQueued;
     internal bool RegisteredForUpdates;
     internal bool EnableCalled;
 

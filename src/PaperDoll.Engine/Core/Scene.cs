@@ -111,7 +111,12 @@ public sealed class Scene
     {
         if (c.EnableCalled) return;
         c.EnableCalled = true;
-        if (!c.Started && !pendingStart.Contains(c)) pendingStart.Add(c);
+        // a flag, not a search of the list: a frame that builds thousands of objects stays linear
+        if (!c.Started && !c.StartQueued)
+        {
+            c.StartQueued = true;
+            pendingStart.Add(c);
+        }
         Register(c);
         Call(c, static x => x.OnEnable());
     }
@@ -210,7 +215,7 @@ public sealed class Scene
         if (c.State == ComponentState.Awake) Call(c, static x => x.OnDestroy());
         c.State = ComponentState.Destroyed;
         c.SceneObject.RemoveComponent(c);
-        pendingStart.Remove(c);
+        Unqueue(c);
         Loop.DelayedCalls.Cancel(c, null);
     }
 
@@ -232,6 +237,7 @@ public sealed class Scene
             {
                 var c = startBatch[i];
                 startBatch[i] = null!;
+                c.StartQueued = false;
                 if (c.Started || c.State != ComponentState.Awake || !c.IsActiveAndEnabled) continue;
                 c.Started = true;
                 Call(c, static x => x.Start());
@@ -240,6 +246,13 @@ public sealed class Scene
     }
 
     internal bool IsStarted(Component c) => c.Started;
+
+    void Unqueue(Component c)
+    {
+        if (!c.StartQueued) return;
+        c.StartQueued = false;
+        pendingStart.Remove(c);
+    }
 
     /// <summary>Applies queued destructions: children first, each component's disable then destroy callbacks.</summary>
     internal void FlushDestroyed()
@@ -264,7 +277,7 @@ public sealed class Scene
             Unregister(c);
             if (c.State == ComponentState.Awake) Call(c, static x => x.OnDestroy());
             c.State = ComponentState.Destroyed;
-            pendingStart.Remove(c);
+            Unqueue(c);
             Loop.DelayedCalls.Cancel(c, null);
         }
         obj.Transform.State = ComponentState.Destroyed;

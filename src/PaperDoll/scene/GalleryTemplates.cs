@@ -28,6 +28,8 @@ static class GalleryTemplates
         "beforhair", "beforhairlight", "tire", "shipin", "pet",
     ];
 
+    static readonly System.Reflection.FieldInfo[] LayerFields = Array.ConvertAll(DrawingOrder, k => typeof(Player).GetField(k));
+
     public static void Register()
     {
         Templates.Register(EntryPath, Entry);
@@ -63,13 +65,13 @@ static class GalleryTemplates
         preview.RectTransform.SetSize(new Vector2(560, 1000));
         preview.AddComponent<Button>();
         var player = preview.AddComponent<Player>();
-        foreach (var key in DrawingOrder)
+        for (var k = 0; k < DrawingOrder.Length; k++)
         {
-            var layer = Ui.Rect(key, preview.Transform, Vector2.Zero, new Vector2(640, 1000));
+            var layer = Ui.Rect(DrawingOrder[k], preview.Transform, Vector2.Zero, new Vector2(640, 1000));
             var image = layer.AddComponent<Image>();
             image.RaycastTarget = false;
             image.Enabled = false;
-            typeof(Player).GetField(key).SetValue(player, layer);
+            LayerFields[k].SetValue(player, layer);
         }
         preview.AddComponent<PlayerBtn>();
     }

@@ -25,23 +25,34 @@ public class LoadBtn : Component
             Log.Warning("gallery: no PlayerPos to list the saved dolls in");
             return;
         }
-        // taken out at once so the layout sees only the new cards this frame; destroyed at the frame's end
-        for (var k = pos.ChildCount - 1; k >= 1; k--)
-        {
-            var old = pos.GetChild(k).SceneObject;
-            old.Transform.SetParent(null, false);
-            old.Destroy();
-        }
-        var template = Resources.Load<Template>(GalleryTemplates.EntryPath);
+        // The cards already there are dressed again rather than rebuilt: a hundred cards of some forty objects
+        // each would otherwise be destroyed and made anew on every save. Every card ends as a new one would.
+        var cards = pos.ChildCount - 1;
+        var next = 0;
+        Template template = null;
         var b = ButtonManager.Instance;
         for (var s = 0; s < b.player.Length; s++)
         {
             if (!b.player[s]) continue;
-            var entry = template.Instantiate();
+            SceneObject entry;
+            if (next < cards) entry = pos.GetChild(1 + next).SceneObject;
+            else
+            {
+                template ??= Resources.Load<Template>(GalleryTemplates.EntryPath);
+                entry = template.Instantiate();
+                entry.Transform.SetParent(pos, false);
+            }
+            next++;
             entry.Name = s.ToString();
-            entry.Transform.SetParent(pos, false);
             SlotPreview.Dress(entry.Transform.GetChild(0).SceneObject.GetComponent<Player>(), s);
             SetName(entry, b.playername[s] ?? "Player" + s);
+        }
+        // taken out at once so the layout sees only the cards kept this frame; destroyed at the frame's end
+        for (var k = pos.ChildCount - 1; k > next; k--)
+        {
+            var old = pos.GetChild(k).SceneObject;
+            old.Transform.SetParent(null, false);
+            old.Destroy();
         }
     }
 
@@ -52,6 +63,8 @@ public class LoadBtn : Component
         field.GetChild(0).SceneObject.GetComponent<Text>().Content = name;
         field.GetChild(1).SceneObject.GetComponent<Text>().Content = name;
         var input = field.SceneObject.GetComponent<InputField>();
+        // text typed but not confirmed is dropped, as a card made anew would have none
+        input.DeactivateInputField();
         input.SetTextWithoutNotify(name);
         var rename = entry.GetComponentInChildren<PlayerName>();
         if (rename != null) rename.shown = input.Text;

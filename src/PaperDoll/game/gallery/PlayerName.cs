@@ -46,6 +46,5 @@ public class PlayerName : Component
         ButtonManager.Instance.playername[s] = name;
         SaveManager.Instance.SaveGame();
         LoadBtn.SetName(entry, name);
-        typed.DeactivateInputField();
     }
 }
