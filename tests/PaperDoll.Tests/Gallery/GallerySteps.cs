@@ -19,6 +19,12 @@ static class GallerySteps
 
     public static void OpenSavePage(this GameRun run)
     {
+        // from an item list the player first steps back to the category tabs, where the save button is
+        if (run.Find("BackBtn").Transform.LocalPosition.X < 800 && GameRun.Scale(run.Find("二级菜单")).X > 0)
+        {
+            run.Host.ClickCentre(run.Find("BackBtn"));
+            run.Settle();
+        }
         run.Host.ClickCentre(run.Find("SaveBtn"));
         run.Host.Step();
     }

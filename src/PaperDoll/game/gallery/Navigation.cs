@@ -16,6 +16,8 @@ static class Navigation
         foreach (var c in scene.FindObjectsOfType<BackBtn>()) c.CancelInvoke();
         foreach (var c in scene.FindObjectsOfType<BackToMain>()) c.CancelInvoke();
         foreach (var c in scene.FindObjectsOfType<CreateNewPlayer>()) c.CancelInvoke();
+        foreach (var c in scene.FindObjectsOfType<SaveBtn>()) c.CancelInvoke();
+        foreach (var c in scene.FindObjectsOfType<CloseSavePlane>()) c.CancelInvoke();
         foreach (var c in scene.FindObjectsOfType<CloseBgList>()) c.CancelInvoke();
     }
 }

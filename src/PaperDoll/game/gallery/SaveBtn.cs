@@ -38,28 +38,7 @@ public class SaveBtn : Component
         b.player[p] = true;
         var f = GallerySlots.FirstFree(b.player);
 
-        b.hair[p] = gm.beforhairIndex;
-        b.backhair[p] = gm.backhairIndex;
-        b.eye[p] = gm.eyeIndex;
-        b.face[p] = gm.faceIndex;
-        b.coat[p] = gm.coatIndex;
-        b.fly[p] = gm.flyIndex;
-        b.body[p] = gm.bodyIndex;
-        b.underwear[p] = gm.underwearIndex;
-        b.onepiece[p] = gm.onepieceIndex;
-        b.skirthand[p] = gm.skirthandIndex;
-        b.sock[p] = gm.sockIndex;
-        b.shoe[p] = gm.shoeIndex;
-        b.trouser[p] = gm.trouserIndex;
-        b.skirt[p] = gm.skirtIndex;
-        b.tire[p] = gm.tireIndex;
-        b.shipin[p] = gm.shipinIndex;
-        b.bag[p] = gm.bagIndex;
-        b.necklace[p] = gm.necklaceIndex;
-        b.cheek[p] = gm.cheekIndex;
-        b.eyebrow[p] = gm.eyebrowIndex;
-        b.pet[p] = gm.petIndex;
-        b.bgzs[p] = gm.bgzsIndex;
+        foreach (var c in SavedPerSlot) c.PerSlot(b)[p] = c.Index(gm);
         b.bg = gm.bgIndex;
         data.SetBg(gm.bgIndex);
 
@@ -91,4 +70,8 @@ public class SaveBtn : Component
     }
 
     public void WaitTime() => PageSwitch.Hide(GameManager.Instance.no1);
+
+    /// <summary>Every choice a slot stores; the hand's array is stored but never written, the background is one for all.</summary>
+    static readonly WardrobeCategory[] SavedPerSlot =
+        Array.FindAll(WardrobeCategories.All, c => c.PerSlot != null && c.Key != "hand" && c.Key != "bg");
 }

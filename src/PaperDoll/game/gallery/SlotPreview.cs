@@ -10,47 +10,39 @@ using PaperDoll.Engine.UI;
 /// </summary>
 static class SlotPreview
 {
+    /// <summary>The layers a preview shows: those a copy is made from, and the skirt hand.</summary>
+    static readonly WardrobeCategory[] Shown =
+        Array.ConvertAll([.. DollLayers.Copied, "skirthand"], WardrobeCategories.ByKey);
+
+    static readonly WardrobeCategory SkirtHand = WardrobeCategories.ByKey("skirthand");
+
     public static void Dress(Player preview, int s)
     {
         var gm = GameManager.Instance;
         var b = ButtonManager.Instance;
-        Set(preview.beforhair, gm.beforhairs, b.hair[s]);
-        Set(preview.backhair, gm.backhairs, b.backhair[s]);
-        Set(preview.beforhairlight, gm.beforhairlights, b.hair[s]);
-        Set(preview.backhairlight, gm.backhairlights, b.backhair[s]);
-        Set(preview.face, gm.faces, b.face[s]);
-        Set(preview.eye, gm.eyes, b.eye[s]);
-        Set(preview.coat, gm.coats, b.coat[s]);
-        Set(preview.body, gm.bodys, b.body[s]);
-        Set(preview.underwear, gm.underwears, b.underwear[s]);
-        Set(preview.onepiece, gm.onepieces, b.onepiece[s]);
+        foreach (var c in Shown) Set(DollLayers.Of(preview, c.Key), c.SpriteAt(gm, Stored(c, b, s)));
         // bare arms when neither a coat nor a one-piece has sleeves to show
-        if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, gm.skirthands, 1);
-        else Set(preview.onepiecehand, gm.onepiecehands, b.onepiece[s]);
-        Set(preview.skirthand, gm.skirthands, b.skirthand[s]);
-        Set(preview.shoe, gm.shoes, b.shoe[s]);
-        Set(preview.sock, gm.socks, b.sock[s]);
-        Set(preview.trouser, gm.trousers, b.trouser[s]);
-        Set(preview.skirt, gm.skirts, b.skirt[s]);
-        Set(preview.shipin, gm.shipins, b.shipin[s]);
-        Set(preview.tire, gm.tires, b.tire[s]);
-        Set(preview.bag, gm.bags, b.bag[s]);
-        Set(preview.necklace, gm.necklaces, b.necklace[s]);
-        Set(preview.eyebrow, gm.eyebrows, b.eyebrow[s]);
-        Set(preview.cheek, gm.cheeks, b.cheek[s]);
-        Set(preview.pet, gm.pets, b.pet[s]);
+        if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1));
 
-        var skin = SlotColours.SkinOf(b.body[s]);
+        var skin = Bodycolor.ByIndex(b.body[s]);
         Image(preview.skirthand).Color = skin;
         Image(preview.onepiecehand).Color = skin;
-        Image(preview.beforhair).Color = SlotColours.HairOf(b.haircolorname[s]);
-        Image(preview.backhair).Color = SlotColours.HairOf(b.backhaircolorname[s]);
+        Image(preview.beforhair).Color = HairColor.ByName(b.haircolorname[s]);
+        Image(preview.backhair).Color = HairColor.ByName(b.backhaircolorname[s]);
     }
 
-    static void Set(SceneObject layer, List<Sprite> sprites, int index)
+    /// <summary>The slot's item for a layer; the light and arm layers show their main layer's.</summary>
+    static int Stored(WardrobeCategory c, ButtonManager b, int s) => c.Key switch
+    {
+        "beforhairlight" => b.hair[s],
+        "backhairlight" => b.backhair[s],
+        "onepiecehand" => b.onepiece[s],
+        _ => c.PerSlot(b)[s],
+    };
+
+    static void Set(SceneObject layer, Sprite sprite)
     {
         var image = Image(layer);
-        var sprite = index >= 0 && index < sprites.Count ? sprites[index] : null;
         image.Sprite = sprite;
         image.SetNativeSize();
         // an image with no picture would draw a plain rectangle; blank items draw nothing either way

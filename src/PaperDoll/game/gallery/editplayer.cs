@@ -46,7 +46,7 @@ public class editplayer : Component
         foreach (var key in PlayerBtn.TintedLayers)
             Renderer(stage, key).Color = DollLayers.Of(preview, key).GetComponent<Image>().Color;
 
-        foreach (var (key, word, set) in ReadBack) set(gm, NameToIndex(Renderer(stage, key).Sprite?.Name, word));
+        foreach (var c in ReadBack) c.Index(gm) = NameToIndex(c.Layer(gm)?.Sprite?.Name, c.DispatchKey ?? c.Key);
 
         PageSwitch.Hide(gm.zhuye);
         var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
@@ -70,39 +70,16 @@ public class editplayer : Component
         gm.backhaircolorname = b.backhaircolorname[s];
     }
 
-    /// <summary>Each selection read back from the stage layer's picture, with the word its names begin with.</summary>
-    static readonly (string key, string word, Action<GameManager, int> set)[] ReadBack =
-    [
-        ("beforhair", "beforhair", (g, v) => g.beforhairIndex = v),
-        ("beforhairlight", "beforhairlight", (g, v) => g.beforhairlightIndex = v),
-        ("backhair", "backhair", (g, v) => g.backhairIndex = v),
-        ("backhairlight", "backhairlight", (g, v) => g.backhairlightIndex = v),
-        ("face", "face", (g, v) => g.faceIndex = v),
-        ("eye", "eye", (g, v) => g.eyeIndex = v),
-        ("coat", "coat", (g, v) => g.coatIndex = v),
-        ("body", "body", (g, v) => g.bodyIndex = v),
-        ("onepiece", "onepiece", (g, v) => g.onepieceIndex = v),
-        ("underwear", "underwear", (g, v) => g.underwearIndex = v),
-        ("shoe", "shoes", (g, v) => g.shoeIndex = v),
-        ("sock", "socks", (g, v) => g.sockIndex = v),
-        ("trouser", "trouser", (g, v) => g.trouserIndex = v),
-        ("skirt", "skirt", (g, v) => g.skirtIndex = v),
-        ("tire", "tire", (g, v) => g.tireIndex = v),
-        ("shipin", "shipin", (g, v) => g.shipinIndex = v),
-        ("bag", "bag", (g, v) => g.bagIndex = v),
-        ("necklace", "necklace", (g, v) => g.necklaceIndex = v),
-        ("cheek", "cheek", (g, v) => g.cheekIndex = v),
-        ("eyebrow", "eyebrow", (g, v) => g.eyebrowIndex = v),
-        ("pet", "pet", (g, v) => g.petIndex = v),
-    ];
+    /// <summary>
+    /// The selections read back from the stage, each from its layer's picture and the word its names begin with
+    /// (the light layers' own keys): every copied layer but the arms, which follow the one-piece.
+    /// </summary>
+    static readonly WardrobeCategory[] ReadBack =
+        Array.ConvertAll(Array.FindAll(DollLayers.Copied, k => k != "onepiecehand"), WardrobeCategories.ByKey);
 
     /// <summary>An empty layer (nothing stored, or a stored index with no picture) reads as the empty choice.</summary>
-    static int NameToIndex(string name, string word)
-    {
-        if (string.IsNullOrEmpty(name)) return 0;
-        var digits = name.Replace(word, "").Replace("9000", "").Replace("0000", "").Replace("000", "").Replace("00", "");
-        return int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
-    }
+    static int NameToIndex(string name, string word) =>
+        name != null && ClothesButton.TryNameToIndex(name, word, out var n) ? n : 0;
 
     static SpriteRenderer Renderer(Player doll, string key) => DollLayers.Of(doll, key).GetComponent<SpriteRenderer>();
 }
