@@ -145,15 +145,17 @@ public static class BackHairArt
         for (int i = 1; i <= 3; i++)
         {
             float y = 230 + (end - 230) * i / 4f;
-            float x = 320 + 172 + (half - 172) * i / 4f + (waves > 0 && i % 2 == 1 ? 18 : 0);
+            float x = 320 + 172 + (half - 172) * i / 4f + (waves > 0 && i % 2 == 1 ? 18 : 0) - (hime ? 12 * MathF.Sin(MathF.PI * i / 4) : 0);
             pts.Add((x, y));
         }
         if (hime)
         {
             // a blunt cut with soft corners and a slight unevenness, so it reads as hair, not a board
             pts.Add((320 + half + 2, end - 34));
-            pts.Add((320 + half - 12, end + 2));
-            pts.Add((320 + half * 0.66f, end + 7));
+            pts.Add((320 + half - 10, end + 2));
+            pts.Add((320 + half * 0.84f, end + 6));
+            pts.Add(new Pt(320 + half * 0.74f, end - 12, true));
+            pts.Add((320 + half * 0.62f, end + 6));
             pts.Add((320 + half * 0.33f, end + 3));
             pts.Add((320, end + 7));
         }

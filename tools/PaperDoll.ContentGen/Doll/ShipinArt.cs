@@ -39,7 +39,7 @@ public static class ShipinArt
     }
 
     /// <summary>What an earring's icon shows: the left ear and the cheek beside it, close up.</summary>
-    public static readonly SKRect EarCrop = new(126, 226, 230, 352);
+    public static readonly SKRect EarCrop = new(116, 232, 236, 352);
 
     public static void Clip(Painter p, float x, float y, Action<Painter, float, float> ornament) => ornament(p, x, y);
 }

@@ -19,10 +19,10 @@ public static class Showcase
     static readonly Look[] Looks =
     [
         new(0, "#45485C", [(L.FrontHair, 15), (L.BackHair, 11), (L.OnePiece, 26), (L.Sock, 1), (L.Shoe, 10), (L.Tire, 8), (L.Shipin, 4), (L.Necklace, 1)]),
-        new(3, "#D49151", [(L.FrontHair, 17), (L.BackHair, 8), (L.Coat, 2), (L.Skirt, 6), (L.Sock, 2), (L.Shoe, 1), (L.Tire, 5), (L.Shipin, 13), (L.Bag, 2)]),
+        new(3, "#D49151", [(L.FrontHair, 17), (L.BackHair, 8), (L.Coat, 2), (L.Skirt, 6), (L.Shoe, 15), (L.Tire, 5), (L.Shipin, 13), (L.Bag, 2)]),
         new(6, "#343434", [(L.FrontHair, 2), (L.BackHair, 7), (L.Coat, 6), (L.Trouser, 1), (L.Shoe, 2), (L.Tire, 16), (L.Shipin, 8), (L.Bag, 5)]),
-        new(1, "#E2BD66", [(L.FrontHair, 16), (L.BackHair, 4), (L.Coat, 8), (L.Trouser, 3), (L.Sock, 3), (L.Shoe, 9), (L.Tire, 7)]),
-        new(4, "#8D3B33", [(L.FrontHair, 10), (L.BackHair, 5), (L.Coat, 23), (L.Trouser, 5), (L.Shoe, 22), (L.Tire, 9), (L.Shipin, 3)]),
+        new(1, "#E2BD66", [(L.FrontHair, 16), (L.BackHair, 4), (L.Coat, 8), (L.Trouser, 3), (L.Sock, 3), (L.Shoe, 24), (L.Tire, 7)]),
+        new(4, "#8D3B33", [(L.FrontHair, 11), (L.BackHair, 5), (L.Coat, 23), (L.Trouser, 5), (L.Shoe, 22), (L.Tire, 9), (L.Shipin, 3)]),
         new(7, "#98D9CE", [(L.FrontHair, 13), (L.BackHair, 2), (L.OnePiece, 32), (L.Shoe, 11), (L.Tire, 10), (L.Fly, 5), (L.Pet, 1), (L.Shipin, 9)]),
     ];
 

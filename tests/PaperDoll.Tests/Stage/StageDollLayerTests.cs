@@ -1,0 +1,41 @@
+using PaperDoll.Engine;
+using PaperDoll.Tests.Dressing;
+
+namespace PaperDoll.Tests.Stage;
+
+/// <summary>The stage doll's pictures beyond the wardrobe layers: the overalls' bib over the top and the floor shadow.</summary>
+public class StageDollLayerTests
+{
+    [Theory]
+    [InlineData("trouser00003", "trouserbib00003")]
+    [InlineData("coat00001 trouser00003", "trouserbib00003")]
+    [InlineData("coat00008 trouser00003 coat00002", "trouserbib00003")]
+    [InlineData("trouser00001", null)]
+    [InlineData("trouser00003 skirt00001", null)]
+    [InlineData("trouser00003 onepiece00002", null)]
+    public void Overalls_show_their_bib_above_the_top_and_only_while_worn(string taps, string? bib)
+    {
+        using var room = new DressingRoom();
+        foreach (var tap in taps.Split(' ')) room.Tap(tap);
+        room.Host.Step();
+        var layer = room.Run.Find("trouserbib").GetComponent<SpriteRenderer>()!;
+        Assert.Equal(bib, layer.Sprite?.Name);
+        var coat = room.Run.Find("coat").GetComponent<SpriteRenderer>()!;
+        var hand = room.Run.Find("hand").GetComponent<SpriteRenderer>()!;
+        Assert.Equal(coat.SortingOrder, layer.SortingOrder);
+        Assert.True(layer.Transform.SiblingIndex > coat.Transform.SiblingIndex, "the bib must draw after the coat");
+        Assert.True(hand.SortingOrder > layer.SortingOrder);
+    }
+
+    [Fact]
+    public void The_doll_stands_on_a_soft_shadow_drawn_behind_every_layer()
+    {
+        using var room = new DressingRoom(enter: false);
+        var doll = room.Run.Find("People");
+        var shadow = room.Run.Find("shadow").GetComponent<SpriteRenderer>()!;
+        Assert.Equal("dollshadow", shadow.Sprite?.Name);
+        Assert.Same(doll.Transform, shadow.Transform.Parent);
+        var others = doll.GetComponentsInChildren<SpriteRenderer>().Where(r => r != shadow);
+        Assert.All(others, r => Assert.True(r.SortingOrder > shadow.SortingOrder, r.Name));
+    }
+}
