@@ -10,9 +10,6 @@ using PaperDoll.Engine.UI;
 /// </summary>
 public class ClothesButton : Component
 {
-    const string UnselectedFrame = "部件未选中底框";
-    const string SelectedFrame = "部件选中底框";
-
     /// <summary>Zero runs the numbers are padded with, removed in this order after the category word.</summary>
     static readonly string[] Fillers = ["9000", "0000", "000", "00"];
 
@@ -131,14 +128,15 @@ public class ClothesButton : Component
     public void Buttons(SceneObject go, List<SceneObject> btnList)
     {
         if (btnList == null) return;
-        var unselected = Resources.Load<Sprite>(UnselectedFrame);
+        var gm = GameManager.Instance;
+        var unselected = gm.UnselectedFrameSprite;
         foreach (var button in btnList)
         {
             var frame = button.GetComponent<Image>();
             if (frame != null) frame.Sprite = unselected;
         }
         var selected = go.GetComponent<Image>();
-        if (selected != null) selected.Sprite = Resources.Load<Sprite>(SelectedFrame);
+        if (selected != null) selected.Sprite = gm.SelectedFrameSprite;
     }
 
     /// <summary>Offers the rewarded video; with none ready, says so.</summary>

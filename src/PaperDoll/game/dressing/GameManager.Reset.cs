@@ -9,13 +9,20 @@ public partial class GameManager
     const string UnselectedFrame = "部件未选中底框";
     const string SelectedFrame = "部件选中底框";
 
+    Sprite unselectedFrame, selectedFrame;
+
+    /// <summary>The frame of an item button that is not worn; looked up once, as every item tap sets it.</summary>
+    public Sprite UnselectedFrameSprite => unselectedFrame ??= Resources.Load<Sprite>(UnselectedFrame);
+
+    /// <summary>The frame of the item worn.</summary>
+    public Sprite SelectedFrameSprite => selectedFrame ??= Resources.Load<Sprite>(SelectedFrame);
+
     public void ResetBtn(Transform pos)
     {
         if (pos == null) return;
-        var unselected = Resources.Load<Sprite>(UnselectedFrame);
-        for (var k = 0; k < pos.ChildCount; k++) SetFrame(pos.GetChild(k), unselected);
+        for (var k = 0; k < pos.ChildCount; k++) SetFrame(pos.GetChild(k), UnselectedFrameSprite);
         // item 0 is the empty choice, which a fresh doll wears
-        if (pos.ChildCount > 0) SetFrame(pos.GetChild(0), Resources.Load<Sprite>(SelectedFrame));
+        if (pos.ChildCount > 0) SetFrame(pos.GetChild(0), SelectedFrameSprite);
     }
 
     static void SetFrame(Transform button, Sprite frame)

@@ -1,0 +1,100 @@
+using System.Numerics;
+using PaperDoll.Engine;
+
+namespace PaperDoll.Desktop.Tests;
+
+/// <summary>
+/// Dresses a doll in the real window with the X server's pointer: New Doll, the category tabs, hair
+/// colours and items, the outfit shop. Each step is checked on the pictures the window shows; with
+/// PAPERDOLL_SHOTS set the dressed doll beside its open list, a list with padlocks and the shop are
+/// written there.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class DressingWalkTests(WindowFixture window)
+{
+    readonly GameWalk walk = new(window);
+
+    // the stage in the middle, where the doll stands; the right panel, where a tab's list slides in
+    static readonly RectF Doll = new(700, 100, 520, 900);
+    static readonly RectF Panel = new(1380, 80, 480, 900);
+
+    [WindowFact]
+    public void A_new_doll_is_dressed_tab_by_tab_with_the_real_pointer()
+    {
+        var data = Directory.CreateTempSubdirectory("paperdoll-dress-").FullName;
+        var shots = Environment.GetEnvironmentVariable("PAPERDOLL_SHOTS") ?? data;
+        var fixtureFrame = window.Run(h => h.BuildFrame);
+        try { Walk(shots, data); }
+        finally { window.Run(h => h.BuildFrame = fixtureFrame); }
+    }
+
+    void Walk(string shots, string data)
+    {
+        StartupWalkTests.StartGame(window, data);
+        walk.Frames(20);
+        walk.Show();
+        walk.Tap("StartBtn", thenFrames: 3);
+        Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()), "the tap did not open the loading screen");
+        StartupWalkTests.WaitForLoading(walk);
+
+        walk.Tap("NewDollBtn", thenFrames: 30);
+        var menu = walk.Photo(Path.Combine(data, "menu.png"));
+
+        Open("BackHairBtn");
+        walk.Tap(walk.Centre(s => Child(s, "HairColorSwatches", "14")), thenFrames: 2);
+        Item("BackHairPos", "backhair00004");
+        Open("BeginHairBtn");
+        Item("HairPos", "beforhair00003");
+        var hair = walk.Photo(Path.Combine(data, "hair.png"));
+        Assert.True(hair.Differs(menu, Doll), "hair taps left the doll as she was");
+
+        Open("EyesBtn");
+        Item("EyePos", "eye00002");
+        Open("EyebrowBtn");
+        Item("EyebrowPos", "eyebrow00002");
+        Open("CheekBtn");
+        Item("CheekPos", "cheek00001");
+
+        Open("CoatBtn");
+        var tops = walk.Photo(Path.Combine(shots, "screenshot-locked-grid.png"));
+        Assert.True(tops.Differs(hair, Panel), "the tops list did not slide in");
+        Item("CoatPos", "coat00005");
+        var coat = walk.Photo(Path.Combine(data, "coat.png"));
+        Assert.True(coat.Differs(tops, new RectF(760, 380, 400, 250)), "the top did not go on");
+        Open("SockBtn");
+        Item("SockPos", "socks00002");
+        Open("ShoeBtn");
+        Item("ShoePos", "shoes00003");
+        Open("SkirtBtn");
+        Item("SkirtPos", "skirt00003");
+        walk.Frames(10);
+        var dressed = walk.Photo(Path.Combine(shots, "screenshot-wardrobe.png"));
+        Assert.True(dressed.Differs(coat, new RectF(760, 560, 400, 200)), "the skirt did not go on");
+        Assert.Equal(3, window.Run(_ => GameManager.Instance.skirtIndex));
+        Assert.Equal(5, window.Run(_ => GameManager.Instance.coatIndex));
+        Assert.Equal("14", window.Run(_ => GameManager.Instance.backhaircolorname));
+
+        walk.Tap("商城", thenFrames: 20);
+        Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<ShopUI>()), "the shop did not open");
+        walk.Photo(Path.Combine(shots, "screenshot-shop.png"));
+        walk.Tap("Close", thenFrames: 10);
+        Assert.False(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<ShopUI>()));
+    }
+
+    /// <summary>Back to the tabs if a list is open, then the tab; each slide is given its 0.3 s.</summary>
+    void Open(string tab)
+    {
+        if (window.Run(h => h.Loop.Scene.Find("BackBtn")!.Transform.LocalPosition.X) < 800) walk.Tap("BackBtn", thenFrames: 25);
+        walk.Tap(tab, thenFrames: 25);
+    }
+
+    void Item(string grid, string name) => walk.Tap(walk.Centre(s => Child(s, grid, name)), thenFrames: 2);
+
+    static SceneObject? Child(Scene scene, string parent, string name)
+    {
+        var p = scene.Find(parent)!.Transform;
+        for (var k = 0; k < p.ChildCount; k++)
+            if (p.GetChild(k).SceneObject.Name == name) return p.GetChild(k).SceneObject;
+        return null;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using PaperDoll.Engine;
+
+namespace PaperDoll.Desktop.Tests;
+
+/// <summary>
+/// The game played in the shared real window as a person would: frames run as the window's own loop runs
+/// them, taps go through the X server's pointer, and photos come from the frame the window shows.
+/// </summary>
+/// <remarks>
+/// The window fixture steps frames with MonoGame's RunOneFrame, which does not poll the window system's
+/// events (only Game.Run's loop does), and it never maps its window, so the X server sends it no pointer
+/// events. <see cref="Show"/> maps the window, and every frame pumps SDL's events first, as the run loop
+/// would; the host's own input path then reads the pointer that XTest moved and pressed.
+/// </remarks>
+sealed class GameWalk(WindowFixture window)
+{
+    public WindowFixture Window => window;
+
+    /// <summary>Runs frames as the window's own loop would: window-system events first, then the frame.</summary>
+    public void Frames(int count) => window.Run(h =>
+    {
+        for (var k = 0; k < count; k++)
+        {
+            SDL_PumpEvents();
+            h.RunOneFrame();
+        }
+        return 0;
+    });
+
+    /// <summary>Maps and raises the window so the X server sends it pointer events.</summary>
+    public void Show()
+    {
+        window.Run(h => { SDL_ShowWindow(h.Window.Handle); SDL_RaiseWindow(h.Window.Handle); return 0; });
+        Frames(5);
+    }
+
+    public Shot Photo(string path)
+    {
+        var written = window.Run(h => h.Capture.CaptureAsync(path));
+        Frames(1);
+        Assert.True(written.Wait(TimeSpan.FromSeconds(30)) && written.Result, "no photo written");
+        var rgba = PngDecoder.Decode(File.ReadAllBytes(path), out var w, out var h);
+        return new Shot(rgba, w, h);
+    }
+
+    /// <summary>The centre of an active object's rectangle, in design pixels (y up).</summary>
+    public Vector2 Centre(Func<Scene, SceneObject?> find) => window.Run(h =>
+    {
+        var rect = (find(h.Loop.Scene) ?? throw new InvalidOperationException("no such object")).RectTransform!.WorldRect;
+        return new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+    });
+
+    public Vector2 Centre(string name) => Centre(s => s.Find(name));
+
+    /// <summary>A quick tap (down and up between two frames, as a touchpad tap arrives) at a design point.</summary>
+    public void Tap(Vector2 design, int thenFrames = 1, int holdFrames = 0)
+    {
+        XPointer.Click(window, Frames, design, holdFrames);
+        Frames(thenFrames);
+    }
+
+    public void Tap(string name, int thenFrames = 1) => Tap(Centre(name), thenFrames);
+
+    [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
+    [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);
+    [DllImport("libSDL2-2.0.so.0")] static extern void SDL_RaiseWindow(IntPtr window);
+
+    /// <summary>The X server's pointer, moved and pressed through the XTest extension.</summary>
+    static class XPointer
+    {
+        public static void Click(WindowFixture window, Action<int> frames, Vector2 design, int holdFrames)
+        {
+            var (x, y) = window.Run(h =>
+            {
+                var p = h.Letterbox.DesignToWindow(design);
+                var bounds = h.Window.ClientBounds;
+                return ((int)(bounds.X + p.X), (int)(bounds.Y + p.Y));
+            });
+            var display = XOpenDisplay(IntPtr.Zero);
+            Assert.NotEqual(IntPtr.Zero, display);
+            try
+            {
+                XTestFakeMotionEvent(display, -1, x, y, 0);
+                XFlush(display);
+                frames(3);
+                XTestFakeButtonEvent(display, 1, true, 0);
+                XFlush(display);
+                if (holdFrames > 0) frames(holdFrames);
+                XTestFakeButtonEvent(display, 1, false, 0);
+                XFlush(display);
+                frames(1);
+            }
+            finally { XCloseDisplay(display); }
+        }
+
+        [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
+        [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
+        [DllImport("libX11.so.6")] static extern int XFlush(IntPtr display);
+        [DllImport("libXtst.so.6")] static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
+        [DllImport("libXtst.so.6")] static extern int XTestFakeButtonEvent(IntPtr display, uint button, bool press, ulong delay);
+    }
+}
+
+/// <summary>A photo of the design screen.</summary>
+sealed record Shot(byte[] Rgba, int Width, int Height)
+{
+    /// <summary>Colour at design pixel (x, y from the top-left).</summary>
+    public (int R, int G, int B) At(int x, int y)
+    {
+        var o = (y * Width + x) * 4;
+        return (Rgba[o], Rgba[o + 1], Rgba[o + 2]);
+    }
+
+    /// <summary>Whether a tenth of the sampled pixels (of the whole picture, or of a region) changed clearly.</summary>
+    public bool Differs(Shot other, RectF? region = null)
+    {
+        var r = region ?? new RectF(0, 0, Width, Height);
+        long changed = 0, sampled = 0;
+        for (var y = (int)r.Y; y < (int)(r.Y + r.Height); y += 4)
+            for (var x = (int)r.X; x < (int)(r.X + r.Width); x += 4)
+            {
+                sampled++;
+                var (a, b) = (At(x, y), other.At(x, y));
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30) changed++;
+            }
+        return changed > sampled / 10;
+    }
+}
