@@ -79,20 +79,50 @@ public class HouseAdsTests
     {
         var network = Network();
         using var run = Run(network);
+        run.StartAndLoad();
         Assert.True(network.IsInterstitialReady(CP.adUnitId));
         PlayCP.time = 161;
         run.Host.Click(new System.Numerics.Vector2(1900, 20));
         Assert.Equal(0f, PlayCP.time, 0.1f);
         var close = CloseButton(run);
         Assert.Equal(System.Numerics.Vector3.Zero, close.Transform.LocalScale);
-        run.Host.PressKey(Key.Escape);
-        Assert.NotNull(run.Host.Scene.Find("HouseAd"));
+
+        // a drag across the ad does not move the doll under it
+        var doll = run.Find("People");
+        var dollAt = doll.Transform.Position;
+        var centre = run.Host.ScreenCentre(doll);
+        run.Host.PointerDown(centre);
+        run.Host.PointerMove(centre + new System.Numerics.Vector2(200, 0));
+        run.Host.PointerUp(centre + new System.Numerics.Vector2(200, 0));
+        Assert.Equal(dollAt, doll.Transform.Position);
 
         run.Host.RunSeconds(1.5);
         run.Host.ClickCentre(close);
         run.Host.Step();
         Assert.Null(run.Host.Scene.Find("HouseAd"));
         Assert.True(run.Host.RunUntil(() => network.IsInterstitialReady(CP.adUnitId), 1));
+    }
+
+    [Fact]
+    public void The_back_key_during_an_interstitial_reaches_neither_the_ad_before_its_countdown_nor_the_pop_over_under_it()
+    {
+        var network = Network();
+        using var run = Run(network);
+        run.StartAndLoad();
+        run.Host.ClickCentre(run.Find("设置"));
+        PlayCP.time = 161;
+        run.Host.Click(new System.Numerics.Vector2(1900, 20));
+        run.Host.PressKey(Key.Escape);
+        Assert.NotNull(run.Host.Scene.Find("HouseAd"));
+        Assert.True(run.Shown<SettingUI>());
+
+        run.Host.RunSeconds(1.5);
+        run.Host.PressKey(Key.Escape);
+        run.Host.Step();
+        Assert.Null(run.Host.Scene.Find("HouseAd"));
+        Assert.True(run.Shown<SettingUI>());
+        run.Host.PressKey(Key.Escape);
+        Assert.False(run.Shown<SettingUI>());
     }
 
     [Fact]

@@ -96,6 +96,25 @@ public class RewardUnlockTests
         finally { SaveManager.FileSystem = was; }
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 100)]
+    [InlineData(true, -1)]
+    public void A_reward_with_no_locked_item_remembered_unlocks_nothing_and_does_not_stop_the_game(bool target, int index)
+    {
+        var ads = new FakeAdMediation();
+        using var run = new GameRun(ads: ads);
+        GameManager.list = target ? ButtonManager.Instance.isclockcoat : null!;
+        GameManager.i = index;
+        var before = File.ReadAllBytes(Path.Combine(run.DataFolder, SaveFileStore.FileName));
+
+        ads.RaiseReward();
+        run.Host.Step();
+
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(run.DataFolder, SaveFileStore.FileName)));
+        Assert.True(run.Host.Log.Contains("reward received with no item to unlock"));
+    }
+
     [Fact]
     public void Closing_the_video_without_the_reward_keeps_the_item_locked_and_loads_the_next()
     {

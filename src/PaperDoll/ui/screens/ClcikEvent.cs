@@ -18,7 +18,8 @@ public class ClcikEvent : Component
 
     public void Click()
     {
-        if (!Input.GetPointerDown()) return;
+        // a press on a full-screen ad is the ad's, not the doll's under it
+        if (!Input.GetPointerDown() || TopOverlay.IsShown) return;
         var camera = Camera.Main;
         if (camera == null) return;
         ray = camera.ScreenPointToRay(Input.PointerPosition);
