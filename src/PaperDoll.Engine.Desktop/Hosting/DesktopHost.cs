@@ -54,6 +54,7 @@ public sealed class DesktopHost : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = this.options.Title;
+        WindowIcon.TrySet(Window.Handle, Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Text = new DesktopTextMeasurer();
         Audio = new DesktopAudio();

@@ -6,6 +6,9 @@ public sealed record DesktopHostOptions
     public int WindowHeight { get; init; } = 720;
     public string Title { get; init; } = "Paper Doll Studio";
 
+    /// <summary>The window's icon, a PNG among the loop's resources.</summary>
+    public string IconFile { get; init; } = "Icon/paper-doll-studio-128.png";
+
     /// <summary>Soft pastel behind everything the scene does not cover.</summary>
     public Color ClearColor { get; init; } = new(0.98f, 0.91f, 0.94f);
 
