@@ -7,6 +7,8 @@ namespace PaperDoll.Desktop.Tests;
 /// The published Linux folder, as a player unpacks it: everything the game needs is inside it, and its
 /// program starts from anywhere without .NET installed, opens the start screen and wears the game's icon.
 /// </summary>
+// its game opens a window on the same display, which must not cover the window tests' window
+[Collection(WindowCollection.Name)]
 public sealed class PublishedBuildTests
 {
     [PublishedBuildFact]
@@ -59,12 +61,19 @@ public sealed class PublishedBuildTests
         using var game = PublishedBuild.Start(home);
         try
         {
+            // other tests open windows of the same title: this one is the window of the started process,
+            // which gets its icon a moment after it appears
             string? icon = null;
             for (var k = 0; k < 120 && icon == null; k++)
             {
                 Thread.Sleep(250);
-                var window = Tool("xwininfo", "-root", "-tree").Split('\n').FirstOrDefault(l => l.Contains("\"Paper Doll Studio\""))?.Trim().Split(' ')[0];
-                if (window != null) icon = Tool("xprop", "-id", window, "_NET_WM_ICON");
+                foreach (var line in Tool("xwininfo", "-root", "-tree").Split('\n').Where(l => l.Contains("\"Paper Doll Studio\"")))
+                {
+                    var window = line.Trim().Split(' ')[0];
+                    if (!Tool("xprop", "-id", window, "_NET_WM_PID").Trim().EndsWith($"= {game.Id}", StringComparison.Ordinal)) continue;
+                    var shown = Tool("xprop", "-id", window, "_NET_WM_ICON");
+                    if (shown.Contains("Icon (", StringComparison.Ordinal)) icon = shown;
+                }
             }
             Assert.NotNull(icon);
             Assert.Contains("Icon (128 x 128)", icon);

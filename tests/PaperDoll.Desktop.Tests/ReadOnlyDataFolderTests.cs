@@ -7,6 +7,8 @@ namespace PaperDoll.Desktop.Tests;
 /// The game started as a player starts it, on a data folder that is a read-only mount: it is not taken for
 /// another running copy, it opens the start screen with the save notice, and the save file is untouched.
 /// </summary>
+// its game opens a window on the same display, which must not cover the window tests' window
+[Collection(WindowCollection.Name)]
 public sealed class ReadOnlyDataFolderTests
 {
     [MountFact]
