@@ -11,7 +11,7 @@ public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End
 /// </summary>
 public sealed class InputState
 {
-    readonly HashSet<Key> keysDown = new();
+    readonly Dictionary<Key, int> keysDown = new();
     readonly HashSet<Key> keysHeld = new();
     readonly StringBuilder typed = new();
 
@@ -28,7 +28,10 @@ public sealed class InputState
     /// <summary>Characters typed this frame (any script), in order.</summary>
     public string TypedText => typed.ToString();
 
-    public bool GetKeyDown(Key key) => keysDown.Contains(key);
+    public bool GetKeyDown(Key key) => keysDown.ContainsKey(key);
+
+    /// <summary>How often the key went down this frame: a fast typist or a held key's repeat can press twice between frames.</summary>
+    public int KeyPresses(Key key) => keysDown.GetValueOrDefault(key);
 
     /// <summary>Takes a key press for one handler, so later handlers of the frame no longer see it go down.</summary>
     public void ConsumeKey(Key key) => keysDown.Remove(key);
@@ -49,7 +52,7 @@ public sealed class InputState
 
     public void PressKey(Key key)
     {
-        keysDown.Add(key);
+        keysDown[key] = keysDown.GetValueOrDefault(key) + 1;
         keysHeld.Add(key);
     }
 

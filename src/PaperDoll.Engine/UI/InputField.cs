@@ -115,11 +115,11 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         {
             var typed = input.TypedText;
             if (typed.Length > 0) Insert(typed);
-            if (input.GetKeyDown(Key.Backspace)) DeleteBack();
-            if (input.GetKeyDown(Key.Delete)) DeleteForward();
+            for (var n = input.KeyPresses(Key.Backspace); n > 0; n--) DeleteBack();
+            for (var n = input.KeyPresses(Key.Delete); n > 0; n--) DeleteForward();
         }
-        if (input.GetKeyDown(Key.Left)) caret = PreviousBoundary(caret);
-        if (input.GetKeyDown(Key.Right)) caret = NextBoundary(caret);
+        for (var n = input.KeyPresses(Key.Left); n > 0; n--) caret = PreviousBoundary(caret);
+        for (var n = input.KeyPresses(Key.Right); n > 0; n--) caret = NextBoundary(caret);
         if (input.GetKeyDown(Key.Home)) caret = 0;
         if (input.GetKeyDown(Key.End)) caret = text.Length;
         blink += Scene.Loop.Time.DeltaTime;

@@ -69,6 +69,21 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void Two_presses_of_a_key_between_frames_act_twice()
+    {
+        var f = new NameField(limit: 0);
+        f.Focus();
+        f.Ui.Host.Type("Player0");
+        f.Ui.Host.Loop.Input.PressKey(Key.Backspace);
+        f.Ui.Host.Loop.Input.PressKey(Key.Backspace);
+        f.Ui.Host.Loop.Input.PressKey(Key.Left);
+        f.Ui.Host.Loop.Input.PressKey(Key.Left);
+        f.Ui.Host.Step();
+        f.Ui.Host.Type("+");
+        Assert.Equal("Pla+ye", f.Field.Text);
+    }
+
+    [Fact]
     public void Backspace_removes_whole_characters_and_Enter_submits_and_ends_editing()
     {
         var f = new NameField(limit: 0);
