@@ -30,7 +30,7 @@ static class DollBuilder
     /// </summary>
     static void AddTrouserBib(SceneObject doll, Player player)
     {
-        var bib = new SceneObject("trouserbib");
+        var bib = new SceneObject(TrouserBibLayer.ObjectName);
         bib.Transform.SetParent(doll.Transform, false);
         bib.AddComponent<SpriteRenderer>().SortingOrder = Array.IndexOf(DrawingOrder, "coat");
         bib.AddComponent<TrouserBibLayer>().Trouser = player.trouser.GetComponent<SpriteRenderer>();

@@ -73,6 +73,12 @@ static class GalleryTemplates
             image.Enabled = false;
             LayerFields[k].SetValue(player, layer);
         }
+        // the overalls' bib, next after the coat so it draws over the top, as on the stage
+        var bib = Ui.Rect(TrouserBibLayer.ObjectName, preview.Transform, Vector2.Zero, new Vector2(640, 1000));
+        bib.Transform.SiblingIndex = player.coat.Transform.SiblingIndex + 1;
+        var bibImage = bib.AddComponent<Image>();
+        bibImage.RaycastTarget = false;
+        bibImage.Enabled = false;
         preview.AddComponent<PlayerBtn>();
     }
 

@@ -12,6 +12,9 @@ public sealed class TrouserBibLayer : Component
 {
     const string Folder = "TrouserBib";
 
+    /// <summary>The name of the bib's layer object on stage dolls and gallery previews.</summary>
+    public const string ObjectName = "trouserbib";
+
     static Dictionary<string, Sprite> bibs;
 
     public SpriteRenderer Trouser;

@@ -68,6 +68,27 @@ public class GalleryCardTests
     }
 
     [Fact]
+    public void Overalls_show_their_bib_over_the_top_in_the_preview_and_other_trousers_show_none()
+    {
+        using var dolls = new SavedDolls().With([0, 1], r =>
+        {
+            r.GetCoat()[0] = 8;
+            r.GetTrouser()[0] = 3;
+            r.GetCoat()[1] = 8;
+            r.GetTrouser()[1] = 1;
+        });
+        using var run = dolls.Start();
+        var preview = run.Card(0).Transform.GetChild(0);
+        var bib = preview.Children.Single(c => c.SceneObject.Name == "trouserbib");
+        var image = bib.SceneObject.GetComponent<Image>()!;
+        Assert.Equal("trouserbib00003", image.Sprite!.Name);
+        Assert.True(image.Enabled);
+        Assert.Equal(GallerySteps.Layer(run.Card(0), p => p.coat).Transform.SiblingIndex + 1, bib.SiblingIndex);
+        var none = run.Card(1).Transform.GetChild(0).Children.Single(c => c.SceneObject.Name == "trouserbib");
+        Assert.False(none.SceneObject.GetComponent<Image>()!.Enabled);
+    }
+
+    [Fact]
     public void A_stored_item_with_no_picture_leaves_its_layer_empty_in_the_preview_on_placed_dolls_and_on_the_stage()
     {
         using var dolls = new SavedDolls().With([0], r =>
