@@ -71,9 +71,10 @@ public class LocalizationMgrTests : IDisposable
     {
         var label = Label("hello");
         LocalizationMgr.ChangeLanguage(LanguageName.c_japanese);
+        Assert.Equal("Hello", label.Text());
         label.SceneObject.SetActive(false);
         label.SceneObject.SetActive(true);
-        Assert.Equal("こんにちは", label.Content);
+        Assert.Equal("こんにちは", label.Text());
         Assert.Equal(LanguageName.c_japanese, LocalizationMgr.GetCurrentLanguageType());
     }
 
