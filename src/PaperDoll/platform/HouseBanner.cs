@@ -10,7 +10,8 @@ public sealed class HouseBanner : Component
 {
     // low enough to leave the doll's shoes in view
     public const float Height = 46;
-    const float RefreshSeconds = 12, RetrySeconds = 10;
+    // as seldom as hosted banners refresh, so a still screen stays still between refreshes
+    const float RefreshSeconds = 60, RetrySeconds = 30;
     const int SortingOrder = 5000;
     static readonly string[] Messages = ["houseads_banner_sets", "houseads_banner_gallery", "houseads_banner_unlock"];
     static readonly List<HouseBanner> live = new();

@@ -147,6 +147,17 @@ public class HouseAdsTests
     }
 
     [Fact]
+    public void With_the_banner_up_and_the_videos_loaded_a_main_page_left_alone_stays_still()
+    {
+        using var run = Run(Network());
+        run.StartAndLoad();
+        run.Host.RunSeconds(RedrawGate.SettleSeconds + 0.5);
+        long drawn = run.Host.FramesDrawn;
+        run.Host.RunSeconds(20, fps: 1 / RedrawGate.StillFrameSeconds);
+        Assert.Equal(drawn, run.Host.FramesDrawn);
+    }
+
+    [Fact]
     public void The_banner_runs_across_the_bottom_of_the_screen_on_black()
     {
         using var run = Run(Network());
