@@ -60,7 +60,7 @@ public sealed class HouseAdOverlay : Component
         overlay.onClosed = closed;
         overlay.BuildChrome(root.Transform, frame.Transform);
         clip.GetComponent<Button>()!.OnClick.AddListener(() => overlay.clicked());
-        TopOverlay.IsShown = true;
+        TopOverlay.Show(root.Scene);
         overlay.Tick(0);
         return overlay;
     }
@@ -126,7 +126,7 @@ public sealed class HouseAdOverlay : Component
     {
         if (closed) return;
         closed = true;
-        TopOverlay.IsShown = false;
+        TopOverlay.Hide();
         Tween.KillAll(closeButton.Transform);
         SceneObject.Destroy();
         onClosed();
@@ -134,6 +134,6 @@ public sealed class HouseAdOverlay : Component
 
     protected override void OnDestroy()
     {
-        if (!closed) TopOverlay.IsShown = false;
+        if (!closed) TopOverlay.Hide();
     }
 }

@@ -4,14 +4,15 @@ using PaperDoll.Engine.UI;
 
 /// <summary>
 /// The house network's banner: a strip across the bottom of the screen in its background colour, with a
-/// small card of the game's own news that loads like any ad and refreshes every little while.
+/// small card of the game's own news that loads like any ad and refreshes now and then. Nothing shows
+/// until the first card has loaded, so an unfilled banner is no empty black bar.
 /// </summary>
 public sealed class HouseBanner : Component
 {
     // low enough to leave the doll's shoes in view
     public const float Height = 46;
     // as seldom as hosted banners refresh, so a still screen stays still between refreshes
-    const float RefreshSeconds = 60, RetrySeconds = 30;
+    const float RefreshSeconds = 60, RetrySeconds = 10;
     const int SortingOrder = 5000;
     static readonly string[] Messages = ["houseads_banner_sets", "houseads_banner_gallery", "houseads_banner_unlock"];
     static readonly List<HouseBanner> live = new();
@@ -19,7 +20,6 @@ public sealed class HouseBanner : Component
     string id = "";
     HouseAdNetwork network = null!;
     Image strip = null!;
-    SceneObject card = null!;
     LocalizationText message = null!;
     int shown = -1;
 
@@ -47,12 +47,12 @@ public sealed class HouseBanner : Component
         Ui.Img(tag, null, new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
         Ui.Label(tag.Transform, "Ad", "houseads_ad", 18, Vector2.Zero, new Vector2(48, 24), Color.White);
         var message = Ui.Label(card.Transform, "Message", Messages[0], 24, new Vector2(26, 2), new Vector2(700, Height - 12), Color.White);
-        Ui.Hide(card);
+        // a root canvas always fills the screen, so it is the strip that waits hidden
+        Ui.Hide(stripObject);
         var banner = root.AddComponent<HouseBanner>();
         banner.id = id;
         banner.network = network;
         banner.strip = strip;
-        banner.card = card;
         banner.message = message;
         live.Add(banner);
         banner.Invoke(banner.Refresh, (float)network.LoadDelay());
@@ -61,7 +61,7 @@ public sealed class HouseBanner : Component
 
     public void SetBackground(Color color) => strip.Color = color;
 
-    /// <summary>A refresh that does not fill keeps the card it has, or the bare strip on the first load.</summary>
+    /// <summary>A refresh that does not fill keeps the card it has; before the first card, the banner stays hidden.</summary>
     void Refresh()
     {
         if (!network.Fills())
@@ -71,7 +71,7 @@ public sealed class HouseBanner : Component
         }
         shown = (shown + 1) % Messages.Length;
         message.keyString = Messages[shown];
-        card.Transform.LocalScale = Vector3.One;
+        strip.Transform.LocalScale = Vector3.One;
         message.Color = new Color(1, 1, 1, 0);
         message.TweenFade(1, 0.4f);
         Invoke(Refresh, RefreshSeconds);

@@ -157,11 +157,15 @@ public class HouseAdsTests
         Assert.Equal(drawn, run.Host.FramesDrawn);
     }
 
-    [Fact]
-    public void The_banner_runs_across_the_bottom_of_the_screen_on_black()
+    [Theory]
+    [InlineData(1.0, true)]
+    [InlineData(0.0, false)]
+    public void The_banner_runs_across_the_bottom_of_the_screen_on_black_once_it_has_filled(double fill, bool shown)
     {
-        using var run = Run(Network());
+        using var run = Run(Network(fill));
         var strip = run.Find("Banner").Transform.Find("Strip")!.SceneObject;
+        Assert.Equal(shown ? System.Numerics.Vector3.One : System.Numerics.Vector3.Zero, strip.Transform.LocalScale);
+        if (!shown) return;
         var rect = strip.RectTransform!.WorldRect;
         Assert.Equal(0, rect.Y, 0.5f);
         Assert.Equal(1920, rect.Width, 0.5f);

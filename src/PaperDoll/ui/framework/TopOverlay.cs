@@ -1,8 +1,17 @@
+using PaperDoll.Engine;
+
 /// <summary>
-/// Set while something drawn above every window (a full-screen ad) is up: it answers the back key itself,
-/// so the windows under it do not hear it.
+/// Set while something drawn above every window (a full-screen ad) is up in the running scene: it answers
+/// the back key and presses itself, so the windows and the stage under it do not hear them.
 /// </summary>
 public static class TopOverlay
 {
-    public static bool IsShown { get; set; }
+    static Scene? shownIn;
+
+    /// <summary>True only for the scene the overlay was shown in, so a scene left behind with one up blocks nothing.</summary>
+    public static bool IsShown => shownIn != null && GameLoop.HasCurrent && shownIn == Scene.Current;
+
+    public static void Show(Scene scene) => shownIn = scene;
+
+    public static void Hide() => shownIn = null;
 }
