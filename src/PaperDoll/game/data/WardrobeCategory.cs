@@ -61,9 +61,5 @@ public sealed record WardrobeCategory(
     public bool MovesDollAside { get; init; }
 
     /// <summary>Sprite <paramref name="index"/>, or null (a blank layer) for an index the folder has no sprite for.</summary>
-    public Sprite? SpriteAt(GameManager gm, int index)
-    {
-        var sprites = Sprites(gm);
-        return (uint)index < (uint)sprites.Count ? sprites[index] : null;
-    }
+    public Sprite? SpriteAt(GameManager gm, int index) => ItemSprites.At(Sprites(gm), index);
 }

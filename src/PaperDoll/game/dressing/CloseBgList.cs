@@ -26,11 +26,5 @@ public class CloseBgList : Component
         Invoke(nameof(WaitTime), Slide);
     }
 
-    public void WaitTime()
-    {
-        var secondMenu = GameManager.Instance.no2;
-        var backdrop = secondMenu.GetComponent<Image>();
-        if (backdrop != null) backdrop.Enabled = false;
-        secondMenu.Transform.LocalScale = Vector3.Zero;
-    }
+    public void WaitTime() => Navigation.HideSecondMenu();
 }

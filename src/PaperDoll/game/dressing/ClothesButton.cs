@@ -68,10 +68,10 @@ public class ClothesButton : Component
         switch (c.Key)
         {
             case "backhair":
-                Show(gm.backhairlight, gm.backhairlights, n);
+                ItemSprites.Show(gm.backhairlight, gm.backhairlights, n);
                 break;
             case "beforhair":
-                Show(gm.beforhairlight, gm.beforhairlights, n);
+                ItemSprites.Show(gm.beforhairlight, gm.beforhairlights, n);
                 break;
             case "coat":
                 // a coat takes off the one-piece and blanks the skirt's picture, keeping its index
@@ -79,9 +79,9 @@ public class ClothesButton : Component
                 gm.onepiecehandIndex = 0;
                 gm.onepieceIndex = 0;
                 gm.skirthandIndex = 0;
-                Show(gm.skirt, gm.onepieces, 0);
-                Show(gm.onepiece, gm.coats, 0);
-                Show(gm.onepiecehand, gm.coats, 0);
+                ItemSprites.Show(gm.skirt, gm.onepieces, 0);
+                ItemSprites.Show(gm.onepiece, gm.coats, 0);
+                ItemSprites.Show(gm.onepiecehand, gm.coats, 0);
                 break;
             case "onepiece":
                 // a one-piece takes off the coat and blanks the trousers' and skirt's pictures
@@ -89,39 +89,33 @@ public class ClothesButton : Component
                 gm.coatIndex = 0;
                 gm.handIndex = 0;
                 gm.skirthandIndex = 0;
-                Show(gm.coat, gm.coats, 0);
-                Show(gm.onepiecehand, gm.onepiecehands, n);
-                Show(gm.trouser, gm.trousers, 0);
-                Show(gm.skirt, gm.skirts, 0);
+                ItemSprites.Show(gm.coat, gm.coats, 0);
+                ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, n);
+                ItemSprites.Show(gm.trouser, gm.trousers, 0);
+                ItemSprites.Show(gm.skirt, gm.skirts, 0);
                 break;
             case "body":
                 Bodycolor.instance?.SelectBody(n);
                 break;
             case "underwear":
                 // bare arms when nothing with sleeves is worn
-                if (gm.coatIndex == 0 && gm.onepieceIndex == 0) Show(gm.onepiecehand, gm.skirthands, 1);
+                if (gm.coatIndex == 0 && gm.onepieceIndex == 0) ItemSprites.Show(gm.onepiecehand, gm.skirthands, 1);
                 break;
             case "trouser":
                 gm.skirtIndex = 0;
                 gm.onepieceIndex = 0;
-                Show(gm.skirt, gm.skirts, 0);
-                Show(gm.onepiecehand, gm.onepiecehands, 0);
-                Show(gm.onepiece, gm.onepieces, 0);
+                ItemSprites.Show(gm.skirt, gm.skirts, 0);
+                ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, 0);
+                ItemSprites.Show(gm.onepiece, gm.onepieces, 0);
                 break;
             case "skirt":
                 gm.onepieceIndex = 0;
                 gm.trouserIndex = 0;
-                Show(gm.trouser, gm.trousers, 0);
-                Show(gm.onepiece, gm.onepieces, 0);
-                Show(gm.onepiecehand, gm.onepiecehands, 0);
+                ItemSprites.Show(gm.trouser, gm.trousers, 0);
+                ItemSprites.Show(gm.onepiece, gm.onepieces, 0);
+                ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, 0);
                 break;
         }
-    }
-
-    /// <summary>Puts sprite <paramref name="k"/> on the layer; an index with no sprite leaves the layer blank.</summary>
-    static void Show(SpriteRenderer layer, List<Sprite> sprites, int k)
-    {
-        if (layer != null) layer.Sprite = (uint)k < (uint)sprites.Count ? sprites[k] : null;
     }
 
     /// <summary>Frames every button of the list as unselected, then <paramref name="go"/> as selected.</summary>

@@ -64,15 +64,10 @@ public class taozhuangbtn : Component
             if (layer != null) layer.Sprite = c.SpriteAt(gm, index);
         }
         gm.coatIndex = 0;
-        Show(gm.coat, gm.coats, 0);
-        Show(gm.beforhairlight, gm.beforhairlights, gm.beforhairIndex);
-        Show(gm.onepiecehand, gm.onepiecehands, gm.onepieceIndex);
+        ItemSprites.Show(gm.coat, gm.coats, 0);
+        ItemSprites.Show(gm.beforhairlight, gm.beforhairlights, gm.beforhairIndex);
+        ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, gm.onepieceIndex);
     }
 
     static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath)?.SpriteCount ?? 0;
-
-    static void Show(SpriteRenderer layer, List<Sprite> sprites, int k)
-    {
-        if (layer != null) layer.Sprite = (uint)k < (uint)sprites.Count ? sprites[k] : null;
-    }
 }

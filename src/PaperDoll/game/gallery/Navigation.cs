@@ -1,4 +1,5 @@
 using PaperDoll.Engine;
+using PaperDoll.Engine.UI;
 
 #nullable disable
 
@@ -19,5 +20,14 @@ static class Navigation
         foreach (var c in scene.FindObjectsOfType<SaveBtn>()) c.CancelInvoke();
         foreach (var c in scene.FindObjectsOfType<CloseSavePlane>()) c.CancelInvoke();
         foreach (var c in scene.FindObjectsOfType<CloseBgList>()) c.CancelInvoke();
+    }
+
+    /// <summary>The item lists' menu goes away once its panels are out: its backdrop stops catching taps.</summary>
+    public static void HideSecondMenu()
+    {
+        var secondMenu = GameManager.Instance.no2;
+        var backdrop = secondMenu.GetComponent<Image>();
+        if (backdrop != null) backdrop.Enabled = false;
+        secondMenu.Transform.LocalScale = System.Numerics.Vector3.Zero;
     }
 }
