@@ -43,9 +43,11 @@ static class DialogPagesBuilder
     /// <summary>A pill near the top of the screen for short messages, over every page.</summary>
     static void Notice(Transform screen)
     {
-        var notice = Ui.Rect("GalleryNotice", screen, new Vector2(0, 400), new Vector2(820, 96));
+        var notice = Ui.Rect("GalleryNotice", screen, new Vector2(0, 400), new Vector2(1040, 96));
         Ui.Img(notice, "UI/btn_wide_pink", sliced: true).RaycastTarget = false;
-        var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(780, 90), Color.White);
+        // one line, drawn smaller when a language's words run long
+        var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(980, 90), Color.White);
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.MinFontSize = 20;
         notice.AddComponent<GalleryNotice>().label = label;
     }
