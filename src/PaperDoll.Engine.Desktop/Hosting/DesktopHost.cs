@@ -23,6 +23,7 @@ public sealed class DesktopHost : Game
 
     readonly RedrawGate redraw = new();
     readonly FramePacer pacer = new();
+    readonly StillMemoryTrim memoryTrim = new();
     readonly FrameStats stats = new();
     readonly Stopwatch frameClock = new();
     double lastAdvance;
@@ -237,6 +238,7 @@ public sealed class DesktopHost : Game
         // a photo is taken from a drawn frame
         drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);
         stats.CountFrame(drawScene, now);
+        memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
         bool present = drawScene || repaint || overlayChanged || presentOwed;
         presentOwed = false;

@@ -5,7 +5,8 @@ namespace PaperDoll.Engine.Desktop;
 
 /// <summary>
 /// Uploads engine textures to the GPU on first draw (premultiplied) and keeps them in
-/// <see cref="Texture.BackendHandle"/>. Counts what the GPU copies cost.
+/// <see cref="Texture.BackendHandle"/>; the decoded pixels are dropped then unless the texture keeps
+/// them. Counts what the GPU copies cost.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -48,14 +49,12 @@ public sealed class TextureCache : IDisposable
         var pixels = texture.GetPixels();
         int size = texture.Width * texture.Height * 4;
         if (pixels.Length < size) throw new InvalidDataException($"decoded {pixels.Length} bytes for a {texture.Width} x {texture.Height} texture");
-        var scratch = System.Buffers.ArrayPool<byte>.Shared.Rent(size);
+        // pixels dropped after the upload are premultiplied where they lie: a scratch copy of every
+        // picture (or a pooled one kept for ever) would be memory the game never needs again
+        var premultiplied = texture.DropsPixelsOnUpload ? pixels : GC.AllocateUninitializedArray<byte>(size);
+        Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
         var gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
-        try
-        {
-            Premultiply.Pixels(pixels.AsSpan(0, size), scratch);
-            gpu.SetData(scratch, 0, size);
-        }
-        finally { System.Buffers.ArrayPool<byte>.Shared.Return(scratch); }
+        gpu.SetData(premultiplied, 0, size);
         owned.Add(gpu);
         Bytes += size;
         return gpu;

@@ -39,10 +39,19 @@ public sealed class Texture
 
     public bool IsDecoded => Volatile.Read(ref pixels) != null;
 
+    /// <summary>
+    /// Keeps the decoded pixels after the upload, for a caller that reads them again (they are otherwise
+    /// dropped once the picture lives on the GPU, and decoded afresh if asked for).
+    /// </summary>
+    public bool KeepPixels { get; set; }
+
+    /// <summary>Whether the upload drops the CPU copy: a picture that can be read again from its file, and nobody keeps.</summary>
+    public bool DropsPixelsOnUpload => FilePath != null && !KeepPixels;
+
     /// <summary>Lets the backend drop the CPU copy once it lives on the GPU.</summary>
     public void ReleasePixels()
     {
-        if (FilePath != null) pixels = null;
+        if (DropsPixelsOnUpload) pixels = null;
     }
 
     /// <summary>Decodes on a worker thread so the first draw does not stall the frame.</summary>

@@ -69,6 +69,31 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void Decoded_pixels_are_dropped_once_uploaded_unless_the_texture_keeps_them_straight()
+    {
+        if (!Available()) return;
+        byte[] straight = [200, 100, 50, 128, 10, 20, 30, 255, 255, 255, 255, 0, 0, 0, 0, 64];
+        var file = Path.Combine(dir.FullName, "four.png");
+        File.WriteAllBytes(file, PngEncoder.Encode(straight, 2, 2));
+        var dropped = new Texture(file, 2, 2);
+        var kept = new Texture(file, 2, 2) { KeepPixels = true };
+        dropped.GetPixels();
+        kept.GetPixels();
+        window.Scene = list =>
+        {
+            Draw.Image(list, dropped, 100, 100, 10);
+            Draw.Image(list, kept, 200, 100, 10);
+        };
+        window.Step();
+
+        Assert.False(dropped.IsDecoded);
+        Assert.True(kept.IsDecoded);
+        Assert.Equal(straight, kept.GetPixels());
+        // asked for again, a dropped picture is read from its file as it was
+        Assert.Equal(straight, dropped.GetPixels());
+    }
+
+    [WindowFact]
     public void Text_draws_inside_its_measured_line_and_nowhere_else()
     {
         if (!Available()) return;
