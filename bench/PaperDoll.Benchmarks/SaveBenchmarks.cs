@@ -1,4 +1,6 @@
+using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 
 namespace PaperDoll.Benchmarks;
 
@@ -6,11 +8,18 @@ namespace PaperDoll.Benchmarks;
 /// The save record's cost: encoding (what every save pays on the main thread), decoding (once at start),
 /// what a timed save costs the main thread (encoding and handing the bytes to the background writer), and
 /// the file write itself: a temporary file renamed into place, which the background writer pays for.
+/// Encoding and decoding the full gallery are set beside the legacy binary formatter on the same record
+/// (the Ratio column of the Encode and Decode groups); only this project turns that formatter on.
 /// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
 public class SaveBenchmarks
 {
     readonly NrbfRecordWriter writer = new();
+    readonly BinaryFormatter legacy = new();
+    readonly MemoryStream legacyStream = new();
+    byte[] legacyBytes = null!;
     GameData firstRun = null!;
     GameData gallery = null!;
     byte[] galleryBytes = null!;
@@ -25,6 +34,10 @@ public class SaveBenchmarks
         firstRun = FirstRunRecord.Create();
         gallery = FullGallery();
         galleryBytes = writer.Encode(gallery).ToArray();
+        // the project file turns the legacy formatter on for this executable; the process BenchmarkDotNet
+        // builds for each run does not inherit that, so the switch is set again before its first use
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+        legacyBytes = LegacyFormatterBytes();
         folder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
         store = new SaveFileStore(folder);
         background = new SaveFileWriter(new SaveFileStore(Directory.CreateDirectory(Path.Combine(folder, "timed")).FullName));
@@ -41,10 +54,25 @@ public class SaveBenchmarks
     public int EncodeFirstRunRecord() => writer.Encode(firstRun).Length;
 
     [Benchmark(Baseline = true)]
+    [BenchmarkCategory("Encode")]
     public int EncodeFullGallery() => writer.Encode(gallery).Length;
 
     [Benchmark]
+    [BenchmarkCategory("Encode")]
+    public long LegacyFormatterEncodeFullGallery()
+    {
+        legacyStream.SetLength(0);
+        legacy.Serialize(legacyStream, gallery);
+        return legacyStream.Length;
+    }
+
+    [Benchmark(Baseline = true)]
+    [BenchmarkCategory("Decode")]
     public GameData DecodeFullGallery() => NrbfRecordReader.Read(galleryBytes, new List<string>());
+
+    [Benchmark]
+    [BenchmarkCategory("Decode")]
+    public GameData LegacyFormatterDecodeFullGallery() => LegacyFormatterDecodeFullGallery(legacyBytes);
 
     /// <summary>
     /// The once-a-second play-time save as the main thread pays for it: encode and queue. Called back to back,
@@ -64,6 +92,19 @@ public class SaveBenchmarks
     /// <summary>A save after a player's action also waits for the disk.</summary>
     [Benchmark]
     public bool DurableSave() => store.Write(gallery, durable: true);
+
+    byte[] LegacyFormatterBytes()
+    {
+        LegacyFormatterEncodeFullGallery();
+        var bytes = legacyStream.ToArray();
+        // the same record both ways: what the legacy formatter reads back is what our decoder reads from our file
+        var back = LegacyFormatterDecodeFullGallery(bytes);
+        if (!back.GetName().SequenceEqual(gallery.GetName()) || !back.GetHair().SequenceEqual(gallery.GetHair()))
+            throw new InvalidOperationException("the legacy formatter did not carry the record");
+        return bytes;
+    }
+
+    GameData LegacyFormatterDecodeFullGallery(byte[] bytes) => (GameData)legacy.Deserialize(new MemoryStream(bytes, writable: false));
 
     /// <summary>Every slot in use with a Unicode name, colour names and item choices.</summary>
     static GameData FullGallery()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using PaperDoll.Engine;
@@ -60,29 +59,9 @@ public class StartupBenchmarks
 
     static void RunGame(string exitAfter)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "PaperDoll.dll");
-        var folder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
-        try
-        {
-            var start = new ProcessStartInfo("dotnet", [game])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            start.Environment["PAPERDOLL_BENCH_EXIT_AFTER"] = exitAfter;
-            start.Environment["PAPERDOLL_DATA_DIR"] = folder;
-            start.Environment["XDG_STATE_HOME"] = folder;
-            start.Environment["XDG_CONFIG_HOME"] = folder;
-            using var child = Process.Start(start)!;
-            var errors = child.StandardError.ReadToEndAsync();
-            var output = child.StandardOutput.ReadToEnd();
-            if (!child.WaitForExit(60_000)) child.Kill(entireProcessTree: true);
-            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith("bench ", StringComparison.Ordinal));
-            if (child.ExitCode != 0 || line == null)
-                throw new InvalidOperationException($"the game did not report (exit {child.ExitCode}): {errors.Result}");
-            Console.WriteLine("// " + line.Trim());
-        }
-        finally { Directory.Delete(folder, recursive: true); }
+        using var game = new WindowGame(exitAfter);
+        var line = game.WaitForReport(TimeSpan.FromSeconds(60));
+        if (!game.WaitForExit(TimeSpan.FromSeconds(60))) throw new InvalidOperationException("the game did not close after reporting");
+        Console.WriteLine("// " + line);
     }
 }
