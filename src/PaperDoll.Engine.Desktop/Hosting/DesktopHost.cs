@@ -20,6 +20,7 @@ public sealed class DesktopHost : Game
     readonly GraphicsDeviceManager graphics;
     readonly DesktopHostOptions options;
     static readonly TimeSpan SteppedLoadTimeout = TimeSpan.FromSeconds(30);
+    const int MaxStepsPerFrame = 4;
 
     readonly RedrawGate redraw = new();
     readonly FramePacer pacer = new();
@@ -225,7 +226,10 @@ public sealed class DesktopHost : Game
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
         input!.ReadPointer(box, IsActive);
-        Loop.Advance(elapsed);
+        // a slow frame (software rendering, a busy machine) is run as several steps of about a display
+        // frame, so routines and delayed calls still resume within a display frame of their time
+        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / pacer.FrameSeconds), 1, MaxStepsPerFrame);
+        for (int i = 0; i < steps; i++) Loop.Advance(elapsed / steps);
 
         var (repaint, reshape) = WindowEventWatch.Take();
         if (reshape)
