@@ -14,11 +14,12 @@ static class ClickEffectTemplate
     {
         var root = new SceneObject("eff_click");
         var fx = root.AddComponent<eff_click>();
-        fx.go1 = Burst(root, "Sparkles", "UI/fx_sparkle", 10, 0.45f, 2.6f, 0.26f, Ui.Hex("#FFFFFF"), Ui.Hex("#F9C6D3"), 0);
+        // strong enough colours to read on the palest background and on white panels
+        fx.go1 = Burst(root, "Sparkles", "UI/fx_sparkle", 12, 0.55f, 3.2f, 0.42f, Ui.Hex("#FF8FB1"), Ui.Hex("#C9A7F0"), 0);
         fx.go1.SetActive(false);
-        fx.go2 = Burst(root, "Hearts", "UI/fx_heart", 5, 0.6f, 1.4f, 0.3f, Ui.Hex("#F7A1BC"), Ui.Hex("#D9C8F0"), -2.5f);
-        fx.go3 = Burst(root, "Stars", "UI/fx_star", 6, 0.55f, 2.2f, 0.22f, Ui.Hex("#FFE08A"), Ui.Hex("#FFD3B5"), 3f);
-        // a little longer than the last particle lives (0.1 s late, 0.6 s long)
+        fx.go2 = Burst(root, "Hearts", "UI/fx_heart", 6, 0.7f, 1.8f, 0.4f, Ui.Hex("#F7719B"), Ui.Hex("#F9C6D3"), -3f);
+        fx.go3 = Burst(root, "Stars", "UI/fx_star", 7, 0.6f, 2.6f, 0.34f, Ui.Hex("#FFC83D"), Ui.Hex("#FFE08A"), 4f);
+        // a little longer than the last particle lives (0.1 s late, 0.7 s long)
         root.AddComponent<Destroypre>().destroytime = 1;
         return root;
     }

@@ -33,8 +33,12 @@ static class DialogPagesBuilder
         var photo = Ui.Fill("拍照Plane", screen);
         photo.AddComponent<PhotoMode>();
         Ui.Hide(photo);
-        Ui.Label(photo.Transform, "Hint", "photo_hint", 36, new Vector2(0, -330), new Vector2(800, 60), Color.White);
-        Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(0, -430)).AddComponent<Photo>();
+        // at the right edge, as on a camera held sideways, clear of the doll in the middle
+        var hint = Ui.Rect("HintPanel", photo.Transform, new Vector2(780, 165), new Vector2(330, 130));
+        Ui.Img(hint, "UI/panel", sliced: true).RaycastTarget = false;
+        var hintText = Ui.Label(hint.Transform, "Hint", "photo_hint", 30, new Vector2(0, 3), new Vector2(290, 104));
+        hintText.MinFontSize = 20;
+        Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(780, -20)).AddComponent<Photo>();
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460)).AddComponent<ClosePhotoBtn>();
 
         Notice(screen);

@@ -1,0 +1,73 @@
+using System.Numerics;
+using PaperDoll.Engine;
+using PaperDoll.Tests.Gallery;
+using PaperDoll.Tests.Game;
+
+namespace PaperDoll.Tests.Stage;
+
+/// <summary>The stage controls over what the gallery puts on the stage and the dressing room's pages.</summary>
+public class StageWithGalleryTests
+{
+    [Fact]
+    public void A_placed_doll_drags_and_a_press_where_she_covers_the_stage_doll_takes_her()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.TapNewDollAndSave();
+        run.Place(0);
+        var placed = run.PlacedDolls().Single().Transform;
+        var stageDoll = run.Find("People").Transform;
+        var (placedAt, stageAt) = (placed.Position, stageDoll.Position);
+        // inside both dolls' outlines, where the placed one is drawn over the other
+        var grip = run.Host.ScreenCentre(placed.SceneObject) + new Vector2(-60, 0);
+
+        run.Host.PointerDown(grip);
+        run.Host.PointerMove(grip + new Vector2(-300, 50));
+        run.Host.Step(3);
+        run.Host.PointerUp(grip + new Vector2(-300, 50));
+
+        Assert.True(Vector3.Distance(placedAt + new Vector3(-3, 0.5f, 0), placed.Position) < 1e-3f, $"placed doll at {placed.Position}");
+        Assert.Equal(stageAt, stageDoll.Position);
+    }
+
+    [Fact]
+    public void A_photo_taken_in_the_dressing_room_returns_to_the_dressing_room()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.TapNewDoll();
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
+
+        run.Host.ClickCentre(run.Find("拍照"));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
+        run.Host.ClickCentre(run.Find("PhotoClose"));
+
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("公用btn")));
+    }
+
+    [Fact]
+    public void Escape_closes_the_save_page_once_its_name_field_is_left_and_the_clear_page_as_their_cancel_buttons_do()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.TapNewDoll();
+        run.OpenSavePage();
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+        // the name field has the keyboard: the first Escape is the field's, the second closes the page
+        run.Host.PressKey(Key.Escape);
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+        run.Host.PressKey(Key.Escape);
+        run.Settle();
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("保存页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
+
+        run.Host.ClickCentre(run.Find("主页删除"));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("清空确认页")));
+        run.Host.PressKey(Key.Escape);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
+        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+    }
+}
