@@ -64,6 +64,37 @@ public class Transform : Component
         set => LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180f);
     }
 
+    /// <summary>
+    /// Rotation as Euler angles in degrees, applied about z, then x, then y (a turn about y spins an
+    /// object like a coin). Reading gives x in -90..90 and y, z in -180..180.
+    /// </summary>
+    public Vector3 LocalEulerAngles
+    {
+        get
+        {
+            var q = localRotation;
+            float sinX = Math.Clamp(2f * (q.W * q.X - q.Y * q.Z), -1f, 1f);
+            float x = MathF.Asin(sinX), y, z;
+            if (MathF.Abs(sinX) < 0.99999f)
+            {
+                y = MathF.Atan2(2f * (q.W * q.Y + q.X * q.Z), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+                z = MathF.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            }
+            else
+            {
+                // looking straight up or down: only the sum of y and z is defined, so z takes none of it
+                y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
+                z = 0;
+            }
+            return new Vector3(x, y, z) * (180f / MathF.PI);
+        }
+        set
+        {
+            var r = value * (MathF.PI / 180f);
+            LocalRotation = Quaternion.CreateFromYawPitchRoll(r.Y, r.X, r.Z);
+        }
+    }
+
     public Matrix4x4 LocalToWorld
     {
         get

@@ -15,6 +15,7 @@ static class ScreenTemplates
         Ui.Pill("StartBtn", root.Transform, "UI/btn_wide_pink", "start_button", new Vector2(180, -200), new Vector2(440, 140), 64)
             .AddComponent<StartBtn>();
         Ui.Label(root.Transform, "Hint", "start_tap", 34, new Vector2(180, -330), new Vector2(700, 60));
+        SpinningStars(root.Transform, new Vector2(180, -330), 170);
         return root;
     }
 
@@ -31,9 +32,22 @@ static class ScreenTemplates
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
         Ui.Label(root.Transform, "Text", "loading", 44, new Vector2(0, -250), new Vector2(600, 70));
+        SpinningStars(root.Transform, new Vector2(0, -250), 190);
         Ui.Label(root.Transform, "Tip", "loading_tip", 32, new Vector2(0, -320), new Vector2(900, 60), Ui.Hex("#A0788A"));
         root.AddComponent<Loading>().loading = bar;
         return root;
+    }
+
+    /// <summary>Two golden stars turning like coins on either side of a line of text.</summary>
+    static void SpinningStars(Transform parent, Vector2 centre, float apart)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            var star = Ui.Picture("SpinningStar", parent, "UI/fx_star", centre + new Vector2(side * apart, 0), new Vector2(52, 52), Ui.Hex("#FFC83D"));
+            // a quarter turn apart, so the two never go edge-on together
+            star.Transform.LocalEulerAngles = new Vector3(0, side < 0 ? 0 : 90, 0);
+            star.AddComponent<Rotate>();
+        }
     }
 
     static void Backdrop(SceneObject root)
