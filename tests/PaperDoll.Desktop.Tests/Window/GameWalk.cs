@@ -63,6 +63,9 @@ sealed class GameWalk(WindowFixture window)
 
     public void Tap(string name, int thenFrames = 1) => Tap(Centre(name), thenFrames);
 
+    /// <summary>Presses at one design point, moves in steps (a frame each) to another, and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 20) => XPointer.Drag(window, Frames, from, to, steps);
+
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_RaiseWindow(IntPtr window);
@@ -70,14 +73,44 @@ sealed class GameWalk(WindowFixture window)
     /// <summary>The X server's pointer, moved and pressed through the XTest extension.</summary>
     static class XPointer
     {
+        static (int X, int Y) OnScreen(WindowFixture window, Vector2 design) => window.Run(h =>
+        {
+            var p = h.Letterbox.DesignToWindow(design);
+            var bounds = h.Window.ClientBounds;
+            return ((int)(bounds.X + p.X), (int)(bounds.Y + p.Y));
+        });
+
+        public static void Drag(WindowFixture window, Action<int> frames, Vector2 from, Vector2 to, int steps)
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            Assert.NotEqual(IntPtr.Zero, display);
+            try
+            {
+                var (x, y) = OnScreen(window, from);
+                XTestFakeMotionEvent(display, -1, x, y, 0);
+                XFlush(display);
+                frames(3);
+                XTestFakeButtonEvent(display, 1, true, 0);
+                XFlush(display);
+                frames(2);
+                for (var k = 1; k <= steps; k++)
+                {
+                    (x, y) = OnScreen(window, Vector2.Lerp(from, to, k / (float)steps));
+                    XTestFakeMotionEvent(display, -1, x, y, 0);
+                    XFlush(display);
+                    frames(1);
+                }
+                frames(3);
+                XTestFakeButtonEvent(display, 1, false, 0);
+                XFlush(display);
+                frames(2);
+            }
+            finally { XCloseDisplay(display); }
+        }
+
         public static void Click(WindowFixture window, Action<int> frames, Vector2 design, int holdFrames)
         {
-            var (x, y) = window.Run(h =>
-            {
-                var p = h.Letterbox.DesignToWindow(design);
-                var bounds = h.Window.ClientBounds;
-                return ((int)(bounds.X + p.X), (int)(bounds.Y + p.Y));
-            });
+            var (x, y) = OnScreen(window, design);
             var display = XOpenDisplay(IntPtr.Zero);
             Assert.NotEqual(IntPtr.Zero, display);
             try
@@ -113,8 +146,18 @@ sealed record Shot(byte[] Rgba, int Width, int Height)
         return (Rgba[o], Rgba[o + 1], Rgba[o + 2]);
     }
 
+    /// <summary>The picture resampled (nearest pixel) to another size, to compare with a design-size shot.</summary>
+    public Shot ScaledTo(int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                Array.Copy(Rgba, ((y * Height / height) * Width + x * Width / width) * 4, rgba, (y * width + x) * 4, 4);
+        return new Shot(rgba, width, height);
+    }
+
     /// <summary>Whether a tenth of the sampled pixels (of the whole picture, or of a region) changed clearly.</summary>
-    public bool Differs(Shot other, RectF? region = null)
+    public bool Differs(Shot other, RectF? region = null, int tolerance = 30)
     {
         var r = region ?? new RectF(0, 0, Width, Height);
         long changed = 0, sampled = 0;
@@ -123,7 +166,7 @@ sealed record Shot(byte[] Rgba, int Width, int Height)
             {
                 sampled++;
                 var (a, b) = (At(x, y), other.At(x, y));
-                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30) changed++;
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > tolerance) changed++;
             }
         return changed > sampled / 10;
     }

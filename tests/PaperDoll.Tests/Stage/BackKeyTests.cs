@@ -23,7 +23,7 @@ public class BackKeyTests
         switch (which)
         {
             case "settings": run.Host.ClickCentre(run.Find("设置")); break;
-            case "shop": Open<ShopUI>(run); break;
+            case "shop": run.Host.ClickCentre(run.Find("商城")); break;
             default: Open<UnfinisheUI>(run); break;
         }
         Assert.Equal(2, run.Ui.GetAllShownWindows().Length);

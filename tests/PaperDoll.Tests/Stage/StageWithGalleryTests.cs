@@ -70,4 +70,25 @@ public class StageWithGalleryTests
         Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
         Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
     }
+
+    [Fact]
+    public void Escape_steps_back_from_an_item_list_to_the_tabs_and_there_does_nothing()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.TapNewDoll();
+        run.Host.ClickCentre(run.Find("BeginHairBtn"));
+        run.Settle();
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("二级菜单")));
+
+        run.Host.PressKey(Key.Escape);
+        run.Settle();
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("二级菜单")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
+
+        run.Host.PressKey(Key.Escape);
+        run.Settle();
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("主页")));
+    }
 }
