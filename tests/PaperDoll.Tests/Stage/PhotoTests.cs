@@ -107,4 +107,27 @@ public class PhotoTests
         Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
         Assert.Empty(Photos(run.DataFolder));
     }
+
+    [Fact]
+    public void Until_its_frame_is_taken_the_photo_panel_the_notice_and_the_shutters_sparkle_stay_out_of_the_picture()
+    {
+        using var run = PhotoModeOn();
+        // a first photo leaves its line on the screen and its sparkle gone
+        Shutter(run);
+        run.Host.RunSeconds(1.2);
+        Assert.Equal("photo_saved", GalleryNotice.Current);
+        var capture = new HeldScreenCapture();
+        run.Host.Loop.ScreenCapture = capture;
+
+        Shutter(run);
+        Assert.Equal(1, capture.Waiting);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Null(GalleryNotice.Current);
+        Assert.Null(run.Host.Scene.Find("eff_click"));
+
+        run.Host.Step();
+        capture.TakeAndWrite();
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Equal("photo_saved", GalleryNotice.Current);
+    }
 }

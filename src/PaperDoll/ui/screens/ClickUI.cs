@@ -29,6 +29,7 @@ public class ClickUI : Component
     {
         if (!Input.GetPointerUp()) return;
         if (PlayCP.time > InterstitialInterval) PlayCP.PlayCPGG();
-        if (clickpre != null && uicamera != null) ClickEffect.Spawn(clickpre, uicamera, ref pos);
+        // the shutter's own answer is its flash; a sparkle now would be in the photo
+        if (clickpre != null && uicamera != null && !Photo.Taking) ClickEffect.Spawn(clickpre, uicamera, ref pos);
     }
 }

@@ -13,6 +13,9 @@ public class Photo : Component
     /// <summary>Number of the last photo taken this run; 0 before the first.</summary>
     public static int i;
 
+    /// <summary>From the shutter's press until its frame is taken: nothing new should appear in the picture.</summary>
+    public static bool Taking { get; private set; }
+
     protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(Photobtn);
 
     public void Photobtn()
@@ -24,9 +27,11 @@ public class Photo : Component
         var panel = mode?.SceneObject;
         PhotoMode.SetShown(panel, false);
         GalleryNotice.Hide();
+        Taking = true;
         ScreenCapture.CaptureScreenshot(path,
             taken: () =>
             {
+                Taking = false;
                 if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
                 ShutterFlash.instance?.Flash();
             },
