@@ -109,9 +109,13 @@ public class PhotoTests
     }
 
     [Fact]
-    public void Until_its_frame_is_taken_the_photo_panel_the_notice_and_the_shutters_sparkle_stay_out_of_the_picture()
+    public void Until_its_frame_is_taken_the_photo_panel_the_notice_the_banner_and_the_shutters_sparkle_stay_out_of_the_picture()
     {
-        using var run = PhotoModeOn();
+        using var run = new GameRun(ads: new HouseAdNetwork(new HouseAdSettings(1, 0.1, 2, 1)));
+        run.StartAndLoad();
+        run.Host.ClickCentre(run.Find("拍照"));
+        var banner = run.Find("Banner").GetComponent<PaperDoll.Engine.UI.Canvas>()!;
+        Assert.True(run.Host.RunUntil(() => run.Find("Banner").Transform.Find("Strip")!.LocalScale == Vector3.One, 5), "no banner came");
         // a first photo leaves its line on the screen and its sparkle gone
         Shutter(run);
         run.Host.RunSeconds(1.2);
@@ -124,10 +128,12 @@ public class PhotoTests
         Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
         Assert.Null(GalleryNotice.Current);
         Assert.Null(run.Host.Scene.Find("eff_click"));
+        Assert.False(banner.Enabled);
 
         run.Host.Step();
         capture.TakeAndWrite();
         Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.True(banner.Enabled);
         Assert.Equal("photo_saved", GalleryNotice.Current);
     }
 }

@@ -5,7 +5,7 @@ using PaperDoll.Engine.UI;
 
 /// <summary>
 /// The shutter: writes what the window shows as the next numbered PNG in the data folder. The photo
-/// panel and any message step out of the picture for that one frame; the shutter flash follows once the
+/// panel, any message and the ad banner step out of the picture for that one frame; the shutter flash follows once the
 /// frame is taken, and a line saying where the photo went (or that it could not be written) once it is on disk.
 /// </summary>
 public class Photo : Component
@@ -27,11 +27,16 @@ public class Photo : Component
         var panel = mode?.SceneObject;
         PhotoMode.SetShown(panel, false);
         GalleryNotice.Hide();
+        // the banner strip is no part of the player's picture either
+        var banner = SceneObject.Find("Banner")?.GetComponent<Canvas>();
+        var bannerOn = banner != null && banner.Enabled;
+        if (banner != null) banner.Enabled = false;
         Taking = true;
         ScreenCapture.CaptureScreenshot(path,
             taken: () =>
             {
                 Taking = false;
+                if (banner != null) banner.Enabled = bannerOn;
                 if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
                 ShutterFlash.instance?.Flash();
             },
