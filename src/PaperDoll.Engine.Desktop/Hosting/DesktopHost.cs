@@ -154,7 +154,9 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
-        target = new RenderTarget2D(GraphicsDevice, Letterbox.DesignWidth, Letterbox.DesignHeight, false, SurfaceFormat.Color, DepthFormat.None);
+        // the target keeps the last picture: skipped frames present it, partly changed ones draw over it
+        target = new RenderTarget2D(GraphicsDevice, Letterbox.DesignWidth, Letterbox.DesignHeight, false, SurfaceFormat.Color, DepthFormat.None,
+            0, RenderTargetUsage.PreserveContents);
         present = new SpriteBatch(GraphicsDevice);
         Textures = new TextureCache(GraphicsDevice);
         renderer = new DrawListRenderer(GraphicsDevice, Textures, Text);
@@ -239,6 +241,9 @@ public sealed class DesktopHost : Game
         }
         redraw.Next.Clear();
         BuildFrame(Loop, redraw.Next);
+        // MonoGame runs one update before the window shows, with no draw after it: a frame decided on
+        // but never drawn leaves the target behind the list the gate takes for shown
+        if (drawScene) redraw.Invalidate();
         // a photo is taken from a drawn frame
         drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);
         stats.CountFrame(drawScene, now);
@@ -258,12 +263,14 @@ public sealed class DesktopHost : Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         frameClock.Start();
-        if (drawScene)
+        bool rendered = drawScene;
+        if (rendered)
         {
             GraphicsDevice.SetRenderTarget(target);
-            GraphicsDevice.Clear(Premultiply.Color(options.ClearColor));
-            renderer!.Draw(redraw.Shown);
+            // software OpenGL pays for every pixel: only where the picture changed is drawn again
+            renderer!.Draw(redraw.Shown, options.ClearColor, redraw.Dirty);
             GraphicsDevice.SetRenderTarget(null);
+            drawScene = false;
             Capture.OnFrameDrawn(target!);
             stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
             stats.TextureBytes = Textures!.Bytes;
@@ -278,7 +285,7 @@ public sealed class DesktopHost : Game
         Capture.OnWindowDrawn(GraphicsDevice, new Rectangle(box.X, box.Y, box.Width, box.Height));
         overlay!.Draw();
         frameClock.Stop();
-        if (drawScene) stats.Add(frameClock.Elapsed.TotalMilliseconds);
+        if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
     }
 

@@ -5,7 +5,8 @@ namespace PaperDoll.Engine.Desktop;
 
 /// <summary>
 /// Draws a frame's DrawList into the design-size target in list order: Deferred batching keeps the
-/// painter's order exactly, and the batch is flushed whenever the clip rectangle changes.
+/// painter's order exactly, and the batch is flushed whenever the clip rectangle changes. A frame that
+/// changed only in part is drawn only there, over the picture the target kept.
 /// </summary>
 public sealed class DrawListRenderer
 {
@@ -24,14 +25,45 @@ public sealed class DrawListRenderer
         batch = new SpriteBatch(device);
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Draws the whole list over a cleared target.</summary>
+    public void Draw(DrawList list, Color clearColor)
     {
-        var full = new Xna.Rectangle(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
-        var clip = full;
+        device.Clear(Premultiply.Color(clearColor));
+        Draw(list, Full);
+    }
+
+    /// <summary>
+    /// Redraws only <paramref name="area"/> of the target (design pixels, top-left origin): it is filled
+    /// with the clear colour, then every command that reaches into it is drawn, cut to it. The rest of the
+    /// target keeps the picture it holds.
+    /// </summary>
+    public void Draw(DrawList list, Color clearColor, RectF area)
+    {
+        var limit = ToPixels(area, Full);
+        if (limit == Full)
+        {
+            Draw(list, clearColor);
+            return;
+        }
+        if (limit.Width == 0 || limit.Height == 0) return;
+        device.ScissorRectangle = limit;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
+        batch.Draw(textures.Get(Texture.White)!, limit, Premultiply.Color(clearColor));
+        batch.End();
+        Draw(list, limit);
+    }
+
+    static Xna.Rectangle Full => new(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
+
+    void Draw(DrawList list, Xna.Rectangle limit)
+    {
+        bool partial = limit != Full;
+        var clip = limit;
         Begin(clip);
         foreach (ref readonly var c in list.Items)
         {
-            var wanted = c.Clip.Width > 0 ? ToPixels(c.Clip, full) : full;
+            if (partial && !Overlaps(DrawBounds.Of(c), limit)) continue;
+            var wanted = c.Clip.Width > 0 ? Xna.Rectangle.Intersect(ToPixels(c.Clip, Full), limit) : limit;
             if (wanted != clip)
             {
                 batch.End();
@@ -44,6 +76,9 @@ public sealed class DrawListRenderer
         }
         batch.End();
     }
+
+    static bool Overlaps(RectF r, Xna.Rectangle limit) =>
+        r.XMax > limit.X && r.X < limit.Right && r.YMax > limit.Y && r.Y < limit.Bottom;
 
     void Begin(Xna.Rectangle clip)
     {

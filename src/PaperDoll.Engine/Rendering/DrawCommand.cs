@@ -30,9 +30,12 @@ public struct DrawCommand
     public string? Text;
     public float FontSize;
 
+    /// <summary>Text only: the line's measured size before scaling, when the producer knows it (zero otherwise).</summary>
+    public Vector2 TextSize;
+
     /// <summary>True when both draw the same pixels: same texture, region, placement, colour, clip and text.</summary>
     public readonly bool SameAs(in DrawCommand o) =>
         Kind == o.Kind && ReferenceEquals(Texture, o.Texture) && Source == o.Source && Position == o.Position
         && Scale == o.Scale && Rotation.Equals(o.Rotation) && Color == o.Color && FlipX == o.FlipX && FlipY == o.FlipY
-        && Clip == o.Clip && FontSize.Equals(o.FontSize) && string.Equals(Text, o.Text, StringComparison.Ordinal);
+        && Clip == o.Clip && FontSize.Equals(o.FontSize) && TextSize == o.TextSize && string.Equals(Text, o.Text, StringComparison.Ordinal);
 }

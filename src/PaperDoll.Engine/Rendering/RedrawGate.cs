@@ -30,6 +30,15 @@ public sealed class RedrawGate
     /// <summary>The list of the frame last drawn: what is on the screen.</summary>
     public DrawList Shown => shown;
 
+    /// <summary>
+    /// Where the frame just decided differs from the one before it, on the design screen (top-left
+    /// origin): the whole screen after <see cref="Invalidate"/>, empty when nothing changed. Drawing the
+    /// new list cut to this rectangle over the last picture gives the new picture.
+    /// </summary>
+    public RectF Dirty { get; private set; }
+
+    public static RectF FullScreen => new(0, 0, Screen.DesignWidth, Screen.DesignHeight);
+
     public long FramesDrawn { get; private set; }
     public long FramesSkipped { get; private set; }
 
@@ -45,7 +54,8 @@ public sealed class RedrawGate
     /// </summary>
     public bool Decide(double frameSeconds, bool busy, bool force = false)
     {
-        bool draw = invalid || force || !next.SameAs(shown);
+        Dirty = invalid ? FullScreen : Changed(shown, next);
+        bool draw = invalid || force || Dirty.Width > 0;
         invalid = false;
         if (draw)
         {
@@ -55,6 +65,31 @@ public sealed class RedrawGate
         else FramesSkipped++;
         sinceActivity = draw || busy ? 0 : sinceActivity + frameSeconds;
         return draw;
+    }
+
+    /// <summary>
+    /// The commands between the longest common start and end of the two lists are the ones that
+    /// changed, moved, came or went; the union of where they drew and where they draw now.
+    /// </summary>
+    static RectF Changed(DrawList before, DrawList after)
+    {
+        var a = before.Items;
+        var b = after.Items;
+        int start = 0;
+        while (start < a.Length && start < b.Length && a[start].SameAs(b[start])) start++;
+        if (start == a.Length && start == b.Length) return default;
+        int endA = a.Length, endB = b.Length;
+        while (endA > start && endB > start && a[endA - 1].SameAs(b[endB - 1]))
+        {
+            endA--;
+            endB--;
+        }
+        var dirty = default(RectF);
+        for (int i = start; i < endA; i++) dirty = DrawBounds.Union(dirty, DrawBounds.Of(a[i]));
+        for (int i = start; i < endB; i++) dirty = DrawBounds.Union(dirty, DrawBounds.Of(b[i]));
+        dirty = dirty.Intersect(FullScreen);
+        // a change that draws nowhere on the screen still counts: the frame is drawn, if only to be safe
+        return dirty.Width > 0 && dirty.Height > 0 ? dirty : new RectF(0, 0, 1, 1);
     }
 
     /// <summary>

@@ -54,6 +54,7 @@ internal struct UiDrawContext
         cmd.Kind = DrawKind.Text;
         cmd.Text = text;
         cmd.FontSize = fontSize;
+        cmd.TextSize = new Vector2(width, height);
         Place(ref cmd, m, topLeft);
         cmd.Color = Color;
         cmd.Clip = Clip;

@@ -69,6 +69,36 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void A_frame_drawn_only_where_it_changed_looks_like_the_whole_frame_drawn_afresh()
+    {
+        if (!Available()) return;
+        var quadrants = Draw.Quadrants(8);
+        void Scene(DrawList list, float x, string caption, float turn)
+        {
+            Draw.Rect(list, 0, 0, 1920, 1080, new Color(0.9f, 0.8f, 0.95f));
+            Draw.Rect(list, 300, 200, 800, 500, new Color(0.2f, 0.6f, 0.4f, 0.6f));
+            Draw.Image(list, quadrants, x, 400, 12);
+            Draw.Text(list, caption, 700, 800, 48, Color.Black);
+            Draw.Rect(list, 1500, 300, 200, 120, new Color(1, 0.5f, 0, 0.8f));
+            list[list.Count - 1].Rotation = turn;
+            Draw.Rect(list, 250, 650, 900, 100, new Color(0, 0, 1, 0.3f));
+        }
+        window.Capture(list => Scene(list, 200, "Before", 0.3f), Path.Combine(dir.FullName, "before.png"));
+
+        // the square slides under the other layers, the caption and the turned box change
+        var partly = window.Capture(list => Scene(list, 520, "After the change", -0.5f), Path.Combine(dir.FullName, "partly.png"));
+        var dirty = window.Run(h => h.Redraw.Dirty);
+        Assert.InRange(dirty.Width * dirty.Height, 1, 0.6f * 1920 * 1080);
+        window.Run(h => { h.Redraw.Invalidate(); return 0; });
+        var whole = window.Capture(list => Scene(list, 520, "After the change", -0.5f), Path.Combine(dir.FullName, "whole.png"));
+
+        int differing = 0;
+        for (int i = 0; i < whole.Rgba.Length; i++)
+            if (Math.Abs(whole.Rgba[i] - partly.Rgba[i]) > 2) differing++;
+        Assert.Equal(0, differing);
+    }
+
+    [WindowFact]
     public void Decoded_pixels_are_dropped_once_uploaded_unless_the_texture_keeps_them_straight()
     {
         if (!Available()) return;

@@ -120,6 +120,25 @@ public class RedrawTests
     }
 
     [Fact]
+    public void Only_where_a_change_drew_before_and_draws_now_is_drawn_again()
+    {
+        var still = new Still();
+        // the 300 x 200 panel sits 400 px left of the screen's centre; it moves 100 px right
+        still.Panel.Transform.LocalPosition += new Vector3(100, 0, 0);
+        still.Host.Step();
+        var dirty = still.Host.Redraw.Dirty;
+        Assert.Equal(410, dirty.X, 3f);
+        Assert.Equal(810, dirty.XMax, 3f);
+        Assert.Equal(440, dirty.Y, 3f);
+        Assert.Equal(640, dirty.YMax, 3f);
+
+        still.Host.Resize(1280, 720);
+        Assert.Equal(RedrawGate.FullScreen, still.Host.Redraw.Dirty);
+        still.Host.Step();
+        Assert.Equal(default, still.Host.Redraw.Dirty);
+    }
+
+    [Fact]
     public void A_still_game_asks_for_frames_only_as_often_as_its_clocks_and_timers_need()
     {
         const double display = 1 / 60.0;
