@@ -100,6 +100,8 @@ sealed class GameWalk(WindowFixture window)
                     XFlush(display);
                     frames(1);
                 }
+                // a busy X server can be a few frames behind: let go only once the game has the last point
+                for (var k = 0; k < 120 && Vector2.Distance(window.Run(h => h.Loop.Input.PointerPosition), to) > 2; k++) frames(1);
                 frames(3);
                 XTestFakeButtonEvent(display, 1, false, 0);
                 XFlush(display);
