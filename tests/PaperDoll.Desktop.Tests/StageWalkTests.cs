@@ -33,7 +33,8 @@ public sealed class StageWalkTests(WindowFixture window)
         var grip = new Vector2(960, 420);
         walk.Drag(grip, grip + new Vector2(-250, 0));
         var dollAt = window.Run(h => h.Loop.Scene.Find("People")!.Transform.Position);
-        Assert.True(Vector3.Distance(new Vector3(-2.5f, 0, 0), dollAt) < 0.05f, $"the doll stands at {dollAt}");
+        // within one of the pointer's 20 moves: on a loaded X server the last motion can come after the drag's last step
+        Assert.True(Vector3.Distance(new Vector3(-2.5f, 0, 0), dollAt) < 0.14f, $"the doll stands at {dollAt}");
         var stage = walk.Photo(Path.Combine(data, "stage.png"));
 
         walk.Tap("拍照", thenFrames: 3);

@@ -102,7 +102,14 @@ sealed class GameWalk(WindowFixture window)
                 }
                 // a busy X server can be a few frames behind: let go only once the game has the last point
                 for (var k = 0; k < 120 && Vector2.Distance(window.Run(h => h.Loop.Input.PointerPosition), to) > 2; k++) frames(1);
-                frames(3);
+                // the doll follows at the fixed-step rate: hold still long enough in real time for a few steps,
+                // since quick frames can pass without one
+                var held = System.Diagnostics.Stopwatch.StartNew();
+                while (held.ElapsedMilliseconds < 120)
+                {
+                    frames(1);
+                    Thread.Sleep(5);
+                }
                 XTestFakeButtonEvent(display, 1, false, 0);
                 XFlush(display);
                 frames(2);
