@@ -31,10 +31,11 @@ public sealed class StageWalkTests(WindowFixture window)
 
         // her skirt, dragged 2.5 units to the left
         var grip = new Vector2(960, 420);
+        var start = window.Run(h => h.Loop.Scene.Find("People")!.Transform.Position);
         walk.Drag(grip, grip + new Vector2(-250, 0));
         var dollAt = window.Run(h => h.Loop.Scene.Find("People")!.Transform.Position);
         // within one of the pointer's 20 moves: on a loaded X server the last motion can come after the drag's last step
-        Assert.True(Vector3.Distance(new Vector3(-2.5f, 0, 0), dollAt) < 0.14f, $"the doll stands at {dollAt}");
+        Assert.True(Vector3.Distance(start + new Vector3(-2.5f, 0, 0), dollAt) < 0.14f, $"the doll stands at {dollAt}, from {start}");
         var stage = walk.Photo(Path.Combine(data, "stage.png"));
 
         walk.Tap("拍照", thenFrames: 3);

@@ -10,6 +10,8 @@ using PaperDoll.Engine.UI;
 /// </summary>
 public static class GameScene
 {
+    const float StageDollCanvasDrop = 0.5f;
+
     public static void Build()
     {
         SceneTemplates.RegisterAll();
@@ -50,7 +52,10 @@ public static class GameScene
         stage.Transform.LocalPosition = new Vector3(0, 0, 1);
         stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
 
-        var people = DollBuilder.Build("People");
+        // her canvas hangs half a unit below her position: on the main page she looks as she stands at
+        // the centre, and dressed at height 1 her crowns and hat tips stay in view
+        var people = DollBuilder.Build("People", StageDollCanvasDrop);
+        people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
         people.Transform.LocalScale = Vector3.Zero;
         new SceneObject("PeopleHolder");
 
