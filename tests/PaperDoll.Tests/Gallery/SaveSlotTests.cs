@@ -160,4 +160,25 @@ public class SaveSlotTests
         r.GetTrouser()[s], r.GetSkirt()[s], r.GetTire()[s], r.GetShipin()[s], r.GetBag()[s], r.GetNecklace()[s],
         r.GetCheek()[s], r.GetEyeBrow()[s], r.GetPet()[s], r.Getbgzs()[s], r.GetBodyColor()[s], r.GetHairColor()[s],
         r.GetBackHairColor()[s], r.GetName()[s]);
+
+    [Fact]
+    public void A_new_doll_after_a_coloured_one_is_saved_in_the_untinted_hair_it_showed()
+    {
+        using var dolls = new SavedDolls().With([0]);
+        using (var run = dolls.Start())
+        {
+            // the first doll wears caramel hair; a new doll starts untinted
+            Assert.Equal("8", run.Manager.haircolorname);
+            run.TapNewDoll();
+            Assert.Equal(Color.White, run.Manager.beforhair.Color);
+            Assert.Equal(Color.White, run.Manager.backhair.Color);
+
+            run.Save();
+            var card = run.Card(1);
+            Assert.Equal(Ui.Hex("#F6F6F6"), GallerySteps.Layer(card, p => p.beforhair).Color);
+            Assert.Equal(Ui.Hex("#F6F6F6"), GallerySteps.Layer(card, p => p.backhair).Color);
+        }
+        Assert.Equal("0", dolls.File.GetHairColor()[1]);
+        Assert.Equal("0", dolls.File.GetBackHairColor()[1]);
+    }
 }

@@ -47,6 +47,10 @@ public partial class GameManager
         var blank = beforhairs.Count > 0 ? beforhairs[0] : null;
         beforhair.Color = Color.White;
         backhair.Color = Color.White;
+        // the hair now shows untinted, which is the palette's first colour: the names a save stores say so
+        // too, or the doll would be saved in the colour she had before and come back unlike what was seen
+        haircolorname = "0";
+        backhaircolorname = "0";
         foreach (var c in WardrobeCategories.All)
         {
             if (c.Layer == null || Array.IndexOf(WardrobeCategories.KeptByReset, c) >= 0) continue;
