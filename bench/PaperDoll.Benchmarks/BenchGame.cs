@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Scenes;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Benchmarks;
 

@@ -1,6 +1,9 @@
 using BenchmarkDotNet.Attributes;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
 
 namespace PaperDoll.Benchmarks;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 
 namespace PaperDoll.Benchmarks;
 

@@ -1,6 +1,10 @@
 using BenchmarkDotNet.Attributes;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
+using PaperDoll.Gallery;
 
 namespace PaperDoll.Benchmarks;
 

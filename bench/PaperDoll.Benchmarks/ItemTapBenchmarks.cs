@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
 using PaperDoll.Engine.Hosting;
 
 namespace PaperDoll.Benchmarks;

@@ -1,6 +1,7 @@
 using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
+using PaperDoll.Data;
 
 namespace PaperDoll.Benchmarks;
 
@@ -30,7 +31,7 @@ public class SaveBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        PaperDoll.Engine.Log.Sink = new PaperDoll.Engine.MemoryLogSink();
+        PaperDoll.Engine.Platform.Log.Sink = new PaperDoll.Engine.Platform.MemoryLogSink();
         firstRun = FirstRunRecord.Create();
         gallery = FullGallery();
         galleryBytes = writer.Encode(gallery).ToArray();

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using PaperDoll.Engine;
 using PaperDoll.Engine.Hosting;
 
 namespace PaperDoll.Benchmarks;

@@ -1,5 +1,12 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Desktop.Hosting;
+using PaperDoll.Engine.Desktop.Platform;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Localization;
+using PaperDoll.Platform;
+using PaperDoll.Scenes;
 
 namespace PaperDoll;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Desktop.Tests.Window;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Desktop.Tests;
 

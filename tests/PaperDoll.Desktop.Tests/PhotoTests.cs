@@ -1,5 +1,6 @@
-using PaperDoll.Engine;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Desktop.Rendering;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Desktop.Tests;
 

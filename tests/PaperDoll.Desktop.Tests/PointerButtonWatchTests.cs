@@ -1,4 +1,6 @@
+using PaperDoll.Desktop.Tests.Window;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Desktop.Hosting;
 
 namespace PaperDoll.Desktop.Tests;
 

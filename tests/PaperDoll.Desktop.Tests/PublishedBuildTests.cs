@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using PaperDoll.Engine;
+using PaperDoll.Desktop.Tests.Window;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Desktop.Tests;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Desktop.Tests.Window;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Desktop.Tests;
 

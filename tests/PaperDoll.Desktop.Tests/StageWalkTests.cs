@@ -1,5 +1,7 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Desktop.Tests.Window;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Desktop.Tests;
 

@@ -1,6 +1,14 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Desktop.Tests.Window;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Desktop.Tests;
 

@@ -1,4 +1,5 @@
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Desktop.Text;
 
 namespace PaperDoll.Desktop.Tests;
 

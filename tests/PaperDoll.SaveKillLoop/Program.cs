@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 // Saves the game's record in a tight loop so that a test can kill this process at any moment.
 // Usage: PaperDoll.SaveKillLoop <data folder>
 // Prints "ready" once it holds the folder's save lock ("locked" and exit code 3 when another process does).

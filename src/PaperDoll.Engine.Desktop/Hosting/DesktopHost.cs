@@ -2,10 +2,17 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Rendering;
+using PaperDoll.Engine.Desktop.Sound;
+using PaperDoll.Engine.Desktop.Text;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 using Xna = Microsoft.Xna.Framework;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// The desktop window. It owns no game logic: each frame it reads the window's input into the loop,

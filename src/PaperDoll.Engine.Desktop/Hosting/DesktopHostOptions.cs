@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 public sealed record DesktopHostOptions
 {

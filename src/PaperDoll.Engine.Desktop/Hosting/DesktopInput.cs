@@ -1,9 +1,11 @@
-using Vector2 = System.Numerics.Vector2;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Rendering;
+using Vector2 = System.Numerics.Vector2;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// Feeds the loop's input from the window: the mouse (or the first touch) as the primary pointer in

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// Keeps the window's frames to the display's rate and sleeps between them instead of spinning. Frames

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// CPU time of update plus draw submission of the drawn frames, averaged over the last 60 of them, and

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Desktop.Text;
 using Xna = Microsoft.Xna.Framework;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>The F3 overlay, drawn in window pixels over the letterboxed picture.</summary>
 public sealed class FrameStatsOverlay

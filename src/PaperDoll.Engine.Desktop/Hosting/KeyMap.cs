@@ -1,6 +1,7 @@
+using PaperDoll.Engine.Core;
 using Keys = Microsoft.Xna.Framework.Input.Keys;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>The keyboard keys the game listens to; Escape is the back key.</summary>
 public static class KeyMap

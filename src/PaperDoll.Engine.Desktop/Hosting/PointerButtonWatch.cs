@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// Remembers left-button presses and releases as the window system delivers them. The mouse state

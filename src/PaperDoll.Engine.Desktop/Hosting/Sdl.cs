@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// The few SDL calls MonoGame does not pass on: event watches, peeking at the event queue while the

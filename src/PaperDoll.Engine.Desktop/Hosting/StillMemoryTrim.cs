@@ -1,6 +1,7 @@
 using System.Runtime;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// Gives memory back once the game goes still after a burst of work (loading, opening a wardrobe grid).

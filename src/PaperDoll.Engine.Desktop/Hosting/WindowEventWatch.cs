@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// Remembers what the window system did to the window since the host last looked: uncovered, shown,

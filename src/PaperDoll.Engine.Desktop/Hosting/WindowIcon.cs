@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// Gives the window the game's icon from a PNG file. MonoGame looks only for an icon embedded in the

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Platform;
 
 /// <summary>Where this player's files live: saves and photos, the log and analytics, the settings.</summary>
 public sealed record DataFolders(string Data, string State, string Config)

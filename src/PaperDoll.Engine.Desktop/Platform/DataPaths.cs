@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Platform;
 
 /// <summary>
 /// Resolves the data, state and config folders from an environment, a home folder and a platform,

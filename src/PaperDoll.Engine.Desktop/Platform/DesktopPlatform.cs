@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Engine.Desktop.Platform;
 
 /// <summary>What the desktop game sets up before its window opens: folders, log file, language.</summary>
 public static class DesktopPlatform

@@ -1,6 +1,7 @@
 using System.Globalization;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Platform;
 
 /// <summary>
 /// Appends every log line, time-stamped, to the log file and echoes warnings and errors to stderr.

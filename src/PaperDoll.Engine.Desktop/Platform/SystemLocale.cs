@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Platform;
 
 /// <summary>The player's language as a culture name, from the POSIX locale variables on Linux.</summary>
 public static class SystemLocale

@@ -1,7 +1,9 @@
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using Xna = Microsoft.Xna.Framework;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
 /// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, at the

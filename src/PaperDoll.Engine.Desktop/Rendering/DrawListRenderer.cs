@@ -1,7 +1,11 @@
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Text;
+using PaperDoll.Engine.Rendering;
+using Texture = PaperDoll.Engine.Rendering.Texture;
 using Xna = Microsoft.Xna.Framework;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame's DrawList into the design-size target in list order: Deferred batching keeps the

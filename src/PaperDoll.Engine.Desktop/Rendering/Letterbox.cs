@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
 /// Where the 1920 x 1080 design screen lands inside a window of any size: scaled to fit, centred,

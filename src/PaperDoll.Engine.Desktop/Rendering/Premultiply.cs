@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>Straight to premultiplied alpha, the one convention the GPU side uses.</summary>
 public static class Premultiply
@@ -22,7 +24,7 @@ public static class Premultiply
         return (byte)((t + (t >> 8)) >> 8);
     }
 
-    public static Microsoft.Xna.Framework.Color Color(PaperDoll.Engine.Color c)
+    public static Microsoft.Xna.Framework.Color Color(PaperDoll.Engine.Rendering.Color c)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
         return new Microsoft.Xna.Framework.Color(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);

@@ -1,7 +1,10 @@
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using Texture = PaperDoll.Engine.Rendering.Texture;
 using Xna = Microsoft.Xna.Framework;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
 /// Uploads engine textures to the GPU on first draw (premultiplied) and keeps them in

@@ -1,9 +1,10 @@
 using System.Numerics;
 using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Rendering;
 using Xna = Microsoft.Xna.Framework;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// Measures and draws one-line texts with the font chain. The chain is found and read on a worker

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// The two numbers of a face's header tables that size its glyphs: units per em ("head") and the

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// Finds the font files of the fallback chain: one Latin face (a rounded friendly sans when one is

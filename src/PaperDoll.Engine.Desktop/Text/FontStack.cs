@@ -2,8 +2,9 @@ using System.Text;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// The fonts of the fallback chain in one FontSystem: a glyph missing from the first face is taken

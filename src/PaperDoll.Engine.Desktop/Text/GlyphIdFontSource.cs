@@ -1,6 +1,6 @@
 using FontStashSharp.Interfaces;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// A face that also answers for glyphs by number: code point <see cref="GlyphPlane"/> + n is glyph n of

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// One line cut into pieces: Thai runs as shaped glyphs (positions in font units), everything else as

@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
 using FontStashSharp.Interfaces;
 using HarfBuzzSharp;
+using PaperDoll.Engine.Platform;
 using HbBuffer = HarfBuzzSharp.Buffer;
 using HbFont = HarfBuzzSharp.Font;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// Shapes Thai with the face that draws it: marks stack over and under their letters, tone marks move

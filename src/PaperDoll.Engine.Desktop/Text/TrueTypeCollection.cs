@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace PaperDoll.Engine.Desktop;
+namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
 /// The rasteriser only opens a font that starts at byte 0, but the CJK faces ship as collections

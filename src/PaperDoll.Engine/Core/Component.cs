@@ -1,6 +1,7 @@
 using System.Collections;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a scene object. Lifecycle callbacks are virtual and only called when a

@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Engine.Core;
 
 /// <summary>Calls made once after a delay of game time, owned by a component (cancelled with it).</summary>
 public sealed class DelayedCallQueue

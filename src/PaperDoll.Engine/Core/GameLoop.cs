@@ -1,4 +1,11 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Sound;
+using PaperDoll.Engine.Tweens;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.Engine.Core;
 
 /// <summary>
 /// One running game: the scene, the clock and every per-frame service, advanced by <see cref="Advance"/>.

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>The game clock of one loop: injected frame durations, never the wall clock.</summary>
 public sealed class GameTime

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11 }
 

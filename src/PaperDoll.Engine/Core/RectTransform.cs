@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>
 /// A transform laid out in its parent's rectangle: anchors (fractions of the parent's rectangle),

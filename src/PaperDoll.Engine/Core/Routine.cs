@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>A routine in progress: a stack of enumerators (nested routines run inline) and what it waits for.</summary>
 public sealed class Routine : IAsyncOperation

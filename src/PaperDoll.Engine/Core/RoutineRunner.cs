@@ -1,6 +1,7 @@
 using System.Collections;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>Resumes routines at the point of the frame their wait belongs to.</summary>
 public sealed class RoutineRunner

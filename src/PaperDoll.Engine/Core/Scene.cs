@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Engine.Core;
 
 /// <summary>The object tree and the component lifecycle bookkeeping of one running game.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>A named node of the scene with a transform and components.</summary>
 public sealed class SceneObject

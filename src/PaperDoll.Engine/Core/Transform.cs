@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>Position, rotation and scale relative to the parent. Parenting keeps local values unless asked otherwise.</summary>
 public class Transform : Component

@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Engine.Core;
 
 /// <summary>
 /// Components to call each pass. Iteration goes over the entries present when the pass began;

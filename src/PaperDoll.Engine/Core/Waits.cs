@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Core;
 
 /// <summary>Yielded by a routine to resume in the next frame.</summary>
 public sealed class WaitFrame

@@ -1,5 +1,10 @@
 using System.Numerics;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 
 namespace PaperDoll.Engine.Hosting;
 

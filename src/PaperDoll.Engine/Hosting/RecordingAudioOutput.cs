@@ -1,3 +1,7 @@
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Sound;
+
 namespace PaperDoll.Engine.Hosting;
 
 /// <summary>An audio output that plays nothing and remembers every request, with the frame it came in.</summary>

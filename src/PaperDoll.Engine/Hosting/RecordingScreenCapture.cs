@@ -1,3 +1,6 @@
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+
 namespace PaperDoll.Engine.Hosting;
 
 /// <summary>

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Platform;
 
 /// <summary>The app's private data folder and the system language, set by the host at start.</summary>
 public static class AppPlatform

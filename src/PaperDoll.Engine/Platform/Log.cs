@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.Platform;
 
 public enum LogLevel { Information, Warning, Error }
 

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Platform;
 
 /// <summary>The languages the engine can name as the system's; anything else is <see cref="Unknown"/>.</summary>
 public enum SystemLanguage

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Platform;
 
 /// <summary>Turns a culture name ("ja-JP", "zh-Hant-TW", "pt") into the engine's system-language value.</summary>
 public static class SystemLanguages

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>A colour with straight (not premultiplied) alpha, components 0..1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 public enum DrawKind : byte { Quad, Text }
 

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>The frame's draw commands in painter's order, reused frame to frame without allocating.</summary>
 public sealed class DrawList

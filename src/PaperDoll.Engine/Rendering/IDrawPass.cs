@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Drawing that follows the world (a UI toolkit's canvases), registered with <see cref="SceneRenderer.Register"/>.</summary>
 public interface IDrawPass

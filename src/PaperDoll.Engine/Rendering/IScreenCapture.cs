@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Sound;
+
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Writes the next drawn frame to a PNG file; the host implements it.</summary>
 public interface IScreenCapture

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Font metrics for laying text out; the desktop backend measures with the real fonts.</summary>
 public interface ITextMeasurer

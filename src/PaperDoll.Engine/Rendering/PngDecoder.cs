@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Decodes non-interlaced 8-bit PNGs (RGBA, RGB, grey, grey+alpha, palette) to straight RGBA8.</summary>
 public static class PngDecoder

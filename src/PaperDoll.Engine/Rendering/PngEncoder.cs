@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Writes RGBA8 pixels as non-interlaced 8-bit PNGs: with alpha, or opaque RGB for photos.</summary>
 public static class PngEncoder

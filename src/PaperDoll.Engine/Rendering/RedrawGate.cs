@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>
 /// Decides frame by frame whether the picture has to be drawn again, and how soon the host needs the

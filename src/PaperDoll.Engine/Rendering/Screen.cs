@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>The window's size in pixels (set by the host) and the fixed design screen everything is laid out for.</summary>
 public static class Screen

@@ -1,4 +1,7 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Screenshots for game code: the next drawn frame is written as a PNG by the host.</summary>
 public static class ScreenCapture

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>
 /// A picture with a logical size (design pixels) of which only the trimmed region holds pixels.

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Rendering;
 
 /// <summary>
 /// Pixels on disk (a PNG page) or in memory. The engine never touches the GPU: the desktop backend

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 /// <summary>Shape of a tween's progress over its duration.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 /// <summary>The easing functions: pure maps of progress 0..1 to eased progress (back easings overshoot).</summary>
 public static class Easing

@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 internal sealed class FloatTween(object target, string property, Func<float> get, Action<float> set, float to, float duration)
     : Tween(target, property, duration)

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 /// <summary>The moves the game's panels and windows make: along x (world or local), scale, and a rectangle's anchored position.</summary>
 public static class TransformTweens

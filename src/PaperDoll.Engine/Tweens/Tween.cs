@@ -1,6 +1,8 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 /// <summary>
 /// A value moving from where it was to a goal over a duration of game time. A tween is data (start

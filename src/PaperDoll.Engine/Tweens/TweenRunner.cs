@@ -1,4 +1,7 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Engine.Tweens;
 
 /// <summary>
 /// The loop's tweens, applied once per frame after the delayed calls (it is the loop's <see cref="GameLoop.TweenPass"/>).

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 internal sealed class Vector2Tween(object target, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration)
     : Tween(target, property, duration)

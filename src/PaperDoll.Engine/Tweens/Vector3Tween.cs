@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.Tweens;
 
 internal sealed class Vector3Tween(object target, string property, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration)
     : Tween(target, property, duration)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Engine.UI;
 

@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Core;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>How a <see cref="ContentSizeFitter"/> treats one axis.</summary>

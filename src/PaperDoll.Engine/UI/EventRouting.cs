@@ -1,3 +1,6 @@
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>Finds and calls event handlers on scene objects; a failing handler is logged, not fatal.</summary>

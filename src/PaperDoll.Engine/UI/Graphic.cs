@@ -1,4 +1,6 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Engine.UI;
 

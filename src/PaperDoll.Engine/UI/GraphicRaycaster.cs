@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Core;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>What besides UI may block pointer hits on a canvas.</summary>

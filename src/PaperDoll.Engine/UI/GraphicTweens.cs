@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Tweens;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>Fades of images and texts, on the loop's tweens.</summary>

@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Core;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>Depth-first order of two transforms in the scene (parents before children, siblings by index).</summary>

@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Core;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>A component that clips everything under its object to a rectangle.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Engine.UI;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Engine.UI;
 

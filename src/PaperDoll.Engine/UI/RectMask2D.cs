@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Core;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>Clips the drawing and the pointer hits of everything under this object to its rectangle.</summary>

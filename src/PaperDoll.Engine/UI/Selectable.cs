@@ -1,3 +1,6 @@
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>

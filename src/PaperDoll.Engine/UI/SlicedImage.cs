@@ -1,3 +1,6 @@
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>Nine-slice drawing: corners at their logical size, edges stretched along one axis, centre along both.</summary>

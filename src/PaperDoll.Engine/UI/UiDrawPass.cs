@@ -1,3 +1,7 @@
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>

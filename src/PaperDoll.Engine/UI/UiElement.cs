@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Core;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>One graphic met by a walk of a canvas, with what its ancestors impose on it.</summary>

@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Platform;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>

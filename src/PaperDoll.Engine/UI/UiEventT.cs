@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Platform;
+
 namespace PaperDoll.Engine.UI;
 
 /// <summary>A list of listeners taking one value (a text field's text, a scroll position).</summary>

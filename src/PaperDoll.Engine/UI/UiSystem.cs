@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
 
 namespace PaperDoll.Engine.UI;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>A box in its object's local space (centre and size, scaled and rotated with the transform) that ray casts hit.</summary>
 public sealed class BoxCollider : Component

@@ -1,6 +1,8 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>
 /// An orthographic camera looking along +z from its object's position. Screen points are design-screen

@@ -1,6 +1,8 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>
 /// A one-off burst of particles from the object's world position (a tap effect, a sparkle): all

@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.World;
 
 /// <summary>Ray casts against the box colliders of the current loop.</summary>
 public static class Physics

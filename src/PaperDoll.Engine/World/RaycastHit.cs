@@ -1,6 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>Where a ray met a collider.</summary>
 public struct RaycastHit

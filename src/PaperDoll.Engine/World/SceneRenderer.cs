@@ -1,7 +1,10 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>
 /// Builds a frame's draw list: the world's sprites and particles through the main camera, sorted by

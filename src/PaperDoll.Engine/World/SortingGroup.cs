@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.World;
 
 /// <summary>
 /// Sorts every sprite below this object as one unit at this group's order, so a doll's layers stay

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>Turns a sprite placed by a world matrix into one draw command through a camera.</summary>
 internal static class SpriteQuad

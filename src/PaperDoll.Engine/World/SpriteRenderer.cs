@@ -1,4 +1,7 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Engine.World;
 
 /// <summary>Draws a sprite in the world at its object's transform, tinted, ordered by sorting order (and sorting group).</summary>
 public sealed class SpriteRenderer : Component

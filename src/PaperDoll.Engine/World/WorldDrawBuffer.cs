@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.World;
 
 /// <summary>One loop's reusable list of world drawables and the scene walk order they are sorted by.</summary>
 internal sealed class WorldDrawBuffer

@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Engine.World;
 
 /// <summary>A sprite renderer or a particle burst with its sort keys: group first, then its own order, then hierarchy.</summary>
 internal struct WorldDrawItem(SpriteRenderer? renderer, ParticleBurst? particles, Transform transform, int order)

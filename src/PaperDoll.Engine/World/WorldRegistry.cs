@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine;
+namespace PaperDoll.Engine.World;
 
 /// <summary>The world components of one loop that are enabled on active objects, kept as they enable and disable.</summary>
 public sealed class WorldRegistry

@@ -1,3 +1,7 @@
+using PaperDoll.Core;
+
+namespace PaperDoll.Ads;
+
 /// <summary>
 /// The ad settings of settings.json: the network's key and the three ad-unit identifiers. Each falls back
 /// to the game's own value when the file does not set it. The key is a secret: it is never logged or shown.

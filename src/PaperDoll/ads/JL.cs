@@ -1,4 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Platform;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Ads;
 
 #nullable disable
 

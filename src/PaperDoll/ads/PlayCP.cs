@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Analytics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Platform;
+
+namespace PaperDoll.Ads;
 
 #nullable disable
 

@@ -1,3 +1,5 @@
+namespace PaperDoll.Ads;
+
 /// <summary>How long a placement waits before loading again after consecutive failed loads.</summary>
 public static class RetryDelay
 {

@@ -1,3 +1,8 @@
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+
+namespace PaperDoll.Ads;
+
 /// <summary>
 /// The lock arrays a reward can unlock, in the order the reward looks for its target among them. Each is
 /// the like-named array of <see cref="ButtonManager"/> and of the save record.

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Platform;
+
+namespace PaperDoll.Analytics;
 
 #nullable disable
 

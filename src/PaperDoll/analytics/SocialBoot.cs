@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Platform;
+
+namespace PaperDoll.Analytics;
 
 /// <summary>Reports the app's launch to the app-events service, starting the service first when it is not running yet.</summary>
 public class SocialBoot : Component

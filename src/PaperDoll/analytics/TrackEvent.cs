@@ -1,4 +1,5 @@
 #nullable disable
+namespace PaperDoll.Analytics;
 
 /// <summary>An analytics event held back for later sending.</summary>
 public class TrackEvent

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+
+namespace PaperDoll.Core;
 
 /// <summary>
 /// Knows which resource paths a downloaded bundle would hold, from the text resource

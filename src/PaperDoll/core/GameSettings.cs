@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Core;
 
 /// <summary>
 /// The player's settings file (settings.json in the config folder): every setting is optional and falls

@@ -1,3 +1,5 @@
+namespace PaperDoll.Core;
+
 /// <summary>An asynchronous load in progress and everyone waiting for it.</summary>
 public sealed class ResourceLoadingRequest
 {

@@ -1,5 +1,7 @@
 using System.Collections;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+
+namespace PaperDoll.Core;
 
 // Asynchronous loads (nothing in the game uses them). They complete on the main thread, in a frame
 // after the call, and land in the same cache as Load.

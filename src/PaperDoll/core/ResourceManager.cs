@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Core;
 
 /// <summary>
 /// Loads resources by path and keeps every loaded asset, so a window template or a sound loaded once

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Core;
 
 /// <summary>
 /// A service that lives on a scene object, one per class. <see cref="Instance"/> finds the one the

@@ -1,3 +1,5 @@
+namespace PaperDoll.Core;
+
 /// <summary>
 /// A plain object service, one per class, created on first use. Creation is guarded by a class-wide
 /// lock: two threads touching <see cref="Instance"/> first get the same object, initialised once, and

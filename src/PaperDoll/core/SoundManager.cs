@@ -1,5 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Sound;
+
+namespace PaperDoll.Core;
 
 /// <summary>
 /// Plays the game's sounds. Clips come from the resource folder "Sounds/", loaded at start; a clip

@@ -1,3 +1,5 @@
+namespace PaperDoll.Core;
+
 /// <summary>When queued sounds are played. The game only uses <see cref="Immediate"/>.</summary>
 public enum SoundPlayMode
 {

@@ -1,3 +1,5 @@
+namespace PaperDoll.Localization;
+
 /// <summary>Two built-in client strings kept beside the table's texts.</summary>
 public static class ClientString
 {

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 
+namespace PaperDoll.Localization;
+
 /// <summary>
 /// Reads the table file: little-endian numbers and length-prefixed UTF-8 strings, never past its bound.
 /// Row readers share their parent's byte source and stop at the end of their row.

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Localization;
 
 /// <summary>
 /// Loads the table file "Config" once, when the instance is first asked for, and fills the language

@@ -1,3 +1,5 @@
+namespace PaperDoll.Localization;
+
 /// <summary>What the header check of a table file found; the first failing check decides.</summary>
 public enum FileState
 {

@@ -1,5 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Localization;
 
 /// <summary>
 /// One language in the settings, named by its language (its object's name is the language's member

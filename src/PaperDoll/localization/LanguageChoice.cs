@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Localization;
 
 /// <summary>
 /// The language at start and the player's choice of it. The table is read before the first text shows;

@@ -1,3 +1,5 @@
+namespace PaperDoll.Localization;
+
 /// <summary>The game's languages; a member's name is also its dictionary name and its column in the table.</summary>
 public enum LanguageName
 {

@@ -1,5 +1,7 @@
 using System.Globalization;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Localization;
 
 /// <summary>
 /// The loaded texts, one dictionary per language, and the current language. Texts on screen listen to

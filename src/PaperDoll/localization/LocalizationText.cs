@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Localization;
 
 /// <summary>
 /// A label that shows the text of its key in the current language, the key itself when the table has

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Localization;
 
 /// <summary>The root record of the table file; this game's file carries one table, the language rows.</summary>
 public sealed class Table

@@ -1,3 +1,5 @@
+namespace PaperDoll.Localization;
+
 /// <summary>One row of the language table: a text key and its text in each language ("" when the file omits it).</summary>
 public sealed class languageDefine
 {

@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>The events one full-screen placement (interstitial or rewarded) raises, each with the ad-unit identifier first.</summary>
 public sealed class AdPlacementEvents
 {

@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>The one ad-mediation network of this run. Set at start-up before the ad components wake.</summary>
 public static class AdPlatform
 {

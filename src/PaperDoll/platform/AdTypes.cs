@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>What a network tells about one ad.</summary>
 public sealed record AdInfo(string AdUnitIdentifier, string NetworkName);
 

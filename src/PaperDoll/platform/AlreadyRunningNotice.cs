@@ -1,6 +1,11 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Localization;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// What a second copy of the game shows instead of the game: another running copy owns the save file,

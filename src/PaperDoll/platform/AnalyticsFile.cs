@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// analytics.jsonl in the state folder: one JSON object a line with the time, the event's name, where it

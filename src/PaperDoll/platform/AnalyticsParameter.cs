@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>One typed parameter of an analytics event: a name and a text, a 64-bit integer or a double.</summary>
 public sealed class AnalyticsParameter
 {

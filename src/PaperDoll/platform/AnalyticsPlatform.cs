@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>The analytics and app-events services of this run. Both are local files on the desktop; tests may set their own.</summary>
 public static class AnalyticsPlatform
 {

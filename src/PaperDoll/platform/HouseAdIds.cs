@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>The forms the house network accepts: an 86-character key and 16-hex-digit ad-unit identifiers.</summary>
 public static class HouseAdIds
 {

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// The game's own ad network, for a desktop with no ad SDK: nothing leaves the machine. It starts after a

@@ -1,6 +1,13 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+using PaperDoll.Localization;
+using PaperDoll.Scenes;
+using PaperDoll.UI.Framework;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// A house ad on screen: the video over a dimmed game, a "sponsored" tag, a countdown ring and a progress

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// The house network's presence in the running scene: the state of each ad unit, its timers (the engine's

@@ -1,3 +1,7 @@
+using PaperDoll.Core;
+
+namespace PaperDoll.Platform;
+
 /// <summary>
 /// How the house network behaves, from settings.json: the share of loads that fill, how long a load takes,
 /// how long the rewarded video runs and how long an interstitial stays before it can be closed. Values

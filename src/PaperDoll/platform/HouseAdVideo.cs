@@ -1,7 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// The house ad's "video", played with the game's own pictures: a room that slowly pans, a doll that hops

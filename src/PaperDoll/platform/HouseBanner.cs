@@ -1,6 +1,11 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Localization;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.Platform;
 
 /// <summary>
 /// The house network's banner: a strip across the bottom of the screen in its background colour, with a

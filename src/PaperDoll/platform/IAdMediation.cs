@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>
 /// What the game asks of an ad-mediation network. Every event passes the ad-unit identifier first and is
 /// raised on the game's main thread. The local house-ads network implements it on the desktop.
@@ -20,5 +22,5 @@ public interface IAdMediation
     event Action<string, AdReward, AdInfo> OnAdReceivedRewardEvent;
 
     void CreateBanner(string adUnitId, BannerPosition position);
-    void SetBannerBackgroundColor(string adUnitId, PaperDoll.Engine.Color color);
+    void SetBannerBackgroundColor(string adUnitId, PaperDoll.Engine.Rendering.Color color);
 }

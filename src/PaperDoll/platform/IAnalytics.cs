@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>What the game asks of an analytics service. The local JSON-lines file implements it on the desktop.</summary>
 public interface IAnalytics
 {

@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>What the game asks of an app-events service: start it, and report that the app was opened.</summary>
 public interface IAppEvents
 {

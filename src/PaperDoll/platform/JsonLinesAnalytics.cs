@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Platform;
 
 /// <summary>Analytics that never leave the machine: every event becomes a line of <see cref="AnalyticsFile"/>.</summary>
 public sealed class JsonLinesAnalytics : IAnalytics

@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>App events kept on the machine: each activation of the app is a line of the analytics file.</summary>
 public sealed class LocalAppEvents : IAppEvents
 {

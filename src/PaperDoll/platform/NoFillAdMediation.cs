@@ -1,3 +1,5 @@
+namespace PaperDoll.Platform;
+
 /// <summary>A network that never fills: loads fail, nothing is ever ready. Until a real network is set.</summary>
 public sealed class NoFillAdMediation : IAdMediation
 {
@@ -14,5 +16,5 @@ public sealed class NoFillAdMediation : IAdMediation
     public bool IsRewardedAdReady(string adUnitId) => false;
     public void ShowRewardedAd(string adUnitId) { }
     public void CreateBanner(string adUnitId, BannerPosition position) { }
-    public void SetBannerBackgroundColor(string adUnitId, PaperDoll.Engine.Color color) { }
+    public void SetBannerBackgroundColor(string adUnitId, PaperDoll.Engine.Rendering.Color color) { }
 }

@@ -1,7 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 /// <summary>Draw commands as a scene renderer would emit them (design pixels, top-left origin).</summary>
 static class Draw

@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.InteropServices;
-using PaperDoll.Engine;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Rendering;
 using Xunit.Abstractions;
 
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 /// <summary>
 /// A still picture is presented once and then left alone; the window keeps showing it when it is hidden

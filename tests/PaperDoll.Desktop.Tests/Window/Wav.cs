@@ -1,4 +1,4 @@
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 static class Wav
 {

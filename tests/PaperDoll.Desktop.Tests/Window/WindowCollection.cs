@@ -1,4 +1,4 @@
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 [CollectionDefinition(Name)]
 public sealed class WindowCollection : ICollectionFixture<WindowFixture>

@@ -1,4 +1,4 @@
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 /// <summary>A test that needs a real window: skipped where there is no display to open one on.</summary>
 public sealed class WindowFactAttribute : FactAttribute

@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Desktop.Hosting;
+using PaperDoll.Engine.Rendering;
 
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 /// <summary>
 /// One real game window for all window tests. MonoGame and its GL context belong to the thread that

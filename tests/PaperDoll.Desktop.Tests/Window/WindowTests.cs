@@ -1,8 +1,12 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop;
+using PaperDoll.Engine.Desktop.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Sound;
 using Xunit.Abstractions;
 
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 [Collection(WindowCollection.Name)]
 public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) : IDisposable

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace PaperDoll.Desktop.Tests;
+namespace PaperDoll.Desktop.Tests.Window;
 
 /// <summary>What the X server shows on the screen, read back pixel by pixel: the window as a player sees it.</summary>
 static class XScreen

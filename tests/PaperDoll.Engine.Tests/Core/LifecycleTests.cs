@@ -1,6 +1,8 @@
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Tests.Support;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Core;
 
 public class LifecycleTests
 {

@@ -1,7 +1,8 @@
 using System.Collections;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Core;
 
 public class TimingTests
 {

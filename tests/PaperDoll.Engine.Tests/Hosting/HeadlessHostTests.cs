@@ -1,7 +1,13 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Sound;
+using PaperDoll.Engine.Tests.Support;
+using PaperDoll.Engine.World;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Hosting;
 
 public class HeadlessHostTests
 {

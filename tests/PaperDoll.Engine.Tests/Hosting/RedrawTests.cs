@@ -1,10 +1,14 @@
 using System.Collections;
 using System.Numerics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.Tests.UI;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Hosting;
 
 /// <summary>
 /// A still scene is drawn once and then skipped frame after frame; each kind of change brings drawing

@@ -1,4 +1,6 @@
-namespace PaperDoll.Engine.Tests;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Engine.Tests.Rendering;
 
 public class ColorTests
 {

@@ -1,4 +1,7 @@
-namespace PaperDoll.Engine.Tests;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.Tests.Support;
+
+namespace PaperDoll.Engine.Tests.Rendering;
 
 public class PngDecoderTests
 {

@@ -1,6 +1,7 @@
 using System.Collections;
+using PaperDoll.Engine.Core;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Support;
 
 /// <summary>Writes every lifecycle callback it receives, as "name.Callback", to the journal of the current test thread.</summary>
 public sealed class Probe : Component

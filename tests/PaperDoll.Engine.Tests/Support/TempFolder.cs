@@ -1,4 +1,4 @@
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Support;
 
 /// <summary>A fresh folder under the system temp folder, deleted when the test ends.</summary>
 public sealed class TempFolder : IDisposable

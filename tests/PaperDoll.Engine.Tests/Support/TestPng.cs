@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Support;
 
 /// <summary>A tiny PNG writer for fixtures, independent of the engine's: RGBA8, one chosen filter per row.</summary>
 public static class TestPng

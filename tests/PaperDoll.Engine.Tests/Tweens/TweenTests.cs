@@ -1,7 +1,10 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Tweens;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.Tweens;
 
 public class TweenTests
 {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Engine.Tests.UI;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Engine.Tests.UI;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Engine.Tests.UI;

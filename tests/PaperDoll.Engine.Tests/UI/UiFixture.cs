@@ -1,5 +1,7 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Engine.Tests.UI;

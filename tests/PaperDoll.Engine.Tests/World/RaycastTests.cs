@@ -1,7 +1,9 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.World;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.World;
 
 public class RaycastTests
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
 
-namespace PaperDoll.Engine.Tests;
+namespace PaperDoll.Engine.Tests.World;
 
 public class SceneRendererTests
 {

@@ -1,3 +1,7 @@
+using PaperDoll.Ads;
+using PaperDoll.Core;
+using PaperDoll.Localization;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Ads;

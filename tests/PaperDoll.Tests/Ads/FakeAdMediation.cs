@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Ads;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Platform;
 
 namespace PaperDoll.Tests.Ads;
 

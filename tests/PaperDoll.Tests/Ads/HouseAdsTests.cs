@@ -1,5 +1,10 @@
-using PaperDoll.Engine;
+using PaperDoll.Ads;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Ads;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Ads;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Ads;

@@ -1,3 +1,5 @@
+using PaperDoll.Ads;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Ads;

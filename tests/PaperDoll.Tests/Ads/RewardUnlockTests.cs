@@ -1,5 +1,9 @@
+using PaperDoll.Ads;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
 using PaperDoll.Tests.Game;
 using PaperDoll.Tests.Save;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Ads;
 

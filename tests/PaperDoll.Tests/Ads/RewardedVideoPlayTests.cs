@@ -1,5 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Dressing;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Ads;
 

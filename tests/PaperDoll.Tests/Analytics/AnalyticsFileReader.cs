@@ -1,4 +1,5 @@
 using System.Text.Json;
+using PaperDoll.Platform;
 
 namespace PaperDoll.Tests.Analytics;
 

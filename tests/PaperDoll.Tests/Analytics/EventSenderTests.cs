@@ -1,5 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Analytics;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Platform;
 
 namespace PaperDoll.Tests.Analytics;
 

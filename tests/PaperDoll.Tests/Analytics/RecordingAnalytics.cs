@@ -1,3 +1,5 @@
+using PaperDoll.Platform;
+
 namespace PaperDoll.Tests.Analytics;
 
 /// <summary>An analytics service that keeps what it is given, to see the typed parameters as they arrive.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using PaperDoll.Analytics;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Analytics;

@@ -1,6 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Dressing;
 

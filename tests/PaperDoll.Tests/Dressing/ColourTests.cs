@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Tests.Dressing;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Dressing;

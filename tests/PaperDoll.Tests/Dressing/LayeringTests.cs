@@ -1,5 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 
 namespace PaperDoll.Tests.Dressing;
 

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.World;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Dressing;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Dressing;
 

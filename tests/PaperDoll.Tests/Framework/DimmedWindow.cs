@@ -1,3 +1,5 @@
+using PaperDoll.UI.Framework;
+
 namespace PaperDoll.Tests.Framework;
 
 [UIResPath("Tests/Framework/DimmedWindow")]

@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Tests.Framework;
 

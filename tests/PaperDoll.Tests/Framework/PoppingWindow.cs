@@ -1,3 +1,5 @@
+using PaperDoll.UI.Framework;
+
 namespace PaperDoll.Tests.Framework;
 
 /// <summary>A window whose panel pops open and shrinks closed.</summary>

@@ -1,4 +1,5 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Tests.Framework;
 

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Sound;
 
 namespace PaperDoll.Tests.Framework;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Tests.Framework;
 

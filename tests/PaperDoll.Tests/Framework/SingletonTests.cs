@@ -1,4 +1,5 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Tests.Framework;
 

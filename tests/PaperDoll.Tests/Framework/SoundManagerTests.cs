@@ -1,3 +1,5 @@
+using PaperDoll.Core;
+
 namespace PaperDoll.Tests.Framework;
 
 public class SoundManagerTests

@@ -1,6 +1,9 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Tests.Framework;
 

@@ -1,3 +1,5 @@
+using PaperDoll.UI.Framework;
+
 namespace PaperDoll.Tests.Framework;
 
 // deliberately declares no template path

@@ -1,5 +1,4 @@
 using System.Numerics;
-using PaperDoll.Engine;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Tests.Framework;

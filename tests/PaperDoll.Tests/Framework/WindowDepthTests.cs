@@ -1,5 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Tests.Framework;
 

@@ -1,5 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Tests.Framework;
 

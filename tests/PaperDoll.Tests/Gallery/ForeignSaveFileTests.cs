@@ -1,5 +1,5 @@
 using System.Text;
-using PaperDoll.Engine;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Gallery;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;

@@ -1,7 +1,13 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+using PaperDoll.Gallery;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Gallery;
 

@@ -1,4 +1,5 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Tests.Game;
 

@@ -1,5 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Gallery;
 

@@ -1,3 +1,4 @@
+using PaperDoll.Data;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;

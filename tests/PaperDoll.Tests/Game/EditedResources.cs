@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
 
 namespace PaperDoll.Tests.Game;
 

@@ -1,6 +1,15 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Localization;
+using PaperDoll.Platform;
+using PaperDoll.Scenes;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
 

@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
 

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.World;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
 

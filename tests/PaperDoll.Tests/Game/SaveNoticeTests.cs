@@ -1,5 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
 using PaperDoll.Tests.Save;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
 

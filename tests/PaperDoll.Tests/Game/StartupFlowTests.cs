@@ -1,5 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.World;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
 

@@ -1,4 +1,5 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Tests.Game;
 

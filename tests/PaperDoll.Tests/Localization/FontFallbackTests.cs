@@ -1,5 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Localization;
 
 namespace PaperDoll.Tests.Localization;
 

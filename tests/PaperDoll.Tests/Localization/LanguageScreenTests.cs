@@ -1,4 +1,5 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Localization;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Localization;

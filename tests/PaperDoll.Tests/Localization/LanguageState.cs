@@ -1,5 +1,6 @@
-using PaperDoll.Engine;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Localization;
 
 namespace PaperDoll.Tests.Localization;
 

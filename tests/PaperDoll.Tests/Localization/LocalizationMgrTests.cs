@@ -1,6 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Localization;
 
 namespace PaperDoll.Tests.Localization;
 

@@ -1,4 +1,4 @@
-using PaperDoll.Engine;
+using PaperDoll.Localization;
 
 namespace PaperDoll.Tests.Localization;
 

@@ -1,3 +1,5 @@
+using PaperDoll.Localization;
+
 namespace PaperDoll.Tests.Localization;
 
 /// <summary>The table file reader on small files written by the test: header checks, rows, tags and bounds.</summary>

@@ -1,4 +1,4 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
 
 namespace PaperDoll.Tests.Localization;
 

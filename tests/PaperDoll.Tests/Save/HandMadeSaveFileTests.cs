@@ -1,4 +1,6 @@
 using System.Text;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
 
 namespace PaperDoll.Tests.Save;
 

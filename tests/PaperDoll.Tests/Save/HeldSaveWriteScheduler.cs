@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 namespace PaperDoll.Tests.Save;
 
 /// <summary>Keeps the background writer's work until the test runs it, on the test's own thread.</summary>

@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 namespace PaperDoll.Tests.Save;
 
 /// <summary>Save files that are not ours, damaged, or built to make a reader hang or run out of memory.</summary>

@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 namespace PaperDoll.Tests.Save;
 
 /// <summary>Damaged and hostile save files never stop a start: each is logged, kept aside or repaired, and play begins.</summary>
@@ -15,7 +17,7 @@ public class HostileSaveFileTests
 
         var manager = folder.StartAndCountLaunch();
 
-        Assert.Contains(folder.LogLines.Lines, l => l.Level != PaperDoll.Engine.LogLevel.Information);
+        Assert.Contains(folder.LogLines.Lines, l => l.Level != PaperDoll.Engine.Platform.LogLevel.Information);
         foreach (var member in GameDataMembers.All)
             if (member.IsArray) Assert.Equal(100, member.GetArray(manager.GetData())!.Length);
         Assert.Equal(1, folder.ReadSaveFile().GetPlayCount());

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using PaperDoll.Data;
 
 namespace PaperDoll.Tests.Save;
 

@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 namespace PaperDoll.Tests.Save;
 
 /// <summary>Records that stress the save file's encoding: names, repeated string objects, null runs, odd arrays.</summary>

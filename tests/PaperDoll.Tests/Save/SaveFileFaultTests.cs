@@ -1,3 +1,4 @@
+using PaperDoll.Data;
 using Fault = PaperDoll.Tests.Save.FaultySaveFileSystem.Fault;
 
 namespace PaperDoll.Tests.Save;

@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 namespace PaperDoll.Tests.Save;
 
 /// <summary>What a start does with a save file it cannot read: the file is kept, the backup is tried, and only then a new record starts.</summary>
@@ -17,7 +19,7 @@ public class SaveFileRecoveryTests
         Assert.Equal(0, folder.ReadSaveFile().GetPlayCount());
         var kept = Assert.Single(folder.SetAsideFiles());
         Assert.Equal(Garbage, File.ReadAllBytes(kept));
-        Assert.Contains(folder.LogLines.Lines, l => l.Level == PaperDoll.Engine.LogLevel.Error);
+        Assert.Contains(folder.LogLines.Lines, l => l.Level == PaperDoll.Engine.Platform.LogLevel.Error);
     }
 
     [Fact]

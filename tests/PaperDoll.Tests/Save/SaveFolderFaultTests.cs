@@ -1,5 +1,6 @@
 using System.Text;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Platform;
 
 namespace PaperDoll.Tests.Save;
 

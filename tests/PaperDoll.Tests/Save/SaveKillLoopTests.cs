@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PaperDoll.Data;
 
 namespace PaperDoll.Tests.Save;
 

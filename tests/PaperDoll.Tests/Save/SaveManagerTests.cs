@@ -1,3 +1,6 @@
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+
 namespace PaperDoll.Tests.Save;
 
 public class SaveManagerTests
@@ -129,6 +132,6 @@ public class SaveManagerTests
         Assert.Empty(folder.SetAsideFiles());
         Assert.False(SaveManager.isFrist);
         Assert.Equal(fits, restarted.GetData().GetName()[37]?.Length == charsPerName);
-        Assert.Equal(!fits, folder.LogLines.Lines.Any(l => l.Level == PaperDoll.Engine.LogLevel.Error));
+        Assert.Equal(!fits, folder.LogLines.Lines.Any(l => l.Level == PaperDoll.Engine.Platform.LogLevel.Error));
     }
 }

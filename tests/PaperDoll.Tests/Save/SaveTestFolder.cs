@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 
 namespace PaperDoll.Tests.Save;
 

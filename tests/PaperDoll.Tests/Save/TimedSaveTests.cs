@@ -1,3 +1,5 @@
+using PaperDoll.Data;
+
 namespace PaperDoll.Tests.Save;
 
 /// <summary>

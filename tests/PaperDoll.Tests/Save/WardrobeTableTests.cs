@@ -1,5 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Hosting;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Tests.Save;
 

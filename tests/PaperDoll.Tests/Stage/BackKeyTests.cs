@@ -1,6 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Stage;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Ads;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
 using PaperDoll.Tests.Ads;
 using PaperDoll.Tests.Game;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.World;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Stage;
 

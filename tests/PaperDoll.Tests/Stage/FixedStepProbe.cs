@@ -1,4 +1,4 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Tests.Stage;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Stage;

@@ -1,4 +1,4 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Tests.Stage;
 

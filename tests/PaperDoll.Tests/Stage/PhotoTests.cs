@@ -1,5 +1,7 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Gallery;
+using PaperDoll.Localization;
+using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Stage;

@@ -1,4 +1,4 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.World;
 using PaperDoll.Tests.Dressing;
 
 namespace PaperDoll.Tests.Stage;

@@ -1,7 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Tests.Gallery;
 using PaperDoll.Tests.Game;
+using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Stage;
 

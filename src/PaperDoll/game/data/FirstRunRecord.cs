@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>
 /// The values a record starts with when no save file can be read: every array 100 long, items 0 to 9 of the
 /// twenty wardrobe lock arrays unlocked, no slot in use, both sound settings on. A save file missing some

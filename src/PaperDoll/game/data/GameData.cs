@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 // The record's arrays are null until the save manager fills them, so the reference types here carry no
 // nullability promise either way.
 #nullable disable

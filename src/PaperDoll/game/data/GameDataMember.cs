@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>
 /// One member of the save record: its file name, its kind and typed access to it. The typed delegates keep
 /// the encoder free of boxing; exactly the pair that matches <see cref="Kind"/> is set.

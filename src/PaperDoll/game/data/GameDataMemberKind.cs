@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>How a record member is stored in the save file.</summary>
 public enum GameDataMemberKind : byte
 {

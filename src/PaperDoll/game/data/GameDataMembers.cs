@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>
 /// The record's members in declaration order, which is also their order in the save file. The encoder and
 /// the decoder both walk this one list, so the file layout is written down once.

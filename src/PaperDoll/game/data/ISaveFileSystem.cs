@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>
 /// The file operations the save store makes, one call each, so that tests can make any one of them fail or
 /// stop the "process" in the middle of it.

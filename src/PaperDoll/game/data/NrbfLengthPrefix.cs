@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>The 7-bit variable-length byte count in front of every MS-NRBF string.</summary>
 public static class NrbfLengthPrefix
 {

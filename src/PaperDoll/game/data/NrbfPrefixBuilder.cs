@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
 
+namespace PaperDoll.Data;
+
 /// <summary>A small growing byte writer for the parts of the save file that are built once.</summary>
 public sealed class NrbfPrefixBuilder
 {

@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>MS-NRBF binary and primitive type bytes for the record's member kinds.</summary>
 public static class NrbfPrimitiveType
 {

@@ -1,6 +1,8 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 
+namespace PaperDoll.Data;
+
 /// <summary>
 /// Reads a save file with the safe MS-NRBF decoder and takes the record's members by name, so any library
 /// name and any member order are accepted. What the file lacks or holds in another shape is repaired: a

@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>The MS-NRBF record type bytes the save file uses.</summary>
 public static class NrbfRecordType
 {

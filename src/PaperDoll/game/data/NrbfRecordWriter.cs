@@ -2,6 +2,8 @@ using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Text;
 
+namespace PaperDoll.Data;
+
 /// <summary>
 /// Writes the save record as one MS-NRBF message, record by record as the published format lays it out:
 /// header, library, the "GameData" class with its members and types, then the arrays it references and

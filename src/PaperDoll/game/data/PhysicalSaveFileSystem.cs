@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>The real disk. A rename within one folder is atomic, so a reader sees the old or the new file.</summary>
 public sealed class PhysicalSaveFileSystem : ISaveFileSystem
 {

@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>What stands at a path where the save store keeps a file.</summary>
 public enum SaveEntryKind
 {

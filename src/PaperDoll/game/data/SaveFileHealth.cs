@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Data;
 
 /// <summary>
 /// Whether saves are reaching the disk, so the player can be told. A failure spell runs from the first save

@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>
 /// Only one running game may write a data folder's save file. The lock is an exclusive open of a lock file,
 /// which the system lets go when the process ends however it ends, so a crash leaves no stale lock. Within
@@ -47,7 +49,7 @@ public sealed class SaveFileLock : IDisposable
                 // a lock held elsewhere is an I/O error too, so only a folder that still takes new files is locked
                 outcome = e is IOException && TakesNewFiles(full) ? SaveLockOutcome.HeldByAnotherCopy : SaveLockOutcome.FolderNotWritable;
                 refusal = e.Message;
-                if (outcome == SaveLockOutcome.HeldByAnotherCopy) PaperDoll.Engine.Log.Warning($"save folder {full} is locked: {e.Message}");
+                if (outcome == SaveLockOutcome.HeldByAnotherCopy) PaperDoll.Engine.Platform.Log.Warning($"save folder {full} is locked: {e.Message}");
                 return null;
             }
         }

@@ -1,5 +1,7 @@
 using System.Globalization;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Data;
 
 /// <summary>
 /// The save file on disk. A save is written to a temporary file beside it and then put in its place, the

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Data;
 
 /// <summary>
 /// Writes one save file for the running game. A timed save is encoded on the caller's thread and its bytes

@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>What asking for a data folder's lock found.</summary>
 public enum SaveLockOutcome
 {

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.Data;
 
 // The working copy mirrors the record, whose arrays are null until first filled.
 #nullable disable

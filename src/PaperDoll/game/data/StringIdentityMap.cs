@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 
+namespace PaperDoll.Data;
+
 /// <summary>
 /// Object ids of the strings already written in this message, keyed by the string object itself (not its
 /// text), as a conforming writer tracks them. Open addressing over identity hashes keeps a save's few

@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>How a grid's holder moves when a category tab is clicked.</summary>
 public enum TabSlide
 {

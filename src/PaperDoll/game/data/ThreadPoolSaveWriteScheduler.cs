@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>The game's scheduler: the work item is cached by the writer, so queueing it allocates nothing.</summary>
 public sealed class ThreadPoolSaveWriteScheduler : ISaveWriteScheduler
 {

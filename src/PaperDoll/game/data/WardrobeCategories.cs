@@ -1,3 +1,5 @@
+namespace PaperDoll.Data;
+
 /// <summary>
 /// The wardrobe's categories: one row each, and the only place the game lists them. <see cref="All"/> is the
 /// grid-building order; the other lists keep the orders that loading, lock icons, selection frames, the item

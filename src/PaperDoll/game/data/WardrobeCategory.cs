@@ -1,4 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.Data;
 
 /// <summary>A field of the dressing room's controller or of the record-array holder, read and written in place.</summary>
 public delegate ref T FieldRef<in TOwner, T>(TOwner owner);

@@ -1,6 +1,9 @@
 using System.Globalization;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,5 +1,12 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

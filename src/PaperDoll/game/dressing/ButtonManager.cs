@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,5 +1,10 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Dressing;
 
 /// <summary>The dressing room's outfit-set button: opens the shop.</summary>
 public class ClickTzhuang : Component

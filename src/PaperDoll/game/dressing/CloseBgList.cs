@@ -1,6 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+using PaperDoll.Gallery;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

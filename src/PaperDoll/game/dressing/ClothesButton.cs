@@ -1,5 +1,15 @@
-using PaperDoll.Engine;
+using PaperDoll.Ads;
+using PaperDoll.Analytics;
+using PaperDoll.Core;
+using PaperDoll.Data;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Platform;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

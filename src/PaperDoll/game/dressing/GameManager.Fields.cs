@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,6 +1,12 @@
 using System.Collections;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

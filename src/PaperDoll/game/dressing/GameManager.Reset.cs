@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Gallery;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

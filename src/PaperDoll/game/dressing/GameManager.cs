@@ -1,4 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Analytics;
+using PaperDoll.Core;
+using PaperDoll.Data;
+using PaperDoll.Engine.Core;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,6 +1,10 @@
 using System.Globalization;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

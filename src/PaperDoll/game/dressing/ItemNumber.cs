@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace PaperDoll.Dressing;
+
 /// <summary>
 /// Reads the item number out of a button or sprite name: every occurrence of the category word and then of
 /// each filler is removed, in order, each removal scanning left to right over what the last one left, and

@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.Dressing;
 
 /// <summary>Item sprites by index, where an index with no sprite (past the folder, or negative) is a blank layer.</summary>
 static class ItemSprites

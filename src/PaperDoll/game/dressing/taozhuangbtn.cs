@@ -1,6 +1,17 @@
 using System.Globalization;
-using PaperDoll.Engine;
+using PaperDoll.Ads;
+using PaperDoll.Analytics;
+using PaperDoll.Core;
+using PaperDoll.Data;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Platform;
+using PaperDoll.UI.Framework;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Dressing;
 
 #nullable disable
 

@@ -1,6 +1,11 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,6 +1,10 @@
 using System.Globalization;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

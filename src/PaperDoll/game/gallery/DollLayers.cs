@@ -1,4 +1,10 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

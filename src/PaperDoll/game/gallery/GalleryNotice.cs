@@ -1,6 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Localization;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,4 +1,5 @@
 #nullable disable
+namespace PaperDoll.Gallery;
 
 /// <summary>The slot rules every doll save, reset and new doll share.</summary>
 static class GallerySlots

@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

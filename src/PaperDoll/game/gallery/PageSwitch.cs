@@ -1,5 +1,9 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

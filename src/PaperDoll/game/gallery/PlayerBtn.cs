@@ -1,6 +1,13 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.Gallery;
 
 #nullable disable
 

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace PaperDoll.UI.Framework;
+
 // Hiding and destroying.
 public abstract partial class BaseUIManager<T>
 {
@@ -136,5 +138,5 @@ public abstract partial class BaseUIManager<T>
     }
 
     static void LogNotExist(Type? type) =>
-        PaperDoll.Engine.Log.Info(string.Format("the window is not exist, can't destroy it! window = {0}", type?.Name));
+        PaperDoll.Engine.Platform.Log.Info(string.Format("the window is not exist, can't destroy it! window = {0}", type?.Name));
 }

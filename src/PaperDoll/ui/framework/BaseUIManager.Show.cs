@@ -1,5 +1,8 @@
 using System.Collections;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.UI.Framework;
 
 // Preloading and showing.
 public abstract partial class BaseUIManager<T>

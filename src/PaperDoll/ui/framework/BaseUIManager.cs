@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// The window registry and the show, hide and destroy sequences, keyed by window class: at most one

@@ -1,5 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>Scripted moves, scales and delayed actions for windows (the game's windows use none of them).</summary>
 public abstract class BaseUITween : BaseWindowComponent

@@ -1,6 +1,9 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Framework;
 
 // The built-in pop-open and shrink-closed animation of the template part in _showAnimation.
 public abstract partial class BaseWindow

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Framework;
 
 // The hooks a window class overrides; all empty here except the built-in open animation.
 public abstract partial class BaseWindow

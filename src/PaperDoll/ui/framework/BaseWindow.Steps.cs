@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Framework;
 
 // The steps the window manager runs on a window, in the order it runs them.
 public abstract partial class BaseWindow

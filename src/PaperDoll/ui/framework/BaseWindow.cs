@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// A screen or pop-up bound to one template. The window manager creates it, places it in its layer

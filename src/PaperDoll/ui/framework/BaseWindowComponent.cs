@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>A window's own canvas, which carries its depth, and the hit-tester that lets it take touches.</summary>
 public abstract class BaseWindowComponent : Component

@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>A declaration that carries a resource path.</summary>
 public interface IPathAttribute
 {

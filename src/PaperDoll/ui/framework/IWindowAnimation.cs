@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>A window's own open and close animation, used when the caller allows animation.</summary>
 public interface IWindowAnimation
 {

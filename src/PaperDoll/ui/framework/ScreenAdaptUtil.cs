@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// Scales lengths laid out for the 1920 x 1080 design screen to the current screen's proportions, so

@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// Set while something drawn above every window (a full-screen ad) is up in the running scene: it answers

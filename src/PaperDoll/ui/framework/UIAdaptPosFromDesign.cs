@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// Keeps a UI element where the 1920 x 1080 layout put it on screens of other proportions. The design

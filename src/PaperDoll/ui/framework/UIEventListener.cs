@@ -1,5 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>Relays the pointer events of one UI object to plain actions; added on demand by <see cref="Get"/>.</summary>
 public class UIEventListener : Component,

@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Rendering;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// The UI sprite atlases, each loaded from the resource folder on first request and kept for the

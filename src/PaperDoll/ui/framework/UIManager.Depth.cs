@@ -1,6 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Framework;
 
 // Depth within the layer and the background under a window.
 public partial class UIManager

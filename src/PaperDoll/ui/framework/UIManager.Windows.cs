@@ -1,5 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.UI.Framework;
 
 // Building windows from their templates and placing them in their layers.
 public partial class UIManager

@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// The game's window manager: finds or builds the UI root, keeps one root object per window layer

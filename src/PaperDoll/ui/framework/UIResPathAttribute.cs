@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>The resource path of the template a window class is built from.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class UIResPathAttribute : Attribute, IPathAttribute

@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>Settings of the window framework.</summary>
 public static class UIResourceDefine
 {

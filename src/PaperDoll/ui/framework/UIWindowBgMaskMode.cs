@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>What lies under a window: nothing, a transparent click catcher, or a dimming black.</summary>
 public enum UIWindowBgMaskMode
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace PaperDoll.UI.Framework;
+
 /// <summary>
 /// An optional bag of values handed to a window's show and hide hooks. Empty or missing keys read as
 /// nothing; writes with an empty key are ignored.

@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>How a window is placed and backed; filled once by the window's <c>OnInitProperty</c>.</summary>
 public class UIWindowProperty
 {

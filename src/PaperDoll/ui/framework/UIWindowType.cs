@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Framework;
+
 /// <summary>The layer a window lives in; the value is the layer's base depth.</summary>
 public enum UIWindowType
 {

@@ -1,6 +1,11 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>
 /// The UI root the window manager builds when the scene has none: "UI Root" with a screen-space root

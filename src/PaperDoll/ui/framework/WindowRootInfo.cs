@@ -1,4 +1,6 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Framework;
 
 /// <summary>One window layer: its root object (made on first use) and its base depth.</summary>
 public class WindowRootInfo

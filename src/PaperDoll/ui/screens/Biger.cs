@@ -1,6 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>The full-view button: every menu and tool button slides off, and the shrink button appears to bring them back.</summary>
 public class Biger : Component

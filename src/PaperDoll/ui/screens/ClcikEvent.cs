@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.World;
+using PaperDoll.UI.Framework;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

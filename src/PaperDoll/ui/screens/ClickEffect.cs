@@ -1,6 +1,10 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>
 /// Puts a tap effect where the pointer was let go, if the release landed on something the stage

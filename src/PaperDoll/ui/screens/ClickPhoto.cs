@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>The photo button: opens photo mode, with the menus out of the picture.</summary>
 public class ClickPhoto : Component

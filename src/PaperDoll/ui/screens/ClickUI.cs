@@ -1,5 +1,11 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Ads;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

@@ -1,5 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>The photo panel's close button.</summary>
 public class ClosePhotoBtn : Component

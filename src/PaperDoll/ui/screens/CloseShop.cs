@@ -1,5 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Framework;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>Closes the outfit-set shop.</summary>
 public class CloseShop : Component

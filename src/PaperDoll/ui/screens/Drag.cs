@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>
 /// Where the full-view and shrink buttons slide every menu and tool button, as local x over 0.3 s;

@@ -1,4 +1,9 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.UI.Framework;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

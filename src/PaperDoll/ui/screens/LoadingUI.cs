@@ -1,5 +1,14 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.World;
+using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

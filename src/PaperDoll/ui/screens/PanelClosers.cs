@@ -1,6 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>
 /// What Escape closes on the game screen when no pop-over window is over it, the topmost first. Each
@@ -10,7 +12,7 @@ using PaperDoll.Engine.UI;
 /// </summary>
 static class PanelClosers
 {
-    static readonly RectF Screen = new(0, 0, PaperDoll.Engine.Screen.DesignWidth, PaperDoll.Engine.Screen.DesignHeight);
+    static readonly RectF Screen = new(0, 0, PaperDoll.Engine.Rendering.Screen.DesignWidth, PaperDoll.Engine.Rendering.Screen.DesignHeight);
 
     static readonly (Func<bool> IsOpen, string Button)[] Closers =
     [

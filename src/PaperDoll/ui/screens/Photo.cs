@@ -1,5 +1,10 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Gallery;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

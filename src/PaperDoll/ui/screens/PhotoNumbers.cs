@@ -1,3 +1,5 @@
+namespace PaperDoll.UI.Screens;
+
 /// <summary>
 /// Photo file names: "n.png" in the data folder, numbered on from the highest photo already there and
 /// from the last one taken this run, so a photo never replaces an earlier one, across restarts and

@@ -1,5 +1,7 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>Spins a decoration like a coin, a full turn every 3.6 s.</summary>
 public class Rotate : Component

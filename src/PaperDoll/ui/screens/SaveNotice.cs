@@ -1,5 +1,11 @@
-using PaperDoll.Engine;
+using PaperDoll.Data;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+using PaperDoll.Localization;
+using PaperDoll.Scenes;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>
 /// Tells the player when progress stops reaching the disk and when it reaches it again. A folder that takes

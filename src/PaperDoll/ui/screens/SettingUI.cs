@@ -1,4 +1,8 @@
+using PaperDoll.Core;
+using PaperDoll.UI.Framework;
+
 #nullable disable
+namespace PaperDoll.UI.Screens;
 
 /// <summary>The settings pop-over; while it is open the stage takes no touches.</summary>
 [UIResPath("UIPrefabs/Setting/Setting")]

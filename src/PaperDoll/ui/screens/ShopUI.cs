@@ -1,4 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
+using PaperDoll.UI.Framework;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

@@ -1,5 +1,8 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

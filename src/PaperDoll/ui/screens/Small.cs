@@ -1,6 +1,8 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>The shrink button of the full view: the menus and tool buttons slide back and it hides itself.</summary>
 public class Small : Component

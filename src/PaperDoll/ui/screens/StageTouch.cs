@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.World;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>Switches the stage's touch colliders, so a pop-over's taps do not reach the doll behind it.</summary>
 static class StageTouch

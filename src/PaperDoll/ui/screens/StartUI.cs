@@ -1,4 +1,9 @@
+using PaperDoll.Core;
+using PaperDoll.Dressing;
+using PaperDoll.UI.Framework;
+
 #nullable disable
+namespace PaperDoll.UI.Screens;
 
 /// <summary>The start screen; its button leads on to the game screen and the loading screen.</summary>
 [UIResPath("UIPrefabs/StartUI/StartUI")]
@@ -12,7 +17,7 @@ public class StartUI : BaseWindow
 
     protected override void OnAfterShow(UIWindowContextData contextData)
     {
-        GameManager.Instance.manager = PaperDoll.Engine.SceneObject.Find("Manager");
+        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager");
     }
 
     protected override void OnAfterHide(UIWindowContextData contextData)

@@ -1,4 +1,9 @@
+using PaperDoll.Core;
+using PaperDoll.Dressing;
+using PaperDoll.UI.Framework;
+
 #nullable disable
+namespace PaperDoll.UI.Screens;
 
 /// <summary>Says that no rewarded video is ready yet.</summary>
 [UIResPath("UIPrefabs/UnfinishedUI/UnfinishedUI")]
@@ -12,7 +17,7 @@ public class UnfinisheUI : BaseWindow
 
     protected override void OnAfterShow(UIWindowContextData contextData)
     {
-        GameManager.Instance.manager = PaperDoll.Engine.SceneObject.Find("Manager");
+        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager");
     }
 
     /// <summary>Escape closes the pop-over, as its close button does.</summary>

@@ -1,4 +1,7 @@
-using PaperDoll.Engine;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Screens;
 
 #nullable disable
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using PaperDoll.Engine;
+using PaperDoll.Engine.Core;
+
+namespace PaperDoll.UI.Screens;
 
 /// <summary>On the main page: whenever the page comes back, so does the return button.</summary>
 public class ZhuyePlane : Component

@@ -1,9 +1,0 @@
-namespace PaperDoll.Engine;
-
-/// <summary>Silence: the output of a loop whose host has no sound device.</summary>
-public sealed class NullAudioOutput : IAudioOutput
-{
-    public static readonly NullAudioOutput Instance = new();
-
-    public void PlayOneShot(AudioClip clip, float volume) { }
-}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Assets;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.UI;
+using PaperDoll.Gallery;
+
+namespace PaperDoll.Scenes;
+
+#nullable disable
+
+/// <summary>
+/// The gallery's templates: "Button/PeopleBtn", one saved doll on its card (preview, tools, name plate,
+/// rename button, in that child order), and "Players/People", a copy of a doll placed on the stage.
+/// </summary>
+static class GalleryTemplates
+{
+    public const string EntryPath = "Button/PeopleBtn";
+    public const string PlacedPath = "Players/People";
+
+    /// <summary>Most characters a doll's name takes.</summary>
+    public const int NameLimit = 24;
+
+    /// <summary>The preview doll: the 640 x 1000 doll canvas at a fifth, its soles on the card's floor shadow.</summary>
+    const float PreviewScale = 0.185f;
+    static readonly Vector2 PreviewPos = new(0, 35);
+
+    /// <summary>Back to front, as the stage doll draws.</summary>
+    static readonly string[] DrawingOrder =
+    [
+        "fly", "backhair", "backhairlight", "body", "underwear", "sock", "shoe", "trouser", "skirt", "onepiece",
+        "coat", "hand", "skirthand", "onepiecehand", "necklace", "bag", "face", "cheek", "eye", "eyebrow",
+        "beforhair", "beforhairlight", "tire", "shipin", "pet",
+    ];
+
+    static readonly System.Reflection.FieldInfo[] LayerFields = Array.ConvertAll(DrawingOrder, k => typeof(Player).GetField(k));
+
+    public static void Register()
+    {
+        Templates.Register(EntryPath, Entry);
+        Templates.Register(PlacedPath, () => DollBuilder.Build("People"));
+    }
+
+    static SceneObject Entry()
+    {
+        var card = Ui.Rect("PeopleBtn", null, Vector2.Zero, MainPageBuilder.Card);
+        Ui.Img(card, "UI/gallery_card").RaycastTarget = false;
+
+        Preview(card.Transform);
+
+        var tools = Ui.Fill("Tools", card.Transform);
+        Ui.Button("Edit", tools.Transform, "UI/btn_edit", new Vector2(-63, 100), new Vector2(42, 42)).AddComponent<editplayer>();
+        Ui.Button("Delete", tools.Transform, "UI/btn_delete", new Vector2(63, 100), new Vector2(42, 42)).AddComponent<ClearPeople>();
+
+        NamePlate(card.Transform);
+
+        var rename = Ui.Button("Rename", card.Transform, "UI/btn_confirm", new Vector2(80, MainPageBuilder.NamePlatePos.Y), new Vector2(30, 30));
+        rename.AddComponent<PlayerName>();
+        return card;
+    }
+
+    /// <summary>A tap on the doll places a copy of it on the stage; its children are only the layers.</summary>
+    static void Preview(Transform card)
+    {
+        var preview = Ui.Rect("Preview", card, PreviewPos, new Vector2(640, 1000));
+        preview.Transform.LocalScale = new Vector3(PreviewScale, PreviewScale, 1);
+        // the hit area is the doll's outline, not the whole card
+        var hit = Ui.Img(preview, null, Color.Clear);
+        hit.RaycastTarget = true;
+        preview.RectTransform.SetSize(new Vector2(560, 1000));
+        preview.AddComponent<Button>();
+        var player = preview.AddComponent<Player>();
+        for (var k = 0; k < DrawingOrder.Length; k++)
+        {
+            var layer = Ui.Rect(DrawingOrder[k], preview.Transform, Vector2.Zero, new Vector2(640, 1000));
+            var image = layer.AddComponent<Image>();
+            image.RaycastTarget = false;
+            image.Enabled = false;
+            LayerFields[k].SetValue(player, layer);
+        }
+        // the overalls' bib, next after the coat so it draws over the top, as on the stage
+        var bib = Ui.Rect(TrouserBibLayer.ObjectName, preview.Transform, Vector2.Zero, new Vector2(640, 1000));
+        bib.Transform.SiblingIndex = player.coat.Transform.SiblingIndex + 1;
+        var bibImage = bib.AddComponent<Image>();
+        bibImage.RaycastTarget = false;
+        bibImage.Enabled = false;
+        preview.AddComponent<PlayerBtn>();
+    }
+
+    /// <summary>The name plate: a frame lit while typing, then the field with its text and hint labels.</summary>
+    static void NamePlate(Transform card)
+    {
+        var plate = Ui.Rect("NamePlate", card, MainPageBuilder.NamePlatePos, MainPageBuilder.NamePlateSize);
+        var focus = Ui.Rect("Focus", plate.Transform, Vector2.Zero, MainPageBuilder.NamePlateSize + new Vector2(8, 8));
+        Ui.Img(focus, "UI/name_field", sliced: true).RaycastTarget = false;
+        focus.GetComponent<Image>().Enabled = false;
+
+        var fieldObj = Ui.Rect("NameField", plate.Transform, Vector2.Zero, MainPageBuilder.NamePlateSize);
+        Ui.Img(fieldObj, null, Color.Clear);
+        fieldObj.AddComponent<RectMask2D>();
+        var field = fieldObj.AddComponent<InputField>();
+        var inner = MainPageBuilder.NamePlateSize - new Vector2(10, 0);
+        var text = NameLabel(fieldObj.Transform, "Text", inner, Ui.Ink);
+        var hint = NameLabel(fieldObj.Transform, "Placeholder", inner, Ui.Hex("#B89AA6"));
+        field.TextComponent = text;
+        field.Placeholder = hint;
+        field.CharacterLimit = NameLimit;
+        field.CaretColor = Ui.Ink;
+    }
+
+    public static Text NameLabel(Transform field, string name, Vector2 size, Color color)
+    {
+        // a name is the player's own words, shown as typed, never looked up
+        var label = Ui.Caption(field, name, "", 18, Vector2.Zero, size, color);
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        label.MinFontSize = 10;
+        return label;
+    }
+}

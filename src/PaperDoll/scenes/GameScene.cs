@@ -1,0 +1,83 @@
+using System.Numerics;
+using PaperDoll.Ads;
+using PaperDoll.Analytics;
+using PaperDoll.Data;
+using PaperDoll.Dressing;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+using PaperDoll.Gallery;
+using PaperDoll.Localization;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Scenes;
+
+#nullable disable
+
+/// <summary>
+/// The one game scene. The order matters: the languages first, then the save record, then the array references, the stage
+/// and the UI root, and the dressing-room controller last, because it opens the start screen when it wakes.
+/// </summary>
+public static class GameScene
+{
+    const float StageDollCanvasDrop = 0.5f;
+
+    public static void Build()
+    {
+        SceneTemplates.RegisterAll();
+        // the texts table and the language come before any text is shown
+        LanguageChoice.Start();
+
+        var saves = new SceneObject("SaveManager");
+        saves.AddComponent<SaveManager>();
+        saves.AddComponent<SaveNotice>();
+        new SceneObject("ButtonManager").AddComponent<ButtonManager>();
+
+        var manager = new SceneObject("Manager");
+        manager.AddComponent<MD>();
+        manager.AddComponent<AnalyticsBoot>();
+        manager.AddComponent<SocialBoot>();
+        manager.AddComponent<ClcikEvent>();
+        manager.AddComponent<Drag>();
+        manager.AddComponent<ClickUI>();
+        manager.AddComponent<Bodycolor>();
+
+        // the ad placements start with the scene; the network was chosen before
+        var ads = new SceneObject("Ads");
+        ads.AddComponent<CP>();
+        ads.AddComponent<JL>();
+        ads.AddComponent<PlayCP>();
+        ads.AddComponent<Hengfu>();
+
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camera.AddComponent<Camera>();
+
+        var bg = new SceneObject("BG");
+        var bgRenderer = bg.AddComponent<SpriteRenderer>();
+        bgRenderer.SortingOrder = -100;
+
+        // catches taps on the empty stage, behind the dolls
+        var stage = new SceneObject("GameUICollider");
+        stage.Transform.LocalPosition = new Vector3(0, 0, 1);
+        stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
+
+        // her canvas hangs half a unit below her position: on the main page she looks as she stands at
+        // the centre, and dressed at height 1 her crowns and hat tips stay in view
+        var people = DollBuilder.Build("People", StageDollCanvasDrop);
+        people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
+        people.Transform.LocalScale = Vector3.Zero;
+        new SceneObject("PeopleHolder");
+
+        GameUiRoot.Build();
+
+        // the controller wakes once its stage layers are set
+        var host = new SceneObject("GameManager");
+        host.SetActive(false);
+        var gm = host.AddComponent<GameManager>();
+        StageBinding.Bind(gm, people.GetComponent<Player>(), bgRenderer);
+        host.AddComponent<LoadBtn>();
+        host.SetActive(true);
+        StageBinding.DressDefault(gm);
+    }
+}
