@@ -23,20 +23,7 @@ public class GalleryBenchmarks
     [GlobalSetup]
     public void LoadFullGallery()
     {
-        var record = FirstRunRecord.Create();
-        for (var s = 0; s < 100; s++)
-        {
-            record.GetPlayer()[s] = true;
-            record.GetHair()[s] = 1 + s % 20;
-            record.GetBackHair()[s] = 1 + s % 20;
-            record.GetEye()[s] = 1 + s % 15;
-            record.GetFace()[s] = 1 + s % 15;
-            record.GetOnepiece()[s] = 1 + s % 20;
-            record.GetShoe()[s] = 1 + s % 20;
-            record.GetHairColor()[s] = (s % 18).ToString();
-            record.GetBackHairColor()[s] = (s % 18).ToString();
-        }
-        host = BenchGame.Start(out data, record);
+        host = BenchGame.Start(out data, BenchGame.FullGallery());
         BenchGame.TapAndLoad(host);
         for (int i = 0; i < 60; i++) MainPageFrame();
     }

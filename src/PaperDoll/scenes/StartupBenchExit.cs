@@ -14,7 +14,8 @@ namespace PaperDoll.Scenes;
 /// once the start screen's first frame is on the screen, the milliseconds since the process started and
 /// its resident memory, then closes; with "loaded" it taps the start button itself and does the same once
 /// the loading screen has closed. With "idle" it does what "loaded" does but stays open on the main page, so
-/// the idle benchmark can measure the still game from outside and close it with SIGTERM. Unset, nothing changes.
+/// the idle benchmark can measure the still game from outside and close it with SIGTERM; with "states" the
+/// benchmark walks it from state to state (<see cref="BenchStates"/>). Unset, nothing changes.
 /// </summary>
 static class StartupBenchExit
 {
@@ -23,6 +24,11 @@ static class StartupBenchExit
     public static void AttachIfAsked(DesktopHost host)
     {
         var mode = Environment.GetEnvironmentVariable(Variable);
+        if (mode == "states")
+        {
+            BenchStates.Attach(host);
+            return;
+        }
         if (mode != "start-frame" && mode != "loaded" && mode != "idle") return;
         var frames = 0;
         var tapped = false;
