@@ -17,10 +17,11 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 /// <summary>
 /// The desktop window. It owns no game logic: each frame it reads the window's input into the loop,
 /// advances the loop, and builds the loop's DrawList. Only when that list differs from the one on screen
-/// is it drawn into the 1920 x 1080 design target, which is then letterboxed into the window; a still game
-/// neither draws nor presents. Frames come no faster than the display, and while the game is still only
-/// as often as its clocks need, waking at once for input, window events and work from other threads.
-/// The design target keeps the last picture, so an uncovered or refocused window is presented from it.
+/// is it drawn, straight into the window's picture at the window's real size and only where it changed
+/// (<see cref="FramePainter"/>); a still game neither draws nor presents. Frames come no faster than the
+/// display (or than the game asks for), and while the game is still only as often as its clocks need,
+/// waking at once for input, window events and work from other threads. The picture is kept, so an
+/// uncovered or refocused window is presented from it.
 /// </summary>
 public sealed class DesktopHost : Game
 {
@@ -28,6 +29,9 @@ public sealed class DesktopHost : Game
     readonly DesktopHostOptions options;
     static readonly TimeSpan SteppedLoadTimeout = TimeSpan.FromSeconds(30);
     const int MaxStepsPerFrame = 4;
+
+    /// <summary>A picture off the screen this long is let go; drawn again, it is read from its file.</summary>
+    const double TextureIdleSeconds = 30;
 
     readonly RedrawGate redraw = new();
     readonly FramePacer pacer = new();
@@ -37,10 +41,10 @@ public sealed class DesktopHost : Game
     double lastAdvance;
     bool drawScene;
     bool presentOwed;
+    bool repaintOwed;
+    double lastSweep;
     DesktopInput? input;
-    RenderTarget2D? target;
-    SpriteBatch? present;
-    DrawListRenderer? renderer;
+    FramePainter? painter;
     FrameStatsOverlay? overlay;
     Point windowedSize;
     bool fatalReported;
@@ -95,8 +99,11 @@ public sealed class DesktopHost : Game
     /// <summary>The rate frames are held to.</summary>
     public FramePacer Pacer => pacer;
 
-    /// <summary>Where the design screen sits in the window right now.</summary>
+    /// <summary>Where the design screen sits in the window right now (the back buffer follows the window's real size).</summary>
     public Letterbox Letterbox => Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Seconds between frames: the display's, or longer while the game asks for fewer frames.</summary>
+    double FrameSeconds => Loop.FrameRateLimit > 0 ? Math.Max(pacer.FrameSeconds, 1.0 / Loop.FrameRateLimit) : pacer.FrameSeconds;
 
     public bool OverlayVisible
     {
@@ -161,12 +168,9 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
-        // the target keeps the last picture: skipped frames present it, partly changed ones draw over it
-        target = new RenderTarget2D(GraphicsDevice, Letterbox.DesignWidth, Letterbox.DesignHeight, false, SurfaceFormat.Color, DepthFormat.None,
-            0, RenderTargetUsage.PreserveContents);
-        present = new SpriteBatch(GraphicsDevice);
         Textures = new TextureCache(GraphicsDevice);
-        renderer = new DrawListRenderer(GraphicsDevice, Textures, Text);
+        painter = new FramePainter(GraphicsDevice, Textures, Text, Capture);
+        Log.Info($"Frames are {painter.Description}");
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
@@ -210,14 +214,16 @@ public sealed class DesktopHost : Game
         redraw.Invalidate();
     }
 
+    // The back buffer is the window's real size, whatever was asked for: a full-screen request that no
+    // window manager carried out leaves the window as it was, and the picture must fit that window.
     void MatchBackBufferToWindow()
     {
-        var b = Window.ClientBounds;
-        if (b.Width <= 0 || b.Height <= 0) return; // minimised
+        var (w, h) = Sdl.DrawableSize(Window.Handle) ?? (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        if (w <= 0 || h <= 0) return; // minimised
         var pp = GraphicsDevice.PresentationParameters;
-        if (pp.BackBufferWidth == b.Width && pp.BackBufferHeight == b.Height) return;
-        graphics.PreferredBackBufferWidth = b.Width;
-        graphics.PreferredBackBufferHeight = b.Height;
+        if (pp.BackBufferWidth == w && pp.BackBufferHeight == h) return;
+        graphics.PreferredBackBufferWidth = w;
+        graphics.PreferredBackBufferHeight = h;
         graphics.ApplyChanges();
         redraw.Invalidate();
     }
@@ -231,13 +237,14 @@ public sealed class DesktopHost : Game
         // a stepped run's game time races ahead of the disk: let started loads land so runs repeat
         if (options.FixedFrameSeconds != null && Loop.ResourceStoreIfCreated is { } store) store.WaitForPendingLoads(SteppedLoadTimeout);
         frameClock.Restart();
+        MatchBackBufferToWindow();
         var box = Letterbox;
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
         input!.ReadPointer(box, IsActive);
         // a slow frame (software rendering, a busy machine) is run as several steps of about a display
         // frame, so routines and delayed calls still resume within a display frame of their time
-        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / pacer.FrameSeconds), 1, MaxStepsPerFrame);
+        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
         for (int i = 0; i < steps; i++) Loop.Advance(elapsed / steps);
 
         var (repaint, reshape) = WindowEventWatch.Take();
@@ -254,9 +261,11 @@ public sealed class DesktopHost : Game
         // a photo is taken from a drawn frame
         drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);
         stats.CountFrame(drawScene, now);
+        ReleaseUnseenTextures(now);
         memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
         bool present = drawScene || repaint || overlayChanged || presentOwed;
+        repaintOwed = repaint;
         presentOwed = false;
         frameClock.Stop();
         if (!present)
@@ -267,38 +276,36 @@ public sealed class DesktopHost : Game
         base.Update(gameTime);
     }
 
+    // textures off the screen a while go; the game asks for it at once when it closes something big
+    void ReleaseUnseenTextures(double now)
+    {
+        bool asked = Loop.TakeTextureReleaseRequest();
+        if (!asked && now - lastSweep < 1) return;
+        lastSweep = now;
+        Textures?.Sweep(redraw.Shown, now, asked ? 0 : TextureIdleSeconds);
+    }
+
     protected override void Draw(Xna.GameTime gameTime)
     {
         frameClock.Start();
         bool rendered = drawScene;
+        long calls = GraphicsDevice.Metrics.DrawCount;
+        painter!.Paint(redraw.Shown, options.ClearColor, Letterbox, rendered ? redraw.DirtyAreas : null, repaintOwed, overlay!);
+        drawScene = false;
         if (rendered)
         {
-            GraphicsDevice.SetRenderTarget(target);
-            // software OpenGL pays for every pixel: only where the picture changed is drawn again
-            renderer!.Draw(redraw.Shown, options.ClearColor, redraw.Dirty);
-            GraphicsDevice.SetRenderTarget(null);
-            drawScene = false;
-            Capture.OnFrameDrawn(target!);
-            stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
+            stats.DrawCalls = (int)(GraphicsDevice.Metrics.DrawCount - calls);
             stats.TextureBytes = Textures!.Bytes;
         }
-
-        // the target still holds the last picture when only the window needs it again
-        GraphicsDevice.Clear(Xna.Color.Black);
-        var box = Letterbox;
-        present!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        present.Draw(target, new Rectangle(box.X, box.Y, box.Width, box.Height), Xna.Color.White);
-        present.End();
-        Capture.OnWindowDrawn(GraphicsDevice, new Rectangle(box.X, box.Y, box.Width, box.Height));
-        overlay!.Draw();
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
     }
 
+    // the painter presents what it drew, in parts where it can: MonoGame's own present would swap the whole window
     protected override void EndDraw()
     {
-        base.EndDraw();
+        painter!.Present();
         WaitForNextFrame();
     }
 
@@ -306,8 +313,9 @@ public sealed class DesktopHost : Game
     void WaitForNextFrame()
     {
         if (options.FixedFrameSeconds != null) return;
-        double delay = redraw.SecondsUntilNextFrame(Loop, pacer.FrameSeconds);
-        pacer.Wait(delay, delay > pacer.FrameSeconds ? WakeEarly : null);
+        double frame = FrameSeconds;
+        double delay = redraw.SecondsUntilNextFrame(Loop, frame);
+        pacer.Wait(delay, delay > frame ? WakeEarly : null);
     }
 
     // a still game wakes for anything the window system sends and for work handed over from other threads
@@ -316,7 +324,7 @@ public sealed class DesktopHost : Game
     protected override void UnloadContent()
     {
         Textures?.Dispose();
-        target?.Dispose();
+        painter?.Dispose();
         Audio.Dispose();
         Text.Dispose();
         base.UnloadContent();

@@ -5,7 +5,7 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// The few SDL calls MonoGame does not pass on: event watches, peeking at the event queue while the
-/// loop sleeps, and the display's refresh rate. They bind to the SDL library MonoGame already loaded.
+/// loop sleeps, the display's refresh rate and the window's real size in pixels. They bind to the SDL library MonoGame already loaded.
 /// </summary>
 internal static unsafe partial class Sdl
 {
@@ -63,6 +63,28 @@ internal static unsafe partial class Sdl
         DisplayMode mode;
         return GetCurrentDisplayMode(display, &mode) == 0 ? mode.RefreshRate : 0;
     }
+
+    /// <summary>
+    /// The size in pixels of what the window really shows, whatever was asked of the window manager (a
+    /// full-screen request that nobody carried out leaves the window as it was); null without SDL.
+    /// </summary>
+    public static (int Width, int Height)? DrawableSize(IntPtr window)
+    {
+        try
+        {
+            int w, h;
+            GetDrawableSize(window, &w, &h);
+            return (w, h);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_GL_GetDrawableSize")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial void GetDrawableSize(IntPtr window, int* width, int* height);
 
     [LibraryImport("SDL2", EntryPoint = "SDL_AddEventWatch")]
     [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

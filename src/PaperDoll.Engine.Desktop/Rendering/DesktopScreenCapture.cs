@@ -6,11 +6,12 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, at the
-/// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
-/// design screen instead, the same whatever the window (tests, README pictures). A request is served at
-/// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a temporary file
-/// that is renamed into place, so a photo is either whole or absent.
+/// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, read from
+/// what was drawn at the window's own size, without the letterbox bars. <see cref="CaptureAsync(string)"/>
+/// draws the frame afresh into a target of its own, of the 1920 x 1080 design screen or any other size,
+/// the same whatever the window (tests, README pictures, exports). A request is served at the end of the
+/// next drawn frame; the PNG is encoded on a worker thread and written to a temporary file that is renamed
+/// into place, so a photo is either whole or absent.
 /// </summary>
 public sealed class DesktopScreenCapture : IScreenCapture
 {
@@ -23,12 +24,15 @@ public sealed class DesktopScreenCapture : IScreenCapture
     public DesktopScreenCapture(Action<Action>? post = null) => this.post = post ?? (a => a());
 
     public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null) =>
-        Add(new Request(path, FromWindow: true, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
+        Add(new Request(path, null, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
 
     /// <summary>The design screen; completes with true once the file is in place, false when it could not be written.</summary>
-    public Task<bool> CaptureAsync(string path)
+    public Task<bool> CaptureAsync(string path) => CaptureAsync(path, Letterbox.DesignWidth, Letterbox.DesignHeight);
+
+    /// <summary>The frame drawn afresh at <paramref name="width"/> x <paramref name="height"/> (letterboxed when not 16:9).</summary>
+    public Task<bool> CaptureAsync(string path, int width, int height)
     {
-        var request = new Request(path, FromWindow: false, new(TaskCreationOptions.RunContinuationsAsynchronously), null, null);
+        var request = new Request(path, (Math.Max(1, width), Math.Max(1, height)), new(TaskCreationOptions.RunContinuationsAsynchronously), null, null);
         Add(request);
         return request.Done.Task;
     }
@@ -43,43 +47,55 @@ public sealed class DesktopScreenCapture : IScreenCapture
         get { lock (requests) return requests.Count > 0; }
     }
 
-    /// <summary>Called by the host once the frame is in the design target, before it goes to the window.</summary>
-    public void OnFrameDrawn(RenderTarget2D target)
+    /// <summary>Whether a photo of the window is waiting for the next drawn frame.</summary>
+    public bool HasWindowRequests
     {
-        var due = TakeDue(fromWindow: false);
-        if (due.Length == 0) return;
-        int w = target.Width, h = target.Height;
-        Serve(due, Read(w * h, p => target.GetData(p)), w, h);
+        get { lock (requests) return requests.Exists(r => r.Size == null); }
     }
 
-    /// <summary>Called by the host once the frame is in the window's back buffer, before anything is drawn over it.</summary>
-    public void OnWindowDrawn(GraphicsDevice device, Xna.Rectangle picture)
+    /// <summary>
+    /// Called by the host with each drawn frame, before the window's picture is bound: <paramref name="drawAt"/>
+    /// draws the frame afresh at a size and reads it back, once for each size asked for.
+    /// </summary>
+    public void OnFrameDrawn(Func<int, int, Xna.Color[]> drawAt)
     {
-        var due = TakeDue(fromWindow: true);
+        var due = TakeDue(window: false);
+        if (due.Length == 0) return;
+        foreach (var size in due.Select(r => r.Size!.Value).Distinct())
+        {
+            var (w, h) = size;
+            Serve(due.Where(r => r.Size == size).ToArray(), Opaque(drawAt(w, h), w * h), w, h);
+        }
+    }
+
+    /// <summary>Called by the host once the frame is in the window's picture, before anything is drawn over it.</summary>
+    public void OnWindowDrawn(Xna.Rectangle picture, Action<Xna.Rectangle, Xna.Color[]> read)
+    {
+        var due = TakeDue(window: true);
         if (due.Length == 0) return;
         int w = picture.Width, h = picture.Height;
-        Serve(due, Read(w * h, p => device.GetBackBufferData(picture, p, 0, w * h)), w, h);
+        if (pixels.Length != w * h) pixels = new Xna.Color[w * h];
+        read(picture, pixels);
+        Serve(due, Opaque(pixels, w * h), w, h);
     }
 
-    Request[] TakeDue(bool fromWindow)
+    Request[] TakeDue(bool window)
     {
         lock (requests)
         {
             if (requests.Count == 0) return [];
-            var due = requests.Where(r => r.FromWindow == fromWindow).ToArray();
-            requests.RemoveAll(r => r.FromWindow == fromWindow);
+            var due = requests.Where(r => (r.Size == null) == window).ToArray();
+            requests.RemoveAll(r => (r.Size == null) == window);
             return due;
         }
     }
 
-    byte[] Read(int count, Action<Xna.Color[]> read)
+    static byte[] Opaque(Xna.Color[] read, int count)
     {
-        if (pixels.Length != count) pixels = new Xna.Color[count];
-        read(pixels);
         var rgba = new byte[count * 4];
         for (int i = 0, o = 0; i < count; i++, o += 4)
         {
-            var c = pixels[i];
+            var c = read[i];
             rgba[o] = c.R; rgba[o + 1] = c.G; rgba[o + 2] = c.B; rgba[o + 3] = 255;
         }
         return rgba;
@@ -133,5 +149,6 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
     }
 
-    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written);
+    /// <param name="Size">The size drawn afresh; null for the window's own picture.</param>
+    sealed record Request(string Path, (int Width, int Height)? Size, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written);
 }

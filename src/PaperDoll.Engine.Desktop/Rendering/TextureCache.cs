@@ -9,32 +9,40 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// <summary>
 /// Uploads engine textures to the GPU on first draw (premultiplied) and keeps them in
 /// <see cref="Texture.BackendHandle"/>; the decoded pixels are dropped then unless the texture keeps
-/// them. Counts what the GPU copies cost.
+/// them. A texture that has not been on the screen for a while is let go (<see cref="Sweep"/>) and
+/// uploaded again from its file when it is next drawn: the pictures of a closed ad or list, or of gallery
+/// cards scrolled far away, do not stay in memory for the rest of the run.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     readonly GraphicsDevice device;
-    readonly List<Texture2D> owned = new();
+    readonly List<Uploaded> live = new();
+    double now;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
     /// <summary>Bytes held by the uploaded textures.</summary>
     public long Bytes { get; private set; }
 
-    public int Count => owned.Count;
+    public int Count => live.Count;
 
     /// <summary>The GPU texture, or null for one that cannot be drawn (empty, or a file that failed to decode).</summary>
-    public Texture2D? Get(Texture texture)
+    public Texture2D? Get(Texture texture) => Entry(texture)?.Gpu;
+
+    /// <summary>Whether every pixel of the texture is opaque, so nothing under it shows (uploads it to know).</summary>
+    public bool IsOpaque(Texture texture) => Entry(texture)?.Opaque == true;
+
+    Uploaded? Entry(Texture texture)
     {
-        if (texture.BackendHandle is Texture2D ready && !ready.IsDisposed) return ready;
+        if (texture.BackendHandle is Uploaded ready) return ready;
         if (texture.BackendHandle is UploadFailed) return null;
         if (texture.Width <= 0 || texture.Height <= 0) return null;
         try
         {
-            var gpu = Upload(texture);
-            texture.BackendHandle = gpu;
+            var entry = Upload(texture);
+            texture.BackendHandle = entry;
             texture.ReleasePixels();
-            return gpu;
+            return entry;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or FormatException)
         {
@@ -47,7 +55,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>Decodes textures on worker threads ahead of their first draw.</summary>
     public static Task PreloadAsync(IEnumerable<Texture> textures) => Task.WhenAll(textures.Select(t => t.PreloadAsync()));
 
-    Texture2D Upload(Texture texture)
+    Uploaded Upload(Texture texture)
     {
         var pixels = texture.GetPixels();
         int size = texture.Width * texture.Height * 4;
@@ -55,13 +63,40 @@ public sealed class TextureCache : IDisposable
         // pixels dropped after the upload are premultiplied where they lie: a scratch copy of every
         // picture (or a pooled one kept for ever) would be memory the game never needs again
         var premultiplied = texture.DropsPixelsOnUpload ? pixels : GC.AllocateUninitializedArray<byte>(size);
-        Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
+        bool opaque = Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
         var gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
         gpu.SetData(premultiplied, 0, size);
-        owned.Add(gpu);
+        var entry = new Uploaded(texture, gpu, opaque, size) { SeenAt = now };
+        live.Add(entry);
         Bytes += size;
-        return gpu;
+        return entry;
     }
+
+    /// <summary>
+    /// Notes the textures of the picture on the screen as seen at <paramref name="time"/> (seconds), and
+    /// lets go of those not seen for <paramref name="idleSeconds"/> that can be had again (from their file,
+    /// or the pixels their texture keeps). Returns how many were let go.
+    /// </summary>
+    public int Sweep(DrawList shown, double time, double idleSeconds)
+    {
+        now = time;
+        foreach (ref readonly var c in shown.Items)
+            if (c.Texture?.BackendHandle is Uploaded u) u.SeenAt = time;
+        int released = 0;
+        for (int i = live.Count - 1; i >= 0; i--)
+        {
+            var entry = live[i];
+            if (time - entry.SeenAt < idleSeconds || !CanReload(entry.Texture)) continue;
+            live.RemoveAt(i);
+            Bytes -= entry.Bytes;
+            entry.Gpu.Dispose();
+            entry.Texture.BackendHandle = null;
+            released++;
+        }
+        return released;
+    }
+
+    static bool CanReload(Texture texture) => texture.FilePath != null || texture.IsDecoded;
 
     public static Xna.Rectangle SourceRect(in DrawCommand c, Texture2D tex) =>
         c.Source.Width > 0 && c.Source.Height > 0
@@ -70,9 +105,22 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in owned) t.Dispose();
-        owned.Clear();
+        foreach (var t in live)
+        {
+            t.Gpu.Dispose();
+            t.Texture.BackendHandle = null;
+        }
+        live.Clear();
         Bytes = 0;
+    }
+
+    sealed class Uploaded(Texture texture, Texture2D gpu, bool opaque, long bytes)
+    {
+        public Texture Texture => texture;
+        public Texture2D Gpu => gpu;
+        public bool Opaque => opaque;
+        public long Bytes => bytes;
+        public double SeenAt { get; set; }
     }
 
     sealed class UploadFailed

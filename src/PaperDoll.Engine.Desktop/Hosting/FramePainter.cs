@@ -1,0 +1,89 @@
+using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Desktop.Rendering;
+using PaperDoll.Engine.Desktop.Text;
+using PaperDoll.Engine.Rendering;
+using Xna = Microsoft.Xna.Framework;
+
+namespace PaperDoll.Engine.Desktop.Hosting;
+
+/// <summary>
+/// Puts a decided frame on the screen at the window's real size: drawn into the window's picture only
+/// where it changed (and where the F3 overlay sits, which is drawn over it last), photos taken on the way,
+/// and only the drawn parts presented when the picture allows it.
+/// </summary>
+internal sealed class FramePainter : IDisposable
+{
+    readonly GraphicsDevice device;
+    readonly DrawListRenderer renderer;
+    readonly DesktopScreenCapture capture;
+    readonly WindowPicture picture;
+    readonly List<Xna.Rectangle> areas = new(DirtyRegion.MaxRectangles + 3);
+    readonly List<Xna.Rectangle> presented = new(DirtyRegion.MaxRectangles + 3);
+    readonly Func<int, int, Xna.Color[]> drawAfresh;
+    readonly Action<Xna.Rectangle, Xna.Color[]> read;
+    Xna.Rectangle overlayWasAt;
+    DrawList? frame;
+    Color frameClear;
+
+    public FramePainter(GraphicsDevice device, TextureCache textures, DesktopTextMeasurer text, DesktopScreenCapture capture)
+    {
+        this.device = device;
+        this.capture = capture;
+        renderer = new DrawListRenderer(device, textures, text);
+        picture = WindowPicture.Create(device);
+        // made once: a delegate per frame would be garbage per frame
+        drawAfresh = DrawAfresh;
+        read = picture.Read;
+    }
+
+    /// <summary>How the picture reaches the screen, for the log.</summary>
+    public string Description => picture.Description;
+
+    /// <summary>
+    /// Draws <paramref name="shown"/> where <paramref name="changed"/> says (null: the scene did not change)
+    /// and the overlay; <paramref name="repaint"/> puts the whole picture up again. Returns whether anything
+    /// was drawn.
+    /// </summary>
+    public bool Paint(DrawList shown, Color clear, Letterbox box, DirtyRegion? changed, bool repaint, FrameStatsOverlay overlay)
+    {
+        (frame, frameClear) = (shown, clear);
+        if (changed != null) capture.OnFrameDrawn(drawAfresh);
+        bool kept = picture.Bind(box.WindowWidth, box.WindowHeight);
+        areas.Clear();
+        if (!kept || (changed != null && IsWholeScreen(changed))) areas.Add(box.Window);
+        else if (changed != null)
+            foreach (var r in changed.Rectangles) areas.Add(box.ToWindow(r));
+        // the overlay is drawn over the scene: where it was and is, the scene is drawn again first
+        if (overlay.Visible || overlayWasAt.Width > 0)
+        {
+            areas.Add(overlayWasAt);
+            if (overlay.Visible) areas.Add(overlay.Area);
+        }
+        if (areas.Count > 0) renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas));
+        if (changed != null) capture.OnWindowDrawn(box.Picture, read);
+        overlayWasAt = overlay.Draw();
+        presented.Clear();
+        if (repaint || !kept) presented.Add(box.Window);
+        else presented.AddRange(areas);
+        return areas.Count > 0;
+    }
+
+    static bool IsWholeScreen(DirtyRegion changed) => changed.Rectangles is [var only] && only == RedrawGate.FullScreen;
+
+    /// <summary>Puts what <see cref="Paint"/> drew on the screen.</summary>
+    public void Present() => picture.Present(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(presented));
+
+    // a photo at a size of its own, drawn whole into a target of that size
+    Xna.Color[] DrawAfresh(int width, int height)
+    {
+        using var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        device.SetRenderTarget(target);
+        renderer.DrawWhole(frame!, frameClear, Letterbox.Fit(width, height));
+        device.SetRenderTarget(null);
+        var pixels = new Xna.Color[width * height];
+        target.GetData(pixels);
+        return pixels;
+    }
+
+    public void Dispose() => picture.Dispose();
+}
