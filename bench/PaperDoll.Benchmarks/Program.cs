@@ -5,5 +5,11 @@ using PaperDoll.Benchmarks;
 // program; everything else is BenchmarkDotNet
 if (args.Length > 0 && args[0] == "idle") return IdleMeasurement.Run(args[1..]);
 if (args.Length > 0 && args[0] == "startup") return StartupRatio.Run(args[1..]);
+// a data folder holding a full gallery, to look at or profile the game by hand
+if (args.Length > 1 && args[0] == "full-gallery")
+{
+    BenchGame.Save(args[1], BenchGame.FullGallery());
+    return 0;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

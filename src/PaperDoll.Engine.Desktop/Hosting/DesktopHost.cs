@@ -79,6 +79,8 @@ public sealed class DesktopHost : Game
         loop.ScreenWidth = this.options.WindowWidth;
         loop.ScreenHeight = this.options.WindowHeight;
         UiSystem.Install(loop);
+        // work handed over from other threads (loads, signals) ends the still game's wait for events
+        loop.WorkPosted = Sdl.Wake;
         Exiting += (_, _) => Capture.Flush(TimeSpan.FromSeconds(5));
     }
 
@@ -315,7 +317,7 @@ public sealed class DesktopHost : Game
         if (options.FixedFrameSeconds != null) return;
         double frame = FrameSeconds;
         double delay = redraw.SecondsUntilNextFrame(Loop, frame);
-        pacer.Wait(delay, delay > frame ? WakeEarly : null);
+        pacer.Wait(delay, delay > frame ? WakeEarly : null, Sdl.WaitForEvent);
     }
 
     // a still game wakes for anything the window system sends and for work handed over from other threads

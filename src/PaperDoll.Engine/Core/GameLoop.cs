@@ -155,7 +155,14 @@ public sealed class GameLoop
     /// <summary>Work handed over from other threads (finished asynchronous loads), run at the start of the next frame.</summary>
     readonly System.Collections.Concurrent.ConcurrentQueue<Action> mainThreadQueue = new();
 
-    public void Post(Action action) => mainThreadQueue.Enqueue(action);
+    public void Post(Action action)
+    {
+        mainThreadQueue.Enqueue(action);
+        WorkPosted?.Invoke();
+    }
+
+    /// <summary>Called on the posting thread after <see cref="Post"/>: the host wakes a game thread that waits for events.</summary>
+    public Action? WorkPosted { get; set; }
 
     /// <summary>Work from another thread waits for the next frame.</summary>
     public bool HasPostedWork => !mainThreadQueue.IsEmpty;
