@@ -298,6 +298,8 @@ public sealed class DesktopHost : Game
         {
             stats.DrawCalls = (int)(GraphicsDevice.Metrics.DrawCount - calls);
             stats.TextureBytes = Textures!.Bytes;
+            stats.PixelsDrawn = painter.PixelsDrawn;
+            stats.TotalPixelsDrawn += painter.PixelsDrawn;
         }
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);

@@ -36,6 +36,9 @@ internal sealed class FramePainter : IDisposable
         read = picture.Read;
     }
 
+    /// <summary>Pixels written by the last <see cref="Paint"/>.</summary>
+    public long PixelsDrawn => renderer.PixelsDrawn;
+
     /// <summary>How the picture reaches the screen, for the log.</summary>
     public string Description => picture.Description;
 
@@ -59,7 +62,7 @@ internal sealed class FramePainter : IDisposable
             areas.Add(overlayWasAt);
             if (overlay.Visible) areas.Add(overlay.Area);
         }
-        if (areas.Count > 0) renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas));
+        renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas));
         if (changed != null) capture.OnWindowDrawn(box.Picture, read);
         overlayWasAt = overlay.Draw();
         presented.Clear();

@@ -37,7 +37,7 @@ public sealed class FrameStatsOverlay
         if (!Visible || now - refreshedAt < RefreshSeconds) return false;
         refreshedAt = now;
         var fresh = string.Create(CultureInfo.InvariantCulture,
-            $"frame {stats.AverageMilliseconds:0.00} ms (worst {stats.WorstMilliseconds:0.00})   drawn {stats.DrawnPerSecond}/s   skipped {stats.SkippedPerSecond}/s   draw calls {stats.DrawCalls}   textures {stats.TextureBytes / 1048576.0:0.0} MB");
+            $"frame {stats.AverageMilliseconds:0.00} ms (worst {stats.WorstMilliseconds:0.00})   drawn {stats.DrawnPerSecond}/s   skipped {stats.SkippedPerSecond}/s   draw calls {stats.DrawCalls}   pixels {stats.PixelsDrawn / 1e6:0.00} M   textures {stats.TextureBytes / 1048576.0:0.0} MB");
         if (fresh == line) return false;
         line = fresh;
         var font = text.FontFor(FontSize, out _);

@@ -38,6 +38,9 @@ public sealed class DrawListRenderer
 
     GraphicsDevice Device { get; }
 
+    /// <summary>Pixels the last <see cref="Draw"/> wrote, each command's counted apart: what software OpenGL paid for.</summary>
+    public long PixelsDrawn { get; private set; }
+
     /// <summary>Draws the whole list over the whole target: bars black, the picture over the clear colour.</summary>
     public void DrawWhole(DrawList list, Color clearColor, Letterbox box) => Draw(list, clearColor, box, [box.Window]);
 
@@ -47,6 +50,8 @@ public sealed class DrawListRenderer
     /// </summary>
     public void Draw(DrawList list, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas)
     {
+        PixelsDrawn = 0;
+        if (areas.IsEmpty) return;
         var items = list.Items;
         Reach(items, box);
         foreach (var wanted in areas)
@@ -58,7 +63,8 @@ public sealed class DrawListRenderer
             if (inside.Width <= 0 || inside.Height <= 0) continue;
             int first = LastCover(items, inside, box);
             if (first < 0) Fill([inside], Premultiply.Color(clearColor));
-            DrawFrom(items, Math.Max(first, 0), inside, box);
+            else DrawCover(items[first], inside, box);
+            DrawFrom(items, first + 1, inside, box);
         }
     }
 
@@ -91,6 +97,7 @@ public sealed class DrawListRenderer
         {
             if (r.Width <= 0 || r.Height <= 0) continue;
             Device.ScissorRectangle = r;
+            PixelsDrawn += (long)r.Width * r.Height;
             batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
             batch.Draw(white, r, color);
             batch.End();
@@ -119,6 +126,16 @@ public sealed class DrawListRenderer
         return textures.IsOpaque(tex);
     }
 
+    // what covers the area whole is copied in without blending: nothing under it could show anyway
+    void DrawCover(in DrawCommand c, Xna.Rectangle area, Letterbox box)
+    {
+        Device.ScissorRectangle = area;
+        PixelsDrawn += (long)area.Width * area.Height;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
+        DrawQuad(c, box);
+        batch.End();
+    }
+
     void DrawFrom(ReadOnlySpan<DrawCommand> items, int first, Xna.Rectangle area, Letterbox box)
     {
         var clip = area;
@@ -135,6 +152,8 @@ public sealed class DrawListRenderer
                 clip = wanted;
                 Begin(clip);
             }
+            var painted = Xna.Rectangle.Intersect(reach[i], clip);
+            PixelsDrawn += (long)painted.Width * painted.Height;
             if (c.Kind == DrawKind.Quad) DrawQuad(c, box);
             else DrawText(c, box);
         }

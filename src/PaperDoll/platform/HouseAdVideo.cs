@@ -8,9 +8,10 @@ using PaperDoll.Scenes;
 namespace PaperDoll.Platform;
 
 /// <summary>
-/// The house ad's "video", played with the game's own pictures: a room that slowly pans, a doll that hops
-/// into new dresses, outfit sets sliding in along a runway, the title, and hearts floating up.
-/// Everything moves by tweens and routines, so it stops with the ad.
+/// The house ad's "video", played with the game's own pictures: a room, a doll that hops into new
+/// dresses, outfit sets sliding in along a runway, the title, and hearts floating up. Everything moves by
+/// tweens and routines, so it stops with the ad. The room stands still: it fills the whole video, and
+/// were it to move every frame would draw the whole video again, where now only what moves is drawn.
 /// </summary>
 public sealed class HouseAdVideo : Component
 {
@@ -18,19 +19,21 @@ public sealed class HouseAdVideo : Component
     const float DollScale = 0.7f;
     const int Sets = 8, Dresses = 24, Rooms = 16;
 
+    /// <summary>The title breathes a couple of times after it pops in, then holds: a pulse for the whole ad would redraw it every frame.</summary>
+    const int TitlePulses = 2;
+
     readonly List<object> tweened = new();
     readonly Random random = new();
     SceneObject doll = null!;
 
     protected override void Start()
     {
-        var room = Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", new Vector2(-80, 0), new Vector2(1600, 900));
-        Track(room.Transform).TweenLocalMoveX(80, 24).SetEase(Ease.Linear);
+        Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", Vector2.Zero, new Vector2(1600, 900));
 
         var title = Ui.Picture("Title", Transform, "UI/title_logo", new Vector2(300, 270), new Vector2(481, 198));
         title.Transform.LocalScale = Vector3.Zero;
         Track(title.Transform).TweenScale(1, 0.6f).SetEase(Ease.OutBack).SetDelay(0.3f)
-            .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(40, LoopType.Yoyo));
+            .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(TitlePulses * 2, LoopType.Yoyo));
 
         doll = DollPreview.Build(Transform, new Vector2(-380, -30), DollScale);
         doll.Transform.LocalScale = Vector3.Zero;

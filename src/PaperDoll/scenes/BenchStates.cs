@@ -17,7 +17,8 @@ namespace PaperDoll.Scenes;
 /// line on the game's standard input; the game walks to that state the way a player gets there (through
 /// the buttons' own click handlers) and answers "bench ready STATE" once it is there, with the screen
 /// position of what the benchmark then moves with the X server's pointer. "stats" answers with the frames
-/// drawn and skipped so far, the textures held and the resident memory.
+/// drawn and skipped so far, the textures held and the resident memory; "photo FILE" writes what the
+/// window shows.
 /// </summary>
 sealed class BenchStates
 {
@@ -66,6 +67,9 @@ sealed class BenchStates
                 break;
             case "stats":
                 Say("stats", Stats());
+                break;
+            case var photo when photo.StartsWith("photo ", StringComparison.Ordinal):
+                host.Capture.CaptureToPng(photo[6..], written: ok => Say("photo", ok ? "written" : "failed"));
                 break;
             default:
                 Say("unknown", command);
@@ -160,7 +164,7 @@ sealed class BenchStates
     {
         using var self = Process.GetCurrentProcess();
         return string.Create(CultureInfo.InvariantCulture,
-            $"drawn={host.Redraw.FramesDrawn} skipped={host.Redraw.FramesSkipped} texture-mb={(host.Textures?.Bytes ?? 0) / 1048576.0:F1} working-set-mb={self.WorkingSet64 / 1048576.0:F1}");
+            $"drawn={host.Redraw.FramesDrawn} skipped={host.Redraw.FramesSkipped} pixels={host.Stats.TotalPixelsDrawn} texture-mb={(host.Textures?.Bytes ?? 0) / 1048576.0:F1} working-set-mb={self.WorkingSet64 / 1048576.0:F1}");
     }
 
     static void Say(string what, string details) => Console.WriteLine($"bench {what} {details}".TrimEnd());
