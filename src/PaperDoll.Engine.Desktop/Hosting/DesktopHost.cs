@@ -49,6 +49,9 @@ public sealed class DesktopHost : Game
     Point windowedSize;
     bool fatalReported;
 
+    // before the base constructor makes the window and with it the OpenGL context
+    static DesktopHost() => SoftwareRasterizer.Configure();
+
     public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
     {
         Loop = loop;

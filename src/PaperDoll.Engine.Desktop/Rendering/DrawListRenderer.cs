@@ -123,7 +123,7 @@ public sealed class DrawListRenderer
         // only pixels wholly inside the quad are surely painted by it
         if (area.X < MathF.Ceiling(x0) || area.Right > MathF.Floor(x1) || area.Y < MathF.Ceiling(y0) || area.Bottom > MathF.Floor(y1)) return false;
         if (c.Clip.Width > 0 && !box.ToWindow(c.Clip).Contains(area)) return false;
-        return textures.IsOpaque(tex);
+        return textures.IsOpaque(tex, c.Source);
     }
 
     // what covers the area whole is copied in without blending: nothing under it could show anyway

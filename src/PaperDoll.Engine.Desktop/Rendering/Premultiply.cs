@@ -5,20 +5,16 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// <summary>Straight to premultiplied alpha, the one convention the GPU side uses.</summary>
 public static class Premultiply
 {
-    /// <summary>Premultiplies; true when every pixel was fully opaque (what is drawn under such a picture never shows).</summary>
-    public static bool Pixels(ReadOnlySpan<byte> straightRgba, Span<byte> premultiplied)
+    public static void Pixels(ReadOnlySpan<byte> straightRgba, Span<byte> premultiplied)
     {
-        int all = 255;
         for (int i = 0; i + 3 < straightRgba.Length; i += 4)
         {
             int a = straightRgba[i + 3];
-            all &= a;
             premultiplied[i] = Mul(straightRgba[i], a);
             premultiplied[i + 1] = Mul(straightRgba[i + 1], a);
             premultiplied[i + 2] = Mul(straightRgba[i + 2], a);
             premultiplied[i + 3] = (byte)a;
         }
-        return all == 255;
     }
 
     // exact rounding of c * a / 255

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
 using Texture = PaperDoll.Engine.Rendering.Texture;
@@ -29,8 +30,17 @@ public sealed class TextureCache : IDisposable
     /// <summary>The GPU texture, or null for one that cannot be drawn (empty, or a file that failed to decode).</summary>
     public Texture2D? Get(Texture texture) => Entry(texture)?.Gpu;
 
-    /// <summary>Whether every pixel of the texture is opaque, so nothing under it shows (uploads it to know).</summary>
-    public bool IsOpaque(Texture texture) => Entry(texture)?.Opaque == true;
+    /// <summary>
+    /// Whether every pixel that drawing the region (texture pixels; the whole texture when empty) samples is
+    /// opaque, so nothing under it shows. Uploads the texture to know.
+    /// </summary>
+    public bool IsOpaque(Texture texture, RectF region)
+    {
+        if (Entry(texture) is not { } entry) return false;
+        if (entry.Opacity.Whole) return true;
+        if (region.Width <= 0 || region.Height <= 0) return false;
+        return entry.Opacity.IsOpaque((int)region.X, (int)region.Y, (int)MathF.Ceiling(region.Width), (int)MathF.Ceiling(region.Height));
+    }
 
     Uploaded? Entry(Texture texture)
     {
@@ -63,10 +73,11 @@ public sealed class TextureCache : IDisposable
         // pixels dropped after the upload are premultiplied where they lie: a scratch copy of every
         // picture (or a pooled one kept for ever) would be memory the game never needs again
         var premultiplied = texture.DropsPixelsOnUpload ? pixels : GC.AllocateUninitializedArray<byte>(size);
-        bool opaque = Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
+        Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
+        var opacity = OpacityMap.Of(premultiplied.AsSpan(0, size), texture.Width, texture.Height);
         var gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
         gpu.SetData(premultiplied, 0, size);
-        var entry = new Uploaded(texture, gpu, opaque, size) { SeenAt = now };
+        var entry = new Uploaded(texture, gpu, opacity, size) { SeenAt = now };
         live.Add(entry);
         Bytes += size;
         return entry;
@@ -114,11 +125,11 @@ public sealed class TextureCache : IDisposable
         Bytes = 0;
     }
 
-    sealed class Uploaded(Texture texture, Texture2D gpu, bool opaque, long bytes)
+    sealed class Uploaded(Texture texture, Texture2D gpu, OpacityMap opacity, long bytes)
     {
         public Texture Texture => texture;
         public Texture2D Gpu => gpu;
-        public bool Opaque => opaque;
+        public OpacityMap Opacity => opacity;
         public long Bytes => bytes;
         public double SeenAt { get; set; }
     }
