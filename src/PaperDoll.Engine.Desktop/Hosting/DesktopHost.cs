@@ -253,6 +253,7 @@ public sealed class DesktopHost : Game
         for (int i = 0; i < steps; i++) Loop.Advance(elapsed / steps);
 
         var (repaint, reshape) = WindowEventWatch.Take();
+        if (painter!.PictureLost) redraw.Invalidate();
         if (reshape)
         {
             redraw.Invalidate();
@@ -287,7 +288,7 @@ public sealed class DesktopHost : Game
         bool asked = Loop.TakeTextureReleaseRequest();
         if (!asked && now - lastSweep < 1) return;
         lastSweep = now;
-        Textures?.Sweep(redraw.Shown, now, asked ? 0 : TextureIdleSeconds);
+        if (Textures?.Sweep(redraw.Shown, now, asked ? 0 : TextureIdleSeconds) > 0) painter?.ResourcesDisposed();
     }
 
     protected override void Draw(Xna.GameTime gameTime)

@@ -73,6 +73,12 @@ internal sealed class FramePainter : IDisposable
 
     static bool IsWholeScreen(DirtyRegion changed) => changed.Rectangles is [var only] && only == RedrawGate.FullScreen;
 
+    /// <summary>Whether the next frame must be drawn whole, its picture gone (a swap that deleted textures).</summary>
+    public bool PictureLost => picture.Lost;
+
+    /// <summary>Textures were let go: they must be deleted by the next presents.</summary>
+    public void ResourcesDisposed() => picture.ResourcesDisposed();
+
     /// <summary>Puts what <see cref="Paint"/> drew on the screen.</summary>
     public void Present() => picture.Present(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(presented));
 
@@ -85,6 +91,7 @@ internal sealed class FramePainter : IDisposable
         device.SetRenderTarget(null);
         var pixels = new Xna.Color[width * height];
         target.GetData(pixels);
+        picture.ResourcesDisposed();
         return pixels;
     }
 

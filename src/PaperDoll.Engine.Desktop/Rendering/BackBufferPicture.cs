@@ -7,10 +7,17 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// The picture lives in the window's back buffer, which is never swapped: a frame is drawn there only
 /// where it changed, and only those rectangles are copied to the screen (glXCopySubBufferMESA). With
 /// software OpenGL a present otherwise costs a copy of every pixel of the window, however little changed.
+/// Only after textures were let go does a frame go to the screen by a whole swap, so that MonoGame deletes
+/// them; the back buffer is then drawn afresh.
 /// </summary>
 sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPicture(device)
 {
+    /// <summary>MonoGame deletes what was disposed before a present at the present after it.</summary>
+    const int SwapsToDelete = 2;
+
     int width, height;
+    int swapsOwed;
+    bool swapped;
 
     public override string Description => $"drawn in the back buffer and copied to the screen where it changed ({why})";
 
@@ -20,15 +27,30 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         // target (a photo's); this one holds the picture
         Device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         Device.SetRenderTarget(null);
-        bool kept = w == width && h == height;
+        bool resized = w != width || h != height;
         // the driver takes a window's new size at a swap; until then its back buffer keeps the old one
-        if (!kept) Device.Present();
+        if (resized) Device.Present();
         (width, height) = (w, h);
+        bool kept = !resized && !swapped;
+        swapped = false;
         return kept;
     }
 
+    public override void ResourcesDisposed() => swapsOwed = SwapsToDelete;
+
+    public override bool Lost => swapped || swapsOwed > 0;
+
     public override void Present(ReadOnlySpan<Xna.Rectangle> changed)
     {
+        if (swapsOwed > 0)
+        {
+            // the back buffer holds the whole picture, so a swap shows the right one; what it holds after is
+            // not promised, so the next frame is drawn whole
+            swapsOwed--;
+            Device.Present();
+            swapped = true;
+            return;
+        }
         foreach (var r in changed)
         {
             var inside = Xna.Rectangle.Intersect(r, new Xna.Rectangle(0, 0, width, height));

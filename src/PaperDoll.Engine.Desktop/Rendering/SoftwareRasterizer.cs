@@ -24,8 +24,10 @@ public static partial class SoftwareRasterizer
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = mallopt(MmapThreshold, 32 << 20);
-            _ = mallopt(TrimThreshold, 64 << 20);
+            // its frame buffers stay in the heap and up to 16 MB freed at the heap's top is kept for the next
+            // frame; a picture's own storage (4 MB and more) is mapped apart, so a texture let go is given back
+            _ = mallopt(MmapThreshold, 4 << 20);
+            _ = mallopt(TrimThreshold, 16 << 20);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { /* another C library: its own ways */ }
         if (Environment.GetEnvironmentVariable(Threads) != null) return;

@@ -27,6 +27,15 @@ public abstract class WindowPicture : IDisposable
     /// <summary>Puts the given parts of the picture (window pixels) on the screen; the whole window may go.</summary>
     public abstract void Present(ReadOnlySpan<Xna.Rectangle> changed);
 
+    /// <summary>
+    /// Says that GPU resources (textures, targets) were disposed. MonoGame deletes them only at its own
+    /// present, over the next two; a picture that presents otherwise must let two of those happen.
+    /// </summary>
+    public virtual void ResourcesDisposed() { }
+
+    /// <summary>Whether the picture no longer holds the last frame, so the next one must be drawn whole.</summary>
+    public virtual bool Lost => false;
+
     /// <summary>Reads a rectangle of the picture (it must be bound), rows from the top.</summary>
     public abstract void Read(Xna.Rectangle rect, Xna.Color[] into);
 
