@@ -22,6 +22,7 @@ internal sealed class FramePainter : IDisposable
     readonly Func<int, int, Xna.Color[]> drawAfresh;
     readonly Action<Xna.Rectangle, Xna.Color[]> read;
     Xna.Rectangle overlayWasAt;
+    RenderTarget2D? photoTarget;
     DrawList? frame;
     Color frameClear;
 
@@ -82,18 +83,30 @@ internal sealed class FramePainter : IDisposable
     /// <summary>Puts what <see cref="Paint"/> drew on the screen.</summary>
     public void Present() => picture.Present(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(presented));
 
-    // a photo at a size of its own, drawn whole into a target of that size
+    // A photo at a size of its own, drawn whole into a target of that size. The target is kept for the next
+    // photo of that size: disposing it would cost the window a whole swap to delete it.
     Xna.Color[] DrawAfresh(int width, int height)
     {
-        using var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
-        device.SetRenderTarget(target);
+        if (photoTarget == null || photoTarget.Width != width || photoTarget.Height != height)
+        {
+            if (photoTarget != null)
+            {
+                photoTarget.Dispose();
+                picture.ResourcesDisposed();
+            }
+            photoTarget = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        device.SetRenderTarget(photoTarget);
         renderer.DrawWhole(frame!, frameClear, Letterbox.Fit(width, height));
         device.SetRenderTarget(null);
         var pixels = new Xna.Color[width * height];
-        target.GetData(pixels);
-        picture.ResourcesDisposed();
+        photoTarget.GetData(pixels);
         return pixels;
     }
 
-    public void Dispose() => picture.Dispose();
+    public void Dispose()
+    {
+        photoTarget?.Dispose();
+        picture.Dispose();
+    }
 }

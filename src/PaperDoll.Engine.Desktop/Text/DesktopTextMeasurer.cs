@@ -27,6 +27,7 @@ public sealed class DesktopTextMeasurer : ITextMeasurer, IDisposable
 
     public Vector2 Measure(string text, float fontSize)
     {
+        Fonts.Prepare(text);
         var font = FontFor(fontSize, out float scale);
         if (font == null || string.IsNullOrEmpty(text)) return new Vector2(0, font != null ? font.LineHeight * scale : fontSize * 1.2f);
         return new Vector2(Width(font, text) * scale, font.LineHeight * scale);
@@ -49,6 +50,7 @@ public sealed class DesktopTextMeasurer : ITextMeasurer, IDisposable
     /// </summary>
     public void Draw(SpriteBatch batch, DynamicSpriteFont font, string line, Vector2 position, Xna.Color color, float rotation, float scale)
     {
+        Fonts.Prepare(line);
         var at = new Xna.Vector2(position.X, position.Y);
         var size = new Xna.Vector2(scale, scale);
         var thai = Fonts.Thai;
