@@ -87,7 +87,7 @@ static class IdleMeasurement
         _ => Task.CompletedTask,
     };
 
-    static void ReadPoints(string ready, Dictionary<string, (int X, int Y)> points)
+    internal static void ReadPoints(string ready, Dictionary<string, (int X, int Y)> points)
     {
         foreach (var word in ready.Split(' '))
         {
@@ -128,7 +128,7 @@ static class IdleMeasurement
         return new Result(state, median.Game, median.Bare, median.Fps, last["working-set-mb"], last["texture-mb"]);
     }
 
-    static Dictionary<string, double> Stats(WindowGame game)
+    internal static Dictionary<string, double> Stats(WindowGame game)
     {
         game.Send("stats");
         var line = game.WaitForReport("bench stats", TimeSpan.FromSeconds(30));

@@ -223,7 +223,7 @@ public sealed class DesktopHost : Game
     // window manager carried out leaves the window as it was, and the picture must fit that window.
     void MatchBackBufferToWindow()
     {
-        var (w, h) = Sdl.DrawableSize(Window.Handle) ?? (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var (w, h) = Glx.WindowSize() ?? Sdl.DrawableSize(Window.Handle) ?? (Window.ClientBounds.Width, Window.ClientBounds.Height);
         if (w <= 0 || h <= 0) return; // minimised
         var pp = GraphicsDevice.PresentationParameters;
         if (pp.BackBufferWidth == w && pp.BackBufferHeight == h) return;

@@ -53,10 +53,33 @@ internal static unsafe partial class Glx
     public static void CopySubBuffer(int x, int y, int width, int height, int windowHeight) =>
         copySubBuffer(glXGetCurrentDisplay(), glXGetCurrentDrawable(), x, windowHeight - y - height, width, height);
 
+    /// <summary>
+    /// The size of the window as the X server has it, whatever SDL was asked for; null when the window is
+    /// not drawn through GLX. A full-screen request that no window manager carries out changes SDL's idea of
+    /// the window, not the window.
+    /// </summary>
+    public static (int Width, int Height)? WindowSize()
+    {
+        try
+        {
+            var display = glXGetCurrentDisplay();
+            var drawable = glXGetCurrentDrawable();
+            if (display == IntPtr.Zero || drawable == IntPtr.Zero) return null;
+            if (XGetGeometry(display, drawable, out _, out _, out _, out uint w, out uint h, out _, out _) == 0) return null;
+            return ((int)w, (int)h);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     [LibraryImport("libGL.so.1")] private static partial IntPtr glXGetCurrentDisplay();
     [LibraryImport("libGL.so.1")] private static partial IntPtr glXGetCurrentDrawable();
     [LibraryImport("libGL.so.1")] private static partial IntPtr glXQueryExtensionsString(IntPtr display, int screen);
     [LibraryImport("libGL.so.1", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr glXGetProcAddressARB(string name);
     [LibraryImport("libGL.so.1")] private static partial IntPtr glGetString(uint name);
     [LibraryImport("libX11.so.6")] private static partial int XDefaultScreen(IntPtr display);
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetGeometry(IntPtr display, IntPtr drawable, out IntPtr root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Hosting;
@@ -17,8 +18,8 @@ namespace PaperDoll.Scenes;
 /// line on the game's standard input; the game walks to that state the way a player gets there (through
 /// the buttons' own click handlers) and answers "bench ready STATE" once it is there, with the screen
 /// position of what the benchmark then moves with the X server's pointer. "stats" answers with the frames
-/// drawn and skipped so far, the textures held and the resident memory; "photo FILE" writes what the
-/// window shows.
+/// drawn and skipped so far, the textures held and the resident memory; "tab N" opens the N-th category's
+/// list, "close" closes an ad, "photo FILE" writes what the window shows.
 /// </summary>
 sealed class BenchStates
 {
@@ -68,6 +69,16 @@ sealed class BenchStates
             case "stats":
                 Say("stats", Stats());
                 break;
+            case var tab when tab.StartsWith("tab ", StringComparison.Ordinal) && int.TryParse(tab[4..], out var k):
+                // another category's list, as a player goes through the wardrobe
+                var tabs = WardrobeCategories.All.Where(c => c.TabWord != null).ToArray();
+                var name = tabs[(k % tabs.Length + tabs.Length) % tabs.Length].TabWord + "Btn";
+                Reach(command, (CloseAds, Always), (EditFirstDoll, Dressing), (() => { if (ListOpen()) Click("BackBtn"); }, Always), Pause(0.5),
+                    (() => Click(name), Always), Pause(0.5));
+                break;
+            case "close":
+                Reach(command, (CloseAds, Always));
+                break;
             case var photo when photo.StartsWith("photo ", StringComparison.Ordinal):
                 host.Capture.CaptureToPng(photo[6..], written: ok => Say("photo", ok ? "written" : "failed"));
                 break;
@@ -106,6 +117,13 @@ sealed class BenchStates
     }
 
     static void Nothing() { }
+
+    // a step that lets the panels finish sliding
+    static (Action, Func<bool>) Pause(double seconds)
+    {
+        double until = double.MaxValue;
+        return (() => until = Time.Now + seconds, () => Time.Now >= until);
+    }
 
     static bool Always() => true;
 
