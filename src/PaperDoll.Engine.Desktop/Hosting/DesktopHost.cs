@@ -42,6 +42,7 @@ public sealed class DesktopHost : Game
     bool drawScene;
     bool presentOwed;
     bool repaintOwed;
+    bool wasStill;
     double lastSweep;
     DesktopInput? input;
     FramePainter? painter;
@@ -268,9 +269,11 @@ public sealed class DesktopHost : Game
         drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);
         stats.CountFrame(drawScene, now);
         ReleaseUnseenTextures(now);
+        if (redraw.IsStill && !wasStill) painter!.Still();
+        wasStill = redraw.IsStill;
         memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
-        bool present = drawScene || repaint || overlayChanged || presentOwed;
+        bool present = drawScene || repaint || overlayChanged || presentOwed || painter.WantsPresent;
         repaintOwed = repaint;
         presentOwed = false;
         frameClock.Stop();
@@ -296,7 +299,7 @@ public sealed class DesktopHost : Game
         frameClock.Start();
         bool rendered = drawScene;
         long calls = GraphicsDevice.Metrics.DrawCount;
-        painter!.Paint(redraw.Shown, options.ClearColor, Letterbox, rendered ? redraw.DirtyAreas : null, repaintOwed, overlay!);
+        painter!.Paint(redraw.Shown, options.ClearColor, Letterbox, rendered ? redraw.DirtyAreas : null, redraw.UnchangedPrefix, repaintOwed, overlay!);
         drawScene = false;
         if (rendered)
         {

@@ -21,6 +21,7 @@ internal sealed class FramePainter : IDisposable
     readonly List<Xna.Rectangle> presented = new(DirtyRegion.MaxRectangles + 3);
     readonly Func<int, int, Xna.Color[]> drawAfresh;
     readonly Action<Xna.Rectangle, Xna.Color[]> read;
+    readonly Action rebind;
     Xna.Rectangle overlayWasAt;
     RenderTarget2D? photoTarget;
     DrawList? frame;
@@ -35,6 +36,7 @@ internal sealed class FramePainter : IDisposable
         // made once: a delegate per frame would be garbage per frame
         drawAfresh = DrawAfresh;
         read = picture.Read;
+        rebind = picture.Rebind;
     }
 
     /// <summary>Pixels written by the last <see cref="Paint"/>.</summary>
@@ -48,7 +50,7 @@ internal sealed class FramePainter : IDisposable
     /// and the overlay; <paramref name="repaint"/> puts the whole picture up again. Returns whether anything
     /// was drawn.
     /// </summary>
-    public bool Paint(DrawList shown, Color clear, Letterbox box, DirtyRegion? changed, bool repaint, FrameStatsOverlay overlay)
+    public bool Paint(DrawList shown, Color clear, Letterbox box, DirtyRegion? changed, int unchangedPrefix, bool repaint, FrameStatsOverlay overlay)
     {
         (frame, frameClear) = (shown, clear);
         if (changed != null) capture.OnFrameDrawn(drawAfresh);
@@ -63,7 +65,7 @@ internal sealed class FramePainter : IDisposable
             areas.Add(overlayWasAt);
             if (overlay.Visible) areas.Add(overlay.Area);
         }
-        renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas));
+        renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas), kept ? unchangedPrefix : 0, rebind);
         if (changed != null) capture.OnWindowDrawn(box.Picture, read);
         overlayWasAt = overlay.Draw();
         presented.Clear();
@@ -76,6 +78,15 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>Whether the next frame must be drawn whole, its picture gone (a swap that deleted textures).</summary>
     public bool PictureLost => picture.Lost;
+
+    /// <summary>Whether the next frame must go to the screen, changed or not.</summary>
+    public bool WantsPresent => picture.WantsPresent;
+
+    /// <summary>The game went still: nothing is drawn again and again, so the underlay's target goes.</summary>
+    public void Still()
+    {
+        if (renderer.ReleaseUnderlay()) picture.ResourcesDisposed();
+    }
 
     /// <summary>Textures were let go: they must be deleted by the next presents.</summary>
     public void ResourcesDisposed() => picture.ResourcesDisposed();

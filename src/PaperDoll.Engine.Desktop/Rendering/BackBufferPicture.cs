@@ -8,7 +8,8 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// where it changed, and only those rectangles are copied to the screen (glXCopySubBufferMESA). With
 /// software OpenGL a present otherwise costs a copy of every pixel of the window, however little changed.
 /// Only after textures were let go does a frame go to the screen by a whole swap, so that MonoGame deletes
-/// them; the back buffer is then drawn afresh.
+/// them. Mesa's software driver keeps the back buffer through a swap, which is checked once when the
+/// window is first drawn; a driver that does not has the back buffer drawn afresh after each such swap.
 /// </summary>
 sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPicture(device)
 {
@@ -18,6 +19,7 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
     int width, height;
     int swapsOwed;
     bool swapped;
+    bool? swapKeeps;
 
     public override string Description => $"drawn in the back buffer and copied to the screen where it changed ({why})";
 
@@ -31,14 +33,19 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         // the driver takes a window's new size at a swap; until then its back buffer keeps the old one
         if (resized) Device.Present();
         (width, height) = (w, h);
+        swapKeeps ??= SwapKeepsBackBuffer();
         bool kept = !resized && !swapped;
         swapped = false;
         return kept;
     }
 
+    public override void Rebind() => Device.SetRenderTarget(null);
+
     public override void ResourcesDisposed() => swapsOwed = SwapsToDelete;
 
-    public override bool Lost => swapped || swapsOwed > 0;
+    public override bool Lost => swapped;
+
+    public override bool WantsPresent => swapsOwed > 0;
 
     public override void Present(ReadOnlySpan<Xna.Rectangle> changed)
     {
@@ -48,7 +55,7 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
             // not promised, so the next frame is drawn whole
             swapsOwed--;
             Device.Present();
-            swapped = true;
+            swapped = swapKeeps != true;
             return;
         }
         foreach (var r in changed)
@@ -56,6 +63,17 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
             var inside = Xna.Rectangle.Intersect(r, new Xna.Rectangle(0, 0, width, height));
             if (inside.Width > 0 && inside.Height > 0) Glx.CopySubBuffer(inside.X, inside.Y, inside.Width, inside.Height, height);
         }
+    }
+
+    // a colour no frame starts with, cleared in, swapped, read back
+    bool SwapKeepsBackBuffer()
+    {
+        var probe = new Xna.Color(12, 34, 56, 255);
+        Device.Clear(probe);
+        Device.Present();
+        var seen = new Xna.Color[1];
+        Device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), seen, 0, 1);
+        return seen[0] == probe;
     }
 
     public override void Read(Xna.Rectangle rect, Xna.Color[] into) => Device.GetBackBufferData(rect, into, 0, rect.Width * rect.Height);

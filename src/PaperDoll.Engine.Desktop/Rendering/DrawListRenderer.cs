@@ -26,6 +26,7 @@ public sealed class DrawListRenderer
     readonly SpriteBatch batch;
     readonly TextureCache textures;
     readonly DesktopTextMeasurer text;
+    readonly Underlay underlay;
     Xna.Rectangle[] reach = new Xna.Rectangle[1024];
 
     public DrawListRenderer(GraphicsDevice device, TextureCache textures, DesktopTextMeasurer text)
@@ -34,6 +35,7 @@ public sealed class DrawListRenderer
         this.textures = textures;
         this.text = text;
         batch = new SpriteBatch(device);
+        underlay = new Underlay(device);
     }
 
     GraphicsDevice Device { get; }
@@ -46,14 +48,18 @@ public sealed class DrawListRenderer
 
     /// <summary>
     /// Draws <paramref name="list"/> into the bound target (of <paramref name="box"/>'s window size) inside
-    /// <paramref name="areas"/> only (target pixels); what lies outside the areas is left as it is.
+    /// <paramref name="areas"/> only (target pixels); what lies outside the areas is left as it is. With
+    /// <paramref name="rebind"/> (which binds that target again) the leading <paramref name="unchangedPrefix"/>
+    /// commands, unchanged since the last frame, may come from the <see cref="Underlay"/>.
     /// </summary>
-    public void Draw(DrawList list, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas)
+    public void Draw(DrawList list, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas, int unchangedPrefix = 0, Action? rebind = null)
     {
         PixelsDrawn = 0;
         if (areas.IsEmpty) return;
         var items = list.Items;
         Reach(items, box);
+        int under = rebind == null ? 0 : underlay.Plan(unchangedPrefix, box.WindowWidth, box.WindowHeight);
+        if (under > 0 && FillUnderlay(items, under, clearColor, box, areas)) rebind!();
         foreach (var wanted in areas)
         {
             var area = Xna.Rectangle.Intersect(wanted, box.Window);
@@ -61,11 +67,59 @@ public sealed class DrawListRenderer
             Fill(Bars(area, box), Xna.Color.Black);
             var inside = Xna.Rectangle.Intersect(area, box.Picture);
             if (inside.Width <= 0 || inside.Height <= 0) continue;
-            int first = LastCover(items, inside, box);
-            if (first < 0) Fill([inside], Premultiply.Color(clearColor));
-            else DrawCover(items[first], inside, box);
-            DrawFrom(items, first + 1, inside, box);
+            int first = LastCover(items, inside, box, items.Length);
+            // worth it when it saves drawing at least two commands there
+            if (first < under - 1 && underlay.Holds(inside))
+            {
+                Copy(underlay.Target!, inside);
+                DrawFrom(items, under, items.Length, inside, box);
+                continue;
+            }
+            DrawComposite(items, first, items.Length, clearColor, inside, box);
         }
+    }
+
+    /// <summary>Lets the underlay's target go; true when there was one to delete.</summary>
+    public bool ReleaseUnderlay() => underlay.Release();
+
+    // from the cover (or the clear colour) up to the end
+    void DrawComposite(ReadOnlySpan<DrawCommand> items, int first, int end, Color clearColor, Xna.Rectangle inside, Letterbox box)
+    {
+        if (first < 0) Fill([inside], Premultiply.Color(clearColor));
+        else DrawCover(items[first], inside, box);
+        DrawFrom(items, first + 1, end, inside, box);
+    }
+
+    // Draws the leading commands into the underlay around the areas it does not hold yet (with room to spare:
+    // what moves this frame moves on a little the next); true when it did, and the target must be bound again.
+    bool FillUnderlay(ReadOnlySpan<DrawCommand> items, int under, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        var missing = Xna.Rectangle.Empty;
+        foreach (var wanted in areas)
+        {
+            var inside = Xna.Rectangle.Intersect(wanted, box.Picture);
+            if (inside.Width <= 0 || inside.Height <= 0 || underlay.Holds(inside)) continue;
+            missing = missing.IsEmpty ? inside : Xna.Rectangle.Union(missing, inside);
+        }
+        if (missing.IsEmpty) return false;
+        var p = box.Picture;
+        missing.Inflate(p.Width / 8, p.Height / 8);
+        missing = Xna.Rectangle.Intersect(missing, p);
+        int first = LastCover(items, missing, box, under);
+        Device.SetRenderTarget(underlay.Target);
+        DrawComposite(items, first, under, clearColor, missing, box);
+        underlay.Add(missing);
+        return true;
+    }
+
+    // pixel for pixel: no filtering, no blending
+    void Copy(Texture2D from, Xna.Rectangle area)
+    {
+        Device.ScissorRectangle = area;
+        PixelsDrawn += (long)area.Width * area.Height;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
+        batch.Draw(from, area, area, Xna.Color.White);
+        batch.End();
     }
 
     // where each command can leave pixels on the target, cut to its clip
@@ -104,10 +158,10 @@ public sealed class DrawListRenderer
         }
     }
 
-    /// <summary>The last command that paints every pixel of <paramref name="area"/> opaque, or -1.</summary>
-    int LastCover(ReadOnlySpan<DrawCommand> items, Xna.Rectangle area, Letterbox box)
+    /// <summary>The last command before <paramref name="end"/> that paints every pixel of <paramref name="area"/> opaque, or -1.</summary>
+    int LastCover(ReadOnlySpan<DrawCommand> items, Xna.Rectangle area, Letterbox box, int end)
     {
-        for (int i = items.Length - 1; i >= 0; i--)
+        for (int i = end - 1; i >= 0; i--)
             if (reach[i].Contains(area) && Covers(items[i], area, box)) return i;
         return -1;
     }
@@ -136,11 +190,11 @@ public sealed class DrawListRenderer
         batch.End();
     }
 
-    void DrawFrom(ReadOnlySpan<DrawCommand> items, int first, Xna.Rectangle area, Letterbox box)
+    void DrawFrom(ReadOnlySpan<DrawCommand> items, int first, int end, Xna.Rectangle area, Letterbox box)
     {
         var clip = area;
         Begin(clip);
-        for (int i = first; i < items.Length; i++)
+        for (int i = first; i < end; i++)
         {
             if (!reach[i].Intersects(area)) continue;
             ref readonly var c = ref items[i];

@@ -28,6 +28,8 @@ sealed class TargetPicture(GraphicsDevice device, string why) : WindowPicture(de
         return kept;
     }
 
+    public override void Rebind() => Device.SetRenderTarget(target);
+
     public override void Present(ReadOnlySpan<Xna.Rectangle> changed)
     {
         if (target == null) return;

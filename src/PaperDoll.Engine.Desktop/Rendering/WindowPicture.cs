@@ -24,6 +24,9 @@ public abstract class WindowPicture : IDisposable
     /// </summary>
     public abstract bool Bind(int width, int height);
 
+    /// <summary>Binds the picture again after drawing went elsewhere within the frame.</summary>
+    public abstract void Rebind();
+
     /// <summary>Puts the given parts of the picture (window pixels) on the screen; the whole window may go.</summary>
     public abstract void Present(ReadOnlySpan<Xna.Rectangle> changed);
 
@@ -35,6 +38,9 @@ public abstract class WindowPicture : IDisposable
 
     /// <summary>Whether the picture no longer holds the last frame, so the next one must be drawn whole.</summary>
     public virtual bool Lost => false;
+
+    /// <summary>Whether the next frame must be presented even if nothing changed (to delete what was disposed).</summary>
+    public virtual bool WantsPresent => false;
 
     /// <summary>Reads a rectangle of the picture (it must be bound), rows from the top.</summary>
     public abstract void Read(Xna.Rectangle rect, Xna.Color[] into);

@@ -39,6 +39,12 @@ public sealed class RedrawGate
     /// </summary>
     public DirtyRegion DirtyAreas { get; } = new();
 
+    /// <summary>
+    /// How many leading commands of the frame just decided drew the same in the frame before: whatever
+    /// they composite, anywhere on the screen, is what it was. Zero after <see cref="Invalidate"/>.
+    /// </summary>
+    public int UnchangedPrefix { get; private set; }
+
     /// <summary>One rectangle around every area of <see cref="DirtyAreas"/>.</summary>
     public RectF Dirty => DirtyAreas.Bounds;
 
@@ -59,8 +65,12 @@ public sealed class RedrawGate
     /// </summary>
     public bool Decide(double frameSeconds, bool busy, bool force = false)
     {
-        if (invalid) DirtyAreas.Set(FullScreen);
-        else Changed(shown, next, DirtyAreas);
+        if (invalid)
+        {
+            DirtyAreas.Set(FullScreen);
+            UnchangedPrefix = 0;
+        }
+        else UnchangedPrefix = Changed(shown, next, DirtyAreas);
         bool draw = invalid || force || !DirtyAreas.IsEmpty;
         invalid = false;
         if (draw)
@@ -82,14 +92,16 @@ public sealed class RedrawGate
     /// A pixel that no unmatched command reaches is covered by the same commands in the same order, so it
     /// is the same.
     /// </summary>
-    static void Changed(DrawList before, DrawList after, DirtyRegion dirty)
+    static int Changed(DrawList before, DrawList after, DirtyRegion dirty)
     {
         dirty.Clear();
         var a = before.Items;
         var b = after.Items;
-        int i = 0, j = 0;
+        int prefix = 0;
+        while (prefix < a.Length && prefix < b.Length && a[prefix].SameAs(b[prefix])) prefix++;
+        int i = prefix, j = prefix;
         int endA = a.Length, endB = b.Length;
-        while (endA > 0 && endB > 0 && a[endA - 1].SameAs(b[endB - 1]))
+        while (endA > i && endB > j && a[endA - 1].SameAs(b[endB - 1]))
         {
             endA--;
             endB--;
@@ -119,6 +131,7 @@ public sealed class RedrawGate
         }
         // a change that draws nowhere on the screen still counts: the frame is drawn, if only to be safe
         if (any && dirty.IsEmpty) dirty.Add(new RectF(0, 0, 1, 1));
+        return prefix;
     }
 
     static int Find(in DrawCommand c, ReadOnlySpan<DrawCommand> list, int from, int end)

@@ -182,7 +182,7 @@ sealed class BenchStates
     {
         using var self = Process.GetCurrentProcess();
         return string.Create(CultureInfo.InvariantCulture,
-            $"drawn={host.Redraw.FramesDrawn} skipped={host.Redraw.FramesSkipped} pixels={host.Stats.TotalPixelsDrawn} texture-mb={(host.Textures?.Bytes ?? 0) / 1048576.0:F1} working-set-mb={self.WorkingSet64 / 1048576.0:F1} gc-heap-mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} gc-committed-mb={GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} {Malloc()}");
+            $"drawn={host.Redraw.FramesDrawn} skipped={host.Redraw.FramesSkipped} pixels={host.Stats.TotalPixelsDrawn} draw-calls={host.Stats.DrawCalls} texture-mb={(host.Textures?.Bytes ?? 0) / 1048576.0:F1} working-set-mb={self.WorkingSet64 / 1048576.0:F1} gc-heap-mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} gc-committed-mb={GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} {Malloc()}");
     }
 
     [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]

@@ -103,6 +103,44 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void A_list_scrolled_frame_after_frame_over_a_still_backdrop_shows_what_drawing_it_afresh_shows()
+    {
+        if (!Available()) return;
+        var backdrop = Draw.Quadrants(64);
+        float offset = 0;
+        void Scene(DrawList list)
+        {
+            Draw.Image(list, backdrop, 0, 0, 1920 / 128f);                                    // opaque except one quarter
+            Draw.Rect(list, 1300, 80, 500, 920, new Color(1, 0.9f, 0.95f, 0.8f));          // a translucent panel
+            var viewport = new RectF(1340, 120, 420, 840);
+            for (int k = 0; k < 12; k++)
+            {
+                Draw.Rect(list, 1360, 130 + k * 150 - offset, 380, 130, new Color(0.3f + k * 0.05f, 0.5f, 0.8f, 0.9f), viewport);
+                Draw.Text(list, $"Doll {k}", 1380, 150 + k * 150 - offset, 40, Color.Black);
+                list[list.Count - 1].Clip = viewport;
+            }
+            Draw.Rect(list, 1770, 120 + offset / 3, 12, 80, Color.Black);                       // the bar's thumb
+        }
+        window.Scene = Scene;
+        window.Step(3);
+        // as a wheel turns it: a step every frame, long enough for the still part to be kept aside and reused
+        for (int frame = 0; frame < 20; frame++)
+        {
+            offset += 7.5f;
+            window.Step();
+        }
+        var size = window.Run(h => (h.Letterbox.WindowWidth, h.Letterbox.WindowHeight));
+        var shown = window.WindowPhoto(Path.Combine(dir.FullName, "shown.png"));
+        var fresh = window.FreshPhoto(Path.Combine(dir.FullName, "fresh.png"), size.Item1, size.Item2);
+
+        Assert.Equal((fresh.Width, fresh.Height), (shown.Width, shown.Height));
+        int differing = 0;
+        for (int i = 0; i < fresh.Rgba.Length; i++)
+            if (Math.Abs(fresh.Rgba[i] - shown.Rgba[i]) > 2) differing++;
+        Assert.Equal(0, differing);
+    }
+
+    [WindowFact]
     public void Decoded_pixels_are_dropped_once_uploaded_unless_the_texture_keeps_them_straight()
     {
         if (!Available()) return;
