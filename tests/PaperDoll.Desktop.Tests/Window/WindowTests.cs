@@ -106,11 +106,11 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     public void A_list_scrolled_frame_after_frame_over_a_still_backdrop_shows_what_drawing_it_afresh_shows()
     {
         if (!Available()) return;
-        var backdrop = Draw.Quadrants(64);
+        var backdrop = Draw.Noise(384, 216, 7);
         float offset = 0;
         void Scene(DrawList list)
         {
-            Draw.Image(list, backdrop, 0, 0, 1920 / 128f);                                    // opaque except one quarter
+            Draw.Image(list, backdrop, 0, 0, 5);                                                // a busy room
             Draw.Rect(list, 1300, 80, 500, 920, new Color(1, 0.9f, 0.95f, 0.8f));          // a translucent panel
             var viewport = new RectF(1340, 120, 420, 840);
             for (int k = 0; k < 12; k++)
