@@ -16,7 +16,7 @@ sealed class WindowGame : IDisposable
     readonly BlockingCollection<string> reports = new();
     readonly System.Text.StringBuilder errors = new();
 
-    /// <param name="game">The game's PaperDoll.dll; null takes the one built beside the benchmarks.</param>
+    /// <param name="game">The game's PaperDoll.dll, or a published game's own executable; null takes the dll built beside the benchmarks.</param>
     /// <param name="prepare">Fills the data folder before the game starts (a save file of earlier runs).</param>
     public WindowGame(string exitAfter, string? game = null, Action<string>? prepare = null)
         : this(game ?? Beside("PaperDoll.dll"), new Dictionary<string, string> { ["PAPERDOLL_BENCH_EXIT_AFTER"] = exitAfter }, prepare)
@@ -26,13 +26,12 @@ sealed class WindowGame : IDisposable
     WindowGame(string dll, Dictionary<string, string> environment, Action<string>? prepare)
     {
         prepare?.Invoke(folder);
-        var start = new ProcessStartInfo("dotnet", [dll])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        // a published game starts itself; a built one through the dotnet host
+        var start = dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) ? new ProcessStartInfo("dotnet", [dll]) : new ProcessStartInfo(dll);
+        start.RedirectStandardInput = true;
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
         foreach (var (name, value) in environment) start.Environment[name] = value;
         start.Environment["PAPERDOLL_DATA_DIR"] = folder;
         start.Environment["XDG_STATE_HOME"] = folder;

@@ -137,6 +137,7 @@ public sealed class DesktopHost : Game
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         try
         {
+            PreloadFirstFrame();
             Run();
             return 0;
         }
@@ -149,6 +150,17 @@ public sealed class DesktopHost : Game
         {
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
         }
+    }
+
+    // The first frame's pictures decode on worker threads while the window and its OpenGL device are made,
+    // instead of one after the other on the game's thread when the frame is first drawn.
+    void PreloadFirstFrame()
+    {
+        BuildFrame(Loop, redraw.Next);
+        var pictures = new HashSet<Engine.Rendering.Texture>();
+        foreach (ref readonly var c in redraw.Next.Items)
+            if (c.Texture is { IsDecoded: false, FilePath: not null } t) pictures.Add(t);
+        _ = TextureCache.PreloadAsync(pictures);
     }
 
     void CloseOnSignal(PosixSignalContext context)
@@ -317,8 +329,12 @@ public sealed class DesktopHost : Game
     protected override void EndDraw()
     {
         painter!.Present();
+        Presented?.Invoke();
         WaitForNextFrame();
     }
+
+    /// <summary>Raised each time a frame has gone to the screen.</summary>
+    public event Action? Presented;
 
     /// <summary>Sleeps until the next frame is due; a run stepped frame by frame (tests) never waits.</summary>
     void WaitForNextFrame()

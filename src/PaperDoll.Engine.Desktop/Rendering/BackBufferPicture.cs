@@ -33,7 +33,6 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         // the driver takes a window's new size at a swap; until then its back buffer keeps the old one
         if (resized) Device.Present();
         (width, height) = (w, h);
-        swapKeeps ??= SwapKeepsBackBuffer();
         bool kept = !resized && !swapped;
         swapped = false;
         return kept;
@@ -54,6 +53,13 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
             // the back buffer holds the whole picture, so a swap shows the right one; what it holds after is
             // not promised, so the next frame is drawn whole
             swapsOwed--;
+            // asked the first time it matters, not at start: the check itself costs the picture once
+            if (swapKeeps == null)
+            {
+                swapKeeps = SwapKeepsBackBuffer();
+                swapped = true;
+                return;
+            }
             Device.Present();
             swapped = swapKeeps != true;
             return;
@@ -65,7 +71,7 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         }
     }
 
-    // a colour no frame starts with, cleared in, swapped, read back
+    // a colour no frame starts with, cleared in, swapped, read back (the swap deletes what was disposed, too)
     bool SwapKeepsBackBuffer()
     {
         var probe = new Xna.Color(12, 34, 56, 255);
