@@ -187,6 +187,51 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void Text_is_as_sharp_drawn_at_3840_by_2160_as_at_1920_by_1080()
+    {
+        if (!Available()) return;
+        window.Scene = list =>
+        {
+            Draw.Rect(list, 0, 0, 1920, 1080, Color.White);
+            Draw.Text(list, "Paper Doll Studio", 200, 300, 72, Color.Black);
+            Draw.Text(list, "Tap to start", 200, 500, 34, Color.Black);
+        };
+        window.Step();
+        var design = window.FreshPhoto(Path.Combine(dir.FullName, "1080.png"), 1920, 1080);
+        var large = window.FreshPhoto(Path.Combine(dir.FullName, "2160.png"), 3840, 2160);
+
+        // the same texts, each edge from ink to paper as many pixels wide: rasterised at the size they are drawn,
+        // not a small picture scaled up (which would double every edge)
+        foreach (var (y, height) in new[] { (300, 90), (500, 45) })
+        {
+            double atDesign = EdgeWidth(design, 1, y, height), atLarge = EdgeWidth(large, 2, y, height);
+            output.WriteLine($"text at {y}: edges {atDesign:F2} px wide at 1920 x 1080, {atLarge:F2} px at 3840 x 2160");
+            Assert.InRange(atLarge, 0.5, atDesign * 1.25 + 0.1);
+        }
+    }
+
+    /// <summary>Mean width, in pixels, of the grey run between ink and paper along the rows of a band of text.</summary>
+    static double EdgeWidth((byte[] Rgba, int Width, int Height) shot, int scale, int top, int height)
+    {
+        long grey = 0, edges = 0;
+        for (int y = top * scale; y < (top + height) * scale; y++)
+        {
+            int run = 0;
+            for (int x = 150 * scale; x < 1200 * scale; x++)
+            {
+                int v = shot.Rgba[(y * shot.Width + x) * 4];
+                if (v > 40 && v < 215) run++;
+                else
+                {
+                    if (run > 0) { grey += run; edges++; }
+                    run = 0;
+                }
+            }
+        }
+        return edges == 0 ? 0 : grey / (double)edges;
+    }
+
+    [WindowFact]
     public void Scripts_with_a_font_can_render_and_others_cannot()
     {
         if (!Available()) return;
