@@ -27,10 +27,13 @@ static class BenchGame
     }
 
     /// <summary>A record with all 100 slots holding dolls, each dressed a little differently.</summary>
-    public static GameData FullGallery()
+    public static GameData FullGallery() => Gallery(100);
+
+    /// <summary>A record whose first <paramref name="dolls"/> slots hold dolls, each dressed a little differently.</summary>
+    public static GameData Gallery(int dolls)
     {
         var record = FirstRunRecord.Create();
-        for (var s = 0; s < 100; s++)
+        for (var s = 0; s < dolls; s++)
         {
             record.GetPlayer()[s] = true;
             record.GetHair()[s] = 1 + s % 20;
