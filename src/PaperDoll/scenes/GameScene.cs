@@ -12,7 +12,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
 
 /// <summary>
 /// The one game scene. The order matters: the languages first, then the save record, then the array references, the stage
@@ -75,7 +74,7 @@ public static class GameScene
         var host = new SceneObject("GameManager");
         host.SetActive(false);
         var gm = host.AddComponent<GameManager>();
-        StageBinding.Bind(gm, people.GetComponent<Player>(), bgRenderer);
+        StageBinding.Bind(gm, people.GetComponent<Player>()!, bgRenderer);
         host.AddComponent<LoadBtn>();
         host.SetActive(true);
         StageBinding.DressDefault(gm);

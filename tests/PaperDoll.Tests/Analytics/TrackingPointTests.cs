@@ -32,7 +32,7 @@ public class TrackingPointTests
     {
         using var run = new GameRun();
         var md = MD.instance;
-        md.MD_PlayOnetime(true);
+        md!.MD_PlayOnetime(true);
         md.MD_Clickgg("s_yfjlggnotplay");
         md.MD_ClickJL(2, "s_tzjlggnotplay");
         md.MD_NotPlay(false);
@@ -61,7 +61,7 @@ public class TrackingPointTests
             File.WriteAllText(Path.Combine(folder, "config", "settings.json"), """{ "analytics": false }""");
             using var run = new GameRun(folder);
             run.Host.RunSeconds(0.2);
-            MD.instance.MD_Clickgg("s_cpggnotplay");
+            MD.instance!.MD_Clickgg("s_cpggnotplay");
             Assert.False(File.Exists(Path.Combine(run.StateFolder, AnalyticsFile.FileName)));
         }
         finally { Directory.Delete(folder, recursive: true); }

@@ -106,7 +106,7 @@ public class BackgroundAndSetTests
 
         ads.RaiseReward();
         room.Host.Step();
-        Assert.True(room.Saved().GetIsClockTaozhuang()[1]);
+        Assert.True(room.Saved().GetIsClockTaozhuang()![1]);
         room.Tap(WearButton(room, 1));
         Assert.Equal(1 + Resources.Load<SpriteAtlas>("Atlas/face/face")!.SpriteCount, room.Gm.faceIndex);
         Assert.False(room.Run.Shown<ShopUI>());

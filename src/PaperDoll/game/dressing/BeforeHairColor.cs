@@ -5,7 +5,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>A front-hair colour swatch, named after its palette index; the back hair keeps its colour.</summary>
 public class BeforeHairColor : Component

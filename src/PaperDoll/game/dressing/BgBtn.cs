@@ -8,7 +8,6 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// A background button, named after its picture in the background folder ("bg" and five digits). A tap shows
@@ -29,8 +28,8 @@ public class BgBtn : Component
     {
         var gm = GameManager.Instance;
         var unselected = Resources.Load<Sprite>(UnselectedFrame);
-        foreach (var button in gm.bgButtonList) SetFrame(button, unselected);
-        SetFrame(SceneObject, Resources.Load<Sprite>(SelectedFrame));
+        foreach (var button in gm.bgButtonList) SetFrame(button, unselected!);
+        SetFrame(SceneObject, Resources.Load<Sprite>(SelectedFrame)!);
 
         var picture = gm.bgimage ?? SceneObject.Find("BG");
         var shown = picture?.GetComponent<SpriteRenderer>();

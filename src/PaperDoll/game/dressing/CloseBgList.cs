@@ -6,7 +6,6 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// The close button of the background list. That list opens from the main page, where the item lists' back

@@ -6,7 +6,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// A whole-hair colour swatch, named after its palette index; also the hair palette itself, which the

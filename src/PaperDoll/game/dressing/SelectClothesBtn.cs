@@ -7,7 +7,6 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// A category tab. Its name holds the category's tab word; a tap opens the second-level menu, slides the
@@ -55,14 +54,14 @@ public class SelectClothesBtn : Component
         foreach (var c in WardrobeCategories.All)
         {
             if (c.TabWord == null) continue;
-            var holder = c.GridHolder(gm);
+            var holder = c.GridHolder!(gm);
             if (holder == null) continue;
             var duration = Duration(c.Slide);
             holder.TweenLocalMoveX(HolderHidden, duration);
             if (!name.Contains(c.TabWord, StringComparison.Ordinal)) continue;
             holder.TweenLocalMoveX(HolderShown, duration);
             // the grid opens scrolled to its first items
-            if (c.GridParent(gm) is RectTransform grid) grid.AnchoredPosition = Vector2.Zero;
+            if (c.GridParent!(gm) is RectTransform grid) grid.AnchoredPosition = Vector2.Zero;
             if (c.MovesDollAside) people?.Transform.TweenMoveX(DollAside, DollMove);
             if (c.Key == "bg") gm.playerBtnHolder.Parent?.TweenLocalMoveX(650, Slide);
         }

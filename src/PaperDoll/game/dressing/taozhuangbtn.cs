@@ -13,7 +13,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// The wear button of an outfit set in the shop; the set's number is the name of the entry two levels up.
@@ -71,7 +70,7 @@ public class taozhuangbtn : Component
         {
             var index = s + IconCount(c);
             c.Index(gm) = index;
-            var layer = c.Layer(gm);
+            var layer = c.Layer!(gm);
             if (layer != null) layer.Sprite = c.SpriteAt(gm, index);
         }
         gm.coatIndex = 0;
@@ -80,5 +79,5 @@ public class taozhuangbtn : Component
         ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, gm.onepieceIndex);
     }
 
-    static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath)?.SpriteCount ?? 0;
+    static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath!)?.SpriteCount ?? 0;
 }

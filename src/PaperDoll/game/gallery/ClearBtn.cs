@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The clear-confirm page's confirm button: the stage doll and every placed doll leave the main page, and the

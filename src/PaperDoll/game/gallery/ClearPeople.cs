@@ -6,7 +6,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// A card's delete button: frees the doll's slot and takes the card away. The slot's looks and name stay in
@@ -18,7 +17,7 @@ public class ClearPeople : Component
 
     public void DeletePeople()
     {
-        var entry = Transform.Parent.Parent.SceneObject;
+        var entry = Transform.Parent!.Parent!.SceneObject;
         var s = int.Parse(entry.Name, CultureInfo.InvariantCulture);
         ButtonManager.Instance.player[s] = false;
         SaveManager.Instance.SaveGame();

@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The save page's leave button: back to the main page, nothing stored.</summary>
 public class CloseSavePlane : Component

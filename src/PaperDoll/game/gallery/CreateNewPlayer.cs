@@ -5,7 +5,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The gallery's new-doll button: a fresh doll in the dressing room, to be saved into the first free slot.
@@ -40,7 +39,7 @@ public class CreateNewPlayer : Component
         PageSwitch.Slide(gm.playerBtnHolder?.Parent, OutOfView);
         gm.AllReset();
         PageSwitch.Drag(false);
-        people.Transform.Position = DressingSpot;
+        people!.Transform.Position = DressingSpot;
         Invoke(WaitTime, PageSwitch.SlideSeconds);
     }
 

@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The clear-confirm page's cancel button.</summary>
 public class HideClearPlane : Component

@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The main page's clear button: asks before taking the placed dolls off the stage.</summary>
 public class ShowClearPlane : Component

@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The dressing room's save button: opens the save page with the name field ready for typing, holding the

@@ -6,7 +6,6 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// The shutter: writes what the window shows as the next numbered PNG in the data folder. The photo
