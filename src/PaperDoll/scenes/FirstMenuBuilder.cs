@@ -37,8 +37,9 @@ static class FirstMenuBuilder
             {
                 var pos = new Vector2(Tab / 2 + (k % 2) * (Tab + TabGap), -Tab / 2 - (k / 2) * (Tab + RowGap));
                 // the tab's name carries its category's tab word, which is what the tab opens
-                Ui.Button(tabs[k].TabWord + "Btn", group.Transform, "UI/tab_" + tabs[k].Key, pos, new Vector2(Tab, Tab))
-                    .AddComponent<SelectClothesBtn>();
+                var tab = Ui.Button(tabs[k].TabWord + "Btn", group.Transform, "UI/tab_" + tabs[k].Key, pos, new Vector2(Tab, Tab));
+                tab.AddComponent<SelectClothesBtn>();
+                ToolsBuilder.AddLock(tab, tabs[k].Key);
             }
             y -= height + GroupGap;
         }

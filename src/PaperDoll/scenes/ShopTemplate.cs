@@ -3,6 +3,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
+using PaperDoll.Tools;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -32,6 +33,7 @@ static class ShopTemplate
     {
         var entry = Ui.Rect(set.ToString(), list, Vector2.Zero, Card);
         Ui.Img(entry, "UI/shop_card");
+        entry.AddComponent<TryOnHover>().OutfitSet = true;
         var picture = Ui.Rect("Preview", entry.Transform, new Vector2(0, 46), new Vector2(248, 248));
         var image = Ui.Img(picture, null);
         image.Sprite = preview;
