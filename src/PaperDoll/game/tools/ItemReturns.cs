@@ -69,7 +69,8 @@ public class ItemReturns : Component
         var worn = Worn(gm, items);
         for (var j = 0; j < Clothes.Length; j++)
         {
-            if ((wornBefore & (1 << j)) == 0 || (worn & (1 << j)) != 0) continue;
+            // the tapped layer itself was changed by the player, not pushed off
+            if (j == k || (wornBefore & (1 << j)) == 0 || (worn & (1 << j)) != 0) continue;
             off.Add(Noun(j));
             // an empty choice pushes nothing that could come back when it is taken off
             if (n == 0) continue;
