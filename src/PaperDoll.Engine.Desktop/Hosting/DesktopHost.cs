@@ -164,6 +164,7 @@ public sealed class DesktopHost : Game
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
         WindowEventWatch.Install();
+        MinimiseWatch.Install(Audio);
         window.Open();
         ReadRefreshRate();
     }
