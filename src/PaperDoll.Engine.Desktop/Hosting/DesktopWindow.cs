@@ -61,6 +61,8 @@ internal sealed class DesktopWindow : IGameWindow
     {
         Sdl.SetMinimumSize(game.Window.Handle, MinimumWidth, MinimumHeight);
         if (windowedCorner is { } corner) game.Window.Position = corner;
+        var at = windowedCorner is { } c ? $" at ({c.X}, {c.Y})" : ", placed by the window system";
+        Log.Info($"window {windowedSize.X} x {windowedSize.Y}{at}{(start.FullScreen ? ", full screen" : "")}");
         if (start.FullScreen) FullScreen = true;
     }
 
