@@ -12,13 +12,6 @@ public static class SettingsArt
 {
     static readonly SKColor OffTrack = SKColor.Parse("#CBBFDD");
 
-    /// <summary>Nine-slice borders (left, bottom, right, top) of the pieces that stretch.</summary>
-    public static readonly IReadOnlyDictionary<string, int[]> Borders = new Dictionary<string, int[]>(StringComparer.Ordinal)
-    {
-        ["slider_track"] = [18, 18, 18, 18],
-        ["slider_fill"] = [18, 18, 18, 18],
-    };
-
     public static void AddTo(UiSpriteList list)
     {
         list.Add("switch_on", "settings switch, on: rose track with a tick, knob to the right", 136, 76, c => Track(c, UiKit.Rose, Glyph(ButtonGlyphs.Confirm(), 40, 38, 0.36f)));

@@ -10,7 +10,7 @@ public sealed class SettingsArtPart : IContentPart
         var list = new UiSpriteList();
         SettingsArt.AddTo(list);
         var sprites = list.Sorted();
-        foreach (var s in sprites) output.AddSprite(s.Folder, s.Name, s.Bitmap, border: SettingsArt.Borders.GetValueOrDefault(s.Name));
+        foreach (var s in sprites) output.AddSprite(s.Folder, s.Name, s.Bitmap, border: SliceBorders.For(s));
         using (var sheet = UiReviewSheet.Compose(sprites)) output.AddReviewPng("settings-controls.png", sheet);
         foreach (var s in sprites) s.Bitmap.Dispose();
     }
