@@ -25,11 +25,7 @@ public sealed class SettingsLanguagesTests(WindowFixture window)
         var fixtureFrame = window.Run(h => h.BuildFrame);
         try
         {
-            StartupWalkTests.StartGame(window, data);
-            walk.Frames(20);
-            walk.Show();
-            walk.Tap("StartBtn", thenFrames: 3);
-            StartupWalkTests.WaitForLoading(walk);
+            StartupWalkTests.PlayToMainPage(walk, data);
             walk.Tap("设置", thenFrames: 30);
             var misfits = new List<string>();
             foreach (var language in Enum.GetValues<LanguageName>())

@@ -37,11 +37,7 @@ public sealed class SettingsWalkTests(WindowFixture window)
 
     void Walk(string shots, string data)
     {
-        StartupWalkTests.StartGame(window, data);
-        walk.Frames(20);
-        walk.Show();
-        walk.Tap("StartBtn", thenFrames: 3);
-        StartupWalkTests.WaitForLoading(walk);
+        StartupWalkTests.PlayToMainPage(walk, data);
 
         // the tune comes in through the sound device once loading is over
         Assert.True(WaitFor(() => window.Run(h => h.Audio.Music) is { Playing: true, Level: > 0.6f }), "the music did not start");

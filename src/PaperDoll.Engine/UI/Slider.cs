@@ -11,7 +11,7 @@ namespace PaperDoll.Engine.UI;
 /// move; <see cref="OnCommit"/> comes once a change is finished (the release, each wheel notch), for work
 /// too slow to repeat while dragging, such as writing a file.
 /// </summary>
-public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler, IInitializePotentialDragHandler, IDragHandler, IScrollHandler
+public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler, IDragHandler, IScrollHandler
 {
     float value;
     bool held;
@@ -56,9 +56,6 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler,
         held = false;
         OnCommit.Invoke(value);
     }
-
-    // a slider takes its drags from the first pixel, not after the click threshold
-    public void OnInitializePotentialDrag(PointerEventData eventData) { }
 
     public void OnDrag(PointerEventData eventData)
     {
