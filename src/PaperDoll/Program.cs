@@ -1,7 +1,6 @@
 using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.Engine.Desktop.Platform;
 using PaperDoll.Engine.Platform;

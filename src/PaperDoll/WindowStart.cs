@@ -1,5 +1,4 @@
 using PaperDoll.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 
 namespace PaperDoll;

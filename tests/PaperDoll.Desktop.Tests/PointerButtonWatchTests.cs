@@ -1,5 +1,4 @@
 using PaperDoll.Desktop.Tests.Window;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 
 namespace PaperDoll.Desktop.Tests;

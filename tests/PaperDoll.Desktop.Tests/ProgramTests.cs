@@ -35,7 +35,11 @@ public sealed class ProgramTests : IDisposable
         using var game = new GameProcess(home, new Dictionary<string, string?>(NoDisplay)
         {
             // the README shows the folders of a player with the usual ones
-            ["HOME"] = home, ["XDG_DATA_HOME"] = null, ["XDG_STATE_HOME"] = null, ["XDG_CONFIG_HOME"] = null, ["PAPERDOLL_DATA_DIR"] = null,
+            ["HOME"] = home,
+            ["XDG_DATA_HOME"] = null,
+            ["XDG_STATE_HOME"] = null,
+            ["XDG_CONFIG_HOME"] = null,
+            ["PAPERDOLL_DATA_DIR"] = null,
         }, "--help");
         var (_, help, _) = game.Exit(30);
         var readme = File.ReadAllText(Path.Combine(PublishedBuild.RepositoryRoot(), "README.md"));

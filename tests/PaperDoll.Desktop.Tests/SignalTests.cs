@@ -51,8 +51,8 @@ public sealed class SignalTests : IDisposable
         Directory.CreateDirectory(data);
         var record = FirstRunRecord.Create();
         record.SetPlayCount(7);
-        record.GetPlayer()[0] = true;
-        record.GetName()[0] = "Keep me";
+        record.GetPlayer()![0] = true;
+        record.GetName()![0] = "Keep me";
         File.WriteAllBytes(Path.Combine(data, SaveFileStore.FileName), new NrbfRecordWriter().Encode(record).ToArray());
 
         foreach (var delay in (int[])[0, 150, 400, 800, 1500, 2500])
@@ -65,8 +65,8 @@ public sealed class SignalTests : IDisposable
             Assert.True(code is 0 or 129, $"after {delay} ms: exit {code}: {errors}");
             var saved = game.Save();
             Assert.NotNull(saved);
-            Assert.Equal("Keep me", saved.GetName()[0]);
-            Assert.True(saved.GetPlayer()[0]);
+            Assert.Equal("Keep me", saved.GetName()![0]);
+            Assert.True(saved.GetPlayer()![0]);
             Assert.InRange(saved.GetPlayCount(), 7, 7 + 6);
         }
     }

@@ -10,7 +10,7 @@ public sealed record WindowPlacement(int Width, int Height, int? X = null, int? 
     public const int GripWidth = 160, GripHeight = 60;
 
     /// <summary>
-    /// This placement made to fit the screens there are now: never smaller than <paramref name="minimum"/>,
+    /// This placement made to fit the screens there are now: never smaller than the minimum size,
     /// never larger than the largest screen, and a corner that would leave the window off every screen (a
     /// monitor since unplugged) dropped, so the window opens where the window system puts new ones.
     /// </summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
-using PaperDoll.Engine.UI;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;

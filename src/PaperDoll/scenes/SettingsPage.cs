@@ -115,7 +115,7 @@ sealed class SettingsPage
     const float PillScale = 0.62f;
 
     /// <summary>A row with a worded pill button at its right end; <typeparamref name="T"/> handles the tap.</summary>
-    public SceneObject Button<T>(string name, string labelKey, string wordKey, string? hintKey = null) where T : Component, new()
+    public SceneObject Button<T>(string name, string labelKey, string wordKey, string? hintKey = null) where T : ButtonHandler, new()
     {
         var row = Row(name, RowHeight);
         float right = width / 2 - Side;

@@ -3,7 +3,6 @@ using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
-using PaperDoll.Engine.UI;
 using PaperDoll.Localization;
 using PaperDoll.UI.Screens;
 

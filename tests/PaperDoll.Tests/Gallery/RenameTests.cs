@@ -18,13 +18,13 @@ public class RenameTests
         {
             run.Rename(3, typed);
             Assert.Equal(stored, GallerySteps.Label(run.Card(3)));
-            Assert.Equal(stored, run.Record.GetName()[3]);
+            Assert.Equal(stored, run.Record.GetName()![3]);
             // the rebuild after a save shows the stored name, an empty one as an empty label
             run.TapNewDollAndSave();
             Assert.Equal(stored, GallerySteps.Label(run.Card(3)));
             Assert.Equal("Player0", GallerySteps.Label(run.Card(0)));
         }
-        Assert.Equal(stored, dolls.File.GetName()[3]);
+        Assert.Equal(stored, dolls.File.GetName()![3]);
     }
 
     [Fact]
@@ -43,25 +43,25 @@ public class RenameTests
         run.Host.ClickCentre(confirm);
         run.Host.Step();
 
-        Assert.Equal("Player0!", run.Record.GetName()[0]);
+        Assert.Equal("Player0!", run.Record.GetName()![0]);
         Assert.Equal(Vector3.Zero, GameRun.Scale(confirm));
     }
 
     [Fact]
     public void Escape_while_typing_a_cards_name_puts_the_stored_name_back_and_stores_nothing()
     {
-        using var dolls = new SavedDolls().With([0], r => r.GetName()[0] = "Ivy");
+        using var dolls = new SavedDolls().With([0], r => r.GetName()![0] = "Ivy");
         using var run = dolls.Start();
         run.Rename(0, "Oops", end: Key.Escape);
         Assert.Equal("Ivy", GallerySteps.Label(run.Card(0)));
         Assert.Equal("Ivy", run.Card(0).Transform.Find("NamePlate/NameField")!.SceneObject.GetComponent<InputField>()!.Text);
-        Assert.Equal("Ivy", dolls.File.GetName()[0]);
+        Assert.Equal("Ivy", dolls.File.GetName()![0]);
     }
 
     [Fact]
     public void The_save_pages_name_field_names_a_new_doll_and_an_empty_field_keeps_the_name_it_has()
     {
-        using var dolls = new SavedDolls().With([0], r => r.GetName()[0] = "Ivy");
+        using var dolls = new SavedDolls().With([0], r => r.GetName()![0] = "Ivy");
         using var run = dolls.Start();
         run.TapNewDoll();
         run.OpenSavePage();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
@@ -17,10 +16,10 @@ public class SettingsPageTests
         protected override void Write(bool on) => Value = on;
     }
 
-    sealed class TrialButton : Component
+    sealed class TrialButton : ButtonHandler
     {
         public static int Taps;
-        protected override void Awake() => GetComponent<Button>()!.OnClick.AddListener(() => Taps++);
+        protected override void Clicked() => Taps++;
     }
 
     [Fact]

@@ -7,7 +7,6 @@ using PaperDoll.Scenes;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// Answers every release of the pointer, wherever it lands. The interstitial check comes first, so a tap
@@ -19,14 +18,14 @@ public class ClickUI : Component
     public const float InterstitialInterval = 160f;
 
     /// <summary>The tap effect.</summary>
-    public Template clickpre;
+    public Template clickpre = null!;
 
-    public Camera uicamera;
+    public Camera? uicamera;
 
     /// <summary>World point of the last effect.</summary>
     public Vector3 pos;
 
-    protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path);
+    protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path)!;
 
     // the UI root is built after the manager that carries this, so its camera is looked up once the scene is whole
     protected override void Start() => uicamera = SceneObject.Find("UICamera")?.GetComponent<Camera>();
