@@ -14,6 +14,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     bool dragging;
     Vector2 pointerStart, contentStart, previousPosition;
     Vector2 velocity;
+    readonly FlingTracker fling = new();
 
     public RectTransform? Content { get; set; }
 
@@ -74,6 +75,8 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         pointerStart = eventData.PressPosition;
         contentStart = Content.AnchoredPosition;
         velocity = Vector2.Zero;
+        fling.Reset();
+        fling.Add(Scene.Loop.Time.Now, contentStart);
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -91,7 +94,13 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         SetContentPosition(position);
     }
 
-    public void OnEndDrag(PointerEventData eventData) => dragging = false;
+    public void OnEndDrag(PointerEventData eventData)
+    {
+        if (!dragging) return;
+        dragging = false;
+        // the list glides on at the speed it had as it was let go, and slows down
+        if (Inertia && Content != null) velocity = fling.Velocity(Scene.Loop.Time.Now, Content.AnchoredPosition) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    }
 
     public void OnScroll(PointerEventData eventData)
     {
@@ -155,11 +164,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
             if (MovementType == ScrollMovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
             SetContentPosition(position);
         }
-        if (dragging && Inertia)
-        {
-            var newVelocity = (Content.AnchoredPosition - previousPosition) / dt;
-            velocity = Vector2.Lerp(velocity, newVelocity, MathF.Min(1, dt * 10));
-        }
+        if (dragging) fling.Add(Scene.Loop.Time.Now, Content.AnchoredPosition);
         if (Content.AnchoredPosition != previousPosition) OnValueChanged.Invoke(NormalizedPosition);
         previousPosition = Content.AnchoredPosition;
     }
