@@ -65,11 +65,14 @@ internal static unsafe partial class Sdl
         return GetCurrentDisplayMode(display, &mode) == 0 ? mode.RefreshRate : 0;
     }
 
-    /// <summary>Whether a touch device is a screen, whose fingers point at the window (SDL_TOUCH_DEVICE_DIRECT), rather than a touchpad.</summary>
+    /// <summary>
+    /// Whether a touch device is a screen, whose fingers point at the window: anything but a touchpad
+    /// (SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or _RELATIVE), whose fingers move the mouse instead.
+    /// </summary>
     public static bool IsTouchScreen(long touchDevice)
     {
-        try { return GetTouchDeviceType(touchDevice) == TouchDeviceDirect; }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return false; }
+        try { return GetTouchDeviceType(touchDevice) is not (TouchDeviceIndirectAbsolute or TouchDeviceIndirectRelative); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return true; }
     }
 
     /// <summary>Drawable pixels per window coordinate: 1, or more on a high-density display.</summary>
@@ -85,7 +88,7 @@ internal static unsafe partial class Sdl
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return 1; }
     }
 
-    const int TouchDeviceDirect = 0;
+    const int TouchDeviceIndirectAbsolute = 1, TouchDeviceIndirectRelative = 2;
 
     [LibraryImport("SDL2", EntryPoint = "SDL_GetTouchDeviceType")]
     [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
