@@ -119,6 +119,14 @@ public class SdlPointerEventTests
             Assert.Equal(0, b.Clicks);
         }),
 
+        ["a whole drag between two frames presses where it began and scrolls the list by its travel"] = new(b =>
+        {
+            var from = Centre(b.Tall.SceneObject);
+            var (x, y) = b.WindowPoint(from);
+            var (tx, ty) = b.WindowPoint(from + new Vector2(0, 240));
+            b.Frame(Motion(x, y), Button(true, x, y), Motion(tx, ty), Button(false, tx, ty));
+        }, b => Assert.Equal(240, b.TallOffset, 1.5f)),
+
         ["a fine wheel's quarter notches scroll a quarter notch each, both ways"] = new(b =>
         {
             var (x, y) = b.WindowPoint(Centre(b.Tall.SceneObject));
