@@ -94,6 +94,7 @@ public class StageZoomTests
         using var run = dolls.Start();
         var host = run.Host;
         var card = host.ScreenCentre(run.Card(0).Transform.Find("Preview")!.SceneObject);
+        var placed = PlayerBtn.i;
 
         host.Inject(PointerEvent.FingerDownAt(First, card));
         host.Inject(PointerEvent.FingerDownAt(Second, card + new Vector2(0, -120)));
@@ -103,7 +104,7 @@ public class StageZoomTests
 
         Assert.Equal(1, StageZoom.instance!.Zoom);
         Assert.Empty(run.PlacedDolls());
-        Assert.Equal(0, PlayerBtn.i);
+        Assert.Equal(placed, PlayerBtn.i);
     }
 
     /// <summary>Moves the two fingers apart (or together, when negative) by <paramref name="each"/> pixels apiece, in ten frames.</summary>
