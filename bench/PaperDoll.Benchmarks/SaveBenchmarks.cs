@@ -15,7 +15,7 @@ namespace PaperDoll.Benchmarks;
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 [CategoriesColumn]
-public class SaveBenchmarks
+public class SaveBenchmarks : IDisposable
 {
     readonly NrbfRecordWriter writer = new();
     readonly BinaryFormatter legacy = new();
@@ -49,6 +49,12 @@ public class SaveBenchmarks
     {
         background.Flush();
         Directory.Delete(folder, recursive: true);
+    }
+
+    public void Dispose()
+    {
+        legacyStream.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     [Benchmark]

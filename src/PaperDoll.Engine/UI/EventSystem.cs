@@ -16,7 +16,6 @@ public sealed class EventSystem : IFramePass
     /// <summary>Design pixels a press may move and still be a click.</summary>
     public const float DragThreshold = 10f;
 
-    readonly UiSystem ui;
     readonly UiRaycaster raycaster;
     readonly PointerEventData data = new();
     SceneObject? hovered;
@@ -27,7 +26,6 @@ public sealed class EventSystem : IFramePass
 
     internal EventSystem(UiSystem ui)
     {
-        this.ui = ui;
         raycaster = new UiRaycaster(ui);
     }
 

@@ -4,7 +4,6 @@ using PaperDoll.Analytics;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;

@@ -1,5 +1,4 @@
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using PaperDoll.Analytics;
 using PaperDoll.Platform;
 using PaperDoll.Tests.Game;

@@ -4,7 +4,6 @@ using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
-using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Dressing;

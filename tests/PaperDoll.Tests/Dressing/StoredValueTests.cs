@@ -3,7 +3,6 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.World;
-using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Dressing;
 

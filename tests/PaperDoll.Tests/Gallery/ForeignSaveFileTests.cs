@@ -1,6 +1,5 @@
 using System.Text;
 using PaperDoll.Scenes;
-using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;
 

@@ -141,12 +141,12 @@ public class SaveSlotTests
         Assert.Equal(System.Numerics.Vector3.One, GameRun.Scale(run.Find("主页")));
         Assert.Null(run.Record.GetName()![0]);
         Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
-        Assert.Equal(Slot(GameRun.ReadSaveFile(dolls.Folder), 0), Slot(RecordFrom(bytes, dolls.Folder), 0));
+        Assert.Equal(Slot(GameRun.ReadSaveFile(dolls.Folder), 0), Slot(RecordFrom(bytes), 0));
     }
 
     static readonly System.Numerics.Vector3 Vector3Zero = System.Numerics.Vector3.Zero;
 
-    static GameData RecordFrom(byte[] bytes, string folder)
+    static GameData RecordFrom(byte[] bytes)
     {
         var copy = Directory.CreateTempSubdirectory("paperdoll-copy-").FullName;
         try

@@ -5,7 +5,6 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Tests.Dressing;
 using PaperDoll.Tests.Gallery;
-using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Lists;
 

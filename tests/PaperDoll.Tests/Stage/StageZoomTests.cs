@@ -4,8 +4,8 @@ using PaperDoll.Engine.Hosting;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
-using PaperDoll.Tests.Game;
 using PaperDoll.Tests.Gallery;
+using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Stage;

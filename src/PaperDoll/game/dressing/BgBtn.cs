@@ -13,7 +13,7 @@ namespace PaperDoll.Dressing;
 /// A background button, named after its picture in the background folder ("bg" and five digits). A tap shows
 /// that picture behind the stage, frames this button and stores the choice at once. Backgrounds have no locks.
 /// </summary>
-public class BgBtn : Component
+public class BgBtn : ButtonHandler
 {
     const string Folder = "背景1/";
     const string UnselectedFrame = "bg/未选中框";
@@ -22,7 +22,7 @@ public class BgBtn : Component
     // unlike item names, "9000" and "00" are kept
     static readonly string[] Fillers = ["0000", "000"];
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBg);
+    protected override void Clicked() => ClickBg();
 
     public void ClickBg()
     {

@@ -17,12 +17,12 @@ namespace PaperDoll.Dressing;
 /// wears the item with the layering rules between coat, one-piece, trousers, skirt and the arm layer, or,
 /// for a locked item, makes it the reward target and offers the rewarded video. Every tap is saved.
 /// </summary>
-public class ClothesButton : Component
+public class ClothesButton : ButtonHandler
 {
     /// <summary>Zero runs the numbers are padded with, removed in this order after the category word.</summary>
     static readonly string[] Fillers = ["9000", "0000", "000", "00"];
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
+    protected override void Clicked() => OnClick();
 
     void OnClick() => Click(SceneObject.Name);
 

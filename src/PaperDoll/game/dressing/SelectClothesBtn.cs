@@ -13,7 +13,7 @@ namespace PaperDoll.Dressing;
 /// first-level menu away, brings the back button in and slides that category's grid in while every other
 /// grid goes out. The first tab after the menu opens animates; switching tabs afterwards is instant.
 /// </summary>
-public class SelectClothesBtn : Component
+public class SelectClothesBtn : ButtonHandler
 {
     /// <summary>The background tab, on the main page: the gallery makes way for its grid.</summary>
     public const string BackgroundTab = "背景按钮";
@@ -24,7 +24,7 @@ public class SelectClothesBtn : Component
     /// <summary>Duration of the animated moves: 0.3 for the first tab after the back button, 0 afterwards.</summary>
     public static float time = 0.3f;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickClothes);
+    protected override void Clicked() => ClickClothes();
 
     public void ClickClothes()
     {

@@ -19,12 +19,12 @@ namespace PaperDoll.Dressing;
 /// An unlocked set dresses the doll in its pieces, which follow the button items of each category (set s
 /// is item s + icon count); a locked one offers the rewarded video.
 /// </summary>
-public class taozhuangbtn : Component
+public class taozhuangbtn : ButtonHandler
 {
     /// <summary>Locked-set taps this run that found no video ready.</summary>
     public static int notplay;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+    protected override void Clicked() => ClickBtn();
 
     public void ClickBtn()
     {

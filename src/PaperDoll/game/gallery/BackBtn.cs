@@ -9,11 +9,11 @@ namespace PaperDoll.Gallery;
 
 
 /// <summary>The item lists' back button: every grid slides out and the category tabs come back.</summary>
-public class BackBtn : Component
+public class BackBtn : ButtonHandler
 {
     const float Slide = 0.3f;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBack);
+    protected override void Clicked() => ClickBack();
 
     public void ClickBack()
     {

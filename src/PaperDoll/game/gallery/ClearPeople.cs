@@ -11,9 +11,9 @@ namespace PaperDoll.Gallery;
 /// A card's delete button: frees the doll's slot and takes the card away. The slot's looks and name stay in
 /// the record until another doll is saved there.
 /// </summary>
-public class ClearPeople : Component
+public class ClearPeople : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(DeletePeople);
+    protected override void Clicked() => DeletePeople();
 
     public void DeletePeople()
     {

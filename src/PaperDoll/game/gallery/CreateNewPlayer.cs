@@ -10,12 +10,12 @@ namespace PaperDoll.Gallery;
 /// The gallery's new-doll button: a fresh doll in the dressing room, to be saved into the first free slot.
 /// With every slot taken it says so and stays on the main page.
 /// </summary>
-public class CreateNewPlayer : Component
+public class CreateNewPlayer : ButtonHandler
 {
     const float InView = 416, OutOfView = 650;
     static readonly Vector3 DressingSpot = new(0, 1, 0);
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+    protected override void Clicked() => ClickBtn();
 
     public void ClickBtn()
     {

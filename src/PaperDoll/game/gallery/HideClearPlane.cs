@@ -6,9 +6,9 @@ namespace PaperDoll.Gallery;
 
 
 /// <summary>The clear-confirm page's cancel button.</summary>
-public class HideClearPlane : Component
+public class HideClearPlane : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(HidePlane);
+    protected override void Clicked() => HidePlane();
 
     public void HidePlane()
     {

@@ -14,7 +14,7 @@ namespace PaperDoll.Gallery;
 /// A gallery preview: a tap places a copy of its doll on the main page, each copy half a unit further right
 /// and drawn above the ones before.
 /// </summary>
-public class PlayerBtn : Component
+public class PlayerBtn : ButtonHandler
 {
     /// <summary>Dolls placed since the main page was last cleared.</summary>
     public static int i;
@@ -22,7 +22,7 @@ public class PlayerBtn : Component
     /// <summary>World units between two placed dolls.</summary>
     const float Step = 0.5f;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+    protected override void Clicked() => ClickBtn();
 
     public void ClickBtn()
     {

@@ -9,9 +9,9 @@ namespace PaperDoll.Gallery;
 /// The dressing room's save button: opens the save page with the name field ready for typing, holding the
 /// name the doll already has when it is being edited.
 /// </summary>
-public class ShowSavePlane : Component
+public class ShowSavePlane : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ShowPlane);
+    protected override void Clicked() => ShowPlane();
 
     public void ShowPlane()
     {

@@ -15,14 +15,14 @@ namespace PaperDoll.Gallery;
 /// pictures the preview shows, the selections are read back from them, and the doll's own slot becomes the
 /// one the next save writes. The slot's wings and colour names come along, so saving unchanged changes nothing.
 /// </summary>
-public class editplayer : Component
+public class editplayer : ButtonHandler
 {
     /// <summary>Where the doll stands while being dressed.</summary>
     static readonly Vector3 DressingSpot = new(0, 1, 0);
 
     const float MenuInView = 416;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickEidt);
+    protected override void Clicked() => ClickEidt();
 
     public void ClickEidt()
     {
