@@ -8,13 +8,16 @@ namespace PaperDoll.Engine.UI;
 /// A horizontal slider from 0 to 1. A press anywhere on its rectangle takes the value under the pointer
 /// (so a click on the track jumps there) and the knob follows the pointer until it is let go; the mouse
 /// wheel over it moves one <see cref="WheelStep"/> a notch. <see cref="OnValueChanged"/> follows every
-/// move; <see cref="OnCommit"/> comes once a change is finished (the release, each wheel notch), for work
-/// too slow to repeat while dragging, such as writing a file.
+/// move; <see cref="OnCommit"/> comes once a change is finished (the release, or the wheel at rest for a
+/// quarter of a second), for work too slow to repeat while dragging, such as writing a file.
 /// </summary>
 public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler, IDragHandler, IScrollHandler
 {
+    const double WheelRestSeconds = 0.25;
     float value;
     bool held;
+    float wheelRest;
+    double? wheelTurnedAt;
 
     public float Value
     {
@@ -64,20 +67,34 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler,
 
     public void OnScroll(PointerEventData eventData)
     {
-        if (!IsInteractable() || eventData.ScrollDelta == 0) return;
-        Set(value + MathF.Sign(eventData.ScrollDelta) * WheelStep, notify: true);
-        OnCommit.Invoke(value);
+        // away from the player or to the right turns it up; a fine wheel's fractions add up until they make a step
+        float notches = eventData.ScrollDelta.Y + eventData.ScrollDelta.X;
+        if (!IsInteractable() || notches == 0) return;
+        float wanted = value + wheelRest + notches * WheelStep;
+        Set(wanted, notify: true);
+        wheelRest = value is 0 or 1 ? 0 : wanted - value;
+        wheelTurnedAt = Scene.Loop.Time.Now;
     }
 
     protected internal override void Update()
     {
         // under the drag threshold no drag events come: the knob still follows the held pointer
         if (held) Follow(Scene.Loop.Input.PointerPosition);
+        // a turn of the wheel is finished once the wheel has rested a moment
+        if (wheelTurnedAt is { } at && Scene.Loop.Time.Now - at >= WheelRestSeconds) FinishWheel();
+    }
+
+    void FinishWheel()
+    {
+        wheelTurnedAt = null;
+        wheelRest = 0;
+        OnCommit.Invoke(value);
     }
 
     protected internal override void OnDisable()
     {
         if (held) OnCommit.Invoke(value);
+        if (wheelTurnedAt != null) FinishWheel();
         held = false;
         base.OnDisable();
     }

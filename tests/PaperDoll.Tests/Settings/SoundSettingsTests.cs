@@ -95,8 +95,14 @@ public class SoundSettingsTests
                 host.Scroll(-1);
                 host.Scroll(-1);
                 Assert.Equal("30%", SettingsRun.Shown(run, Sound, "SoundVolume"));
+                // a fine wheel's fractions add up to a step
+                for (var k = 0; k < 4; k++) host.Scroll(0.25f);
+                Assert.Equal("35%", SettingsRun.Shown(run, Sound, "SoundVolume"));
+                host.Scroll(-1);
+                // kept once the wheel rests, and then the tap plays at the new loudness
+                Assert.Equal(40, (int)Settings(run)["soundVolume"]!);
+                host.RunSeconds(0.3);
                 Assert.Equal(30, (int)Settings(run)["soundVolume"]!);
-                // letting go (and each notch) plays the tap at the new loudness
                 Assert.Equal(0.3f, host.Audio.Played[^1].Volume, 3);
 
                 // off the end of the track it stops at the end
