@@ -135,7 +135,7 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
             return new System.Numerics.Vector2(p.X, p.Y);
         });
         walk.Wheel(face, 8);
-        Assert.Equal(StageZoom.Max, window.Run(_ => StageZoom.instance!.Zoom));
+        Assert.Equal(StageZoom.MaxZoom, window.Run(_ => StageZoom.instance!.Zoom), 3);
         walk.Tap("拍照", thenFrames: 5);
         walk.Tap("Shutter", thenFrames: 10);
         var photo = Path.Combine(data, "1.png");
@@ -144,7 +144,7 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
         File.Copy(photo, Path.Combine(shots, "zoomed-photo.png"), overwrite: true);
         walk.Tap("PhotoClose", thenFrames: 5);
         walk.Chord(XKeyboard.Zero, XKeyboard.ControlL);
-        Assert.Equal(StageZoom.Min, window.Run(_ => StageZoom.instance!.Zoom));
+        Assert.Equal(StageZoom.MinZoom, window.Run(_ => StageZoom.instance!.Zoom), 3);
     }
 
     int[] Looks() => window.Run(_ =>

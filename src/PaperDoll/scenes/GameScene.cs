@@ -37,6 +37,7 @@ public static class GameScene
         manager.AddComponent<SocialBoot>();
         manager.AddComponent<ClcikEvent>();
         manager.AddComponent<Drag>();
+        manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
         manager.AddComponent<Bodycolor>();
         ToolsBuilder.BuildServices();
@@ -51,6 +52,7 @@ public static class GameScene
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>();
+        camera.AddComponent<StageZoom>();
 
         var bg = new SceneObject("BG");
         var bgRenderer = bg.AddComponent<SpriteRenderer>();

@@ -29,7 +29,7 @@ static class ToolsBuilder
         tools.AddComponent<DiceLocks>();
         tools.AddComponent<TryOn>();
         tools.AddComponent<DressingVisit>();
-        tools.AddComponent<StageZoom>();
+        tools.AddComponent<StageZoomControls>();
         tools.AddComponent<ToolShortcuts>();
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace PaperDoll.Desktop.Tests.Window;
 
-/// <summary>Keys, the wheel and a resting pointer through the X server (XTest), as a person at the keyboard and mouse would use them.</summary>
+/// <summary>Keys and a resting pointer through the X server (XTest), as a person at the keyboard and mouse would use them.</summary>
 static class XKeyboard
 {
     public const ulong ControlL = 0xffe3, ShiftL = 0xffe1, Z = 0x7a, Y = 0x79, Zero = 0x30, Minus = 0x2d, Equal = 0x3d;
@@ -19,26 +19,6 @@ static class XKeyboard
         foreach (var h in held.Reverse()) Key(display, h, false);
         frames(2);
     });
-
-    /// <summary>Turns the wheel <paramref name="notches"/> times away from the player (negative: towards) with the pointer at a design point.</summary>
-    public static void Wheel(WindowFixture window, Action<int> frames, Vector2 design, int notches)
-    {
-        var (x, y) = GameWalk.XPointer.OnScreen(window, design);
-        WithDisplay(display =>
-        {
-            XTestFakeMotionEvent(display, -1, x, y, 0);
-            XFlush(display);
-            frames(3);
-            var button = notches > 0 ? 4u : 5u;
-            for (var k = 0; k < Math.Abs(notches); k++)
-            {
-                XTestFakeButtonEvent(display, button, true, 0);
-                XTestFakeButtonEvent(display, button, false, 0);
-                XFlush(display);
-                frames(2);
-            }
-        });
-    }
 
     /// <summary>Moves the pointer to a design point without pressing.</summary>
     public static void Hover(WindowFixture window, Action<int> frames, Vector2 design)
@@ -72,5 +52,4 @@ static class XKeyboard
     [DllImport("libX11.so.6")] static extern uint XKeysymToKeycode(IntPtr display, ulong keysym);
     [DllImport("libXtst.so.6")] static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, bool press, ulong delay);
     [DllImport("libXtst.so.6")] static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
-    [DllImport("libXtst.so.6")] static extern int XTestFakeButtonEvent(IntPtr display, uint button, bool press, ulong delay);
 }

@@ -28,8 +28,8 @@ public class ToolShortcuts : Component
                 case ToolAction.Redo when dressing: DollHistory.instance?.Redo(); break;
                 case ToolAction.Undo: GalleryHistory.instance?.Undo(); break;
                 case ToolAction.Redo: GalleryHistory.instance?.Redo(); break;
-                case ToolAction.ZoomIn when dressing: StageZoom.instance?.ZoomBy(StageZoom.Step); break;
-                case ToolAction.ZoomOut when dressing: StageZoom.instance?.ZoomBy(1 / StageZoom.Step); break;
+                case ToolAction.ZoomIn when dressing: StageZoomControls.ZoomBy(StageZoomControls.Step); break;
+                case ToolAction.ZoomOut when dressing: StageZoomControls.ZoomBy(1 / StageZoomControls.Step); break;
                 case ToolAction.ZoomReset when dressing: StageZoom.instance?.Reset(); break;
             }
         }

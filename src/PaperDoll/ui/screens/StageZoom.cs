@@ -1,110 +1,85 @@
 using System.Numerics;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Rendering;
-using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
-using PaperDoll.Tools;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>
-/// Zoom of the dressing room's stage, 1x to 3x, through the stage camera: the wheel over the stage zooms
-/// around the pointer, the +/- buttons and keys around the middle, and a drag on the stage pans while zoomed.
-/// The view never leaves the stage's picture. The menus are not zoomed; a photo takes the zoomed view.
+/// Looks closer at the stage: the stage camera zooms from 1x (the whole stage, as it opens) to 3x around
+/// a point of the screen and pans, never so far that anything but the stage shows. A pinch on the stage
+/// drives it (<see cref="StagePinch"/>); anything else that zooms (buttons, the wheel, a key) calls the
+/// same three operations on <see cref="instance"/>. Dolls keep dragging under the finger at any zoom, as
+/// the camera maps the pointer.
 /// </summary>
 public class StageZoom : Component
 {
+    public const float MinZoom = 1f;
+    public const float MaxZoom = 3f;
+
     public static StageZoom? instance;
 
-    public const float Min = 1, Max = 3;
+    Camera? stageCamera;
+    float wholeSize;
+    Vector3 home;
 
-    /// <summary>One wheel notch, button press or key press zooms by this factor.</summary>
-    public const float Step = 1.25f;
+    /// <summary>How much closer the stage looks than at its start: 1 to 3.</summary>
+    public float Zoom => stageCamera == null ? 1 : wholeSize / stageCamera.OrthographicSize;
 
-    /// <summary>The stage camera's view at 1x: half its height, and where it looks.</summary>
-    const float BaseHalfHeight = 5.4f;
-    static readonly Vector2 BaseCentre = Vector2.Zero;
-
-    Vector2 centre = BaseCentre;
-    bool panning;
-    Vector2 lastPointer;
-
-    public float Zoom { get; private set; } = Min;
-
-    /// <summary>Where the camera looks, in world units.</summary>
-    public Vector2 Centre => centre;
-
-    protected override void Awake() => instance = this;
-
-    /// <summary>Zooms by <paramref name="factor"/> around the middle of the screen.</summary>
-    public void ZoomBy(float factor) => ZoomAt(factor, new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2);
-
-    /// <summary>Zooms by <paramref name="factor"/>, keeping the stage point under <paramref name="screen"/> (design pixels, y up) where it is.</summary>
-    public void ZoomAt(float factor, Vector2 screen)
+    protected override void Awake()
     {
-        var zoom = Math.Clamp(Zoom * factor, Min, Max);
-        if (zoom == Zoom) return;
-        var fromMiddle = screen - new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
-        var under = centre + fromMiddle / PixelsPerUnit(Zoom);
-        Zoom = zoom;
-        centre = under - fromMiddle / PixelsPerUnit(Zoom);
-        Apply();
+        instance = this;
+        stageCamera = GetComponent<Camera>();
+        if (stageCamera == null) return;
+        wholeSize = stageCamera.OrthographicSize;
+        home = Transform.Position;
     }
 
-    /// <summary>Moves the view with a drag of <paramref name="screenDelta"/> design pixels: the stage follows the pointer.</summary>
-    public void PanBy(Vector2 screenDelta)
+    protected override void OnDestroy()
     {
-        centre -= screenDelta / PixelsPerUnit(Zoom);
-        Apply();
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Zooms by <paramref name="factor"/> (above 1: closer) keeping the stage point under <paramref name="screenPoint"/> where it is.</summary>
+    public void ZoomAround(Vector2 screenPoint, float factor) => SetZoom(Zoom * factor, screenPoint);
+
+    /// <summary>Sets the zoom (kept within 1 to 3), keeping the stage point under <paramref name="screenPoint"/> where it is.</summary>
+    public void SetZoom(float zoom, Vector2 screenPoint)
+    {
+        if (stageCamera == null || !float.IsFinite(zoom)) return;
+        var anchor = new Vector3(screenPoint, 0);
+        var before = stageCamera.ScreenToWorldPoint(anchor);
+        stageCamera.OrthographicSize = wholeSize / Math.Clamp(zoom, MinZoom, MaxZoom);
+        var after = stageCamera.ScreenToWorldPoint(anchor);
+        Transform.Position += new Vector3(before.X - after.X, before.Y - after.Y, 0);
+        KeepOnStage();
+    }
+
+    /// <summary>Moves the stage with the pointer by <paramref name="screenDelta"/> design pixels, as far as its edges allow.</summary>
+    public void Pan(Vector2 screenDelta)
+    {
+        if (stageCamera == null) return;
+        var units = screenDelta / stageCamera.PixelsPerUnit;
+        Transform.Position -= new Vector3(units, 0);
+        KeepOnStage();
     }
 
     /// <summary>Back to the whole stage.</summary>
     public void Reset()
     {
-        Zoom = Min;
-        centre = BaseCentre;
-        panning = false;
-        Apply();
+        if (stageCamera == null) return;
+        stageCamera.OrthographicSize = wholeSize;
+        Transform.Position = home;
     }
 
-    static float PixelsPerUnit(float zoom) => Screen.DesignHeight / 2f / (BaseHalfHeight / zoom);
-
-    void Apply()
+    // the view stays inside the stage the camera showed at 1x
+    void KeepOnStage()
     {
-        // the view stays inside the stage the unzoomed camera shows
-        var half = new Vector2(BaseHalfHeight * Screen.DesignWidth / Screen.DesignHeight, BaseHalfHeight);
-        var room = half - half / Zoom;
-        centre = Vector2.Clamp(centre, BaseCentre - room, BaseCentre + room);
-        var camera = Camera.Main;
-        if (camera == null) return;
-        camera.OrthographicSize = BaseHalfHeight / Zoom;
-        var p = camera.Transform.Position;
-        camera.Transform.Position = new Vector3(centre, p.Z);
-    }
-
-    protected override void Update()
-    {
-        if (!DressingVisit.IsOpen)
-        {
-            panning = false;
-            return;
-        }
-        var input = Scene.Loop.Input;
-        var pointer = input.PointerPosition;
-        if (input.ScrollDelta != 0 && OverStage()) ZoomAt(MathF.Pow(Step, input.ScrollDelta), pointer);
-        if (input.PointerDown) panning = Zoom > Min && OverStage();
-        if (panning && input.PointerHeld) PanBy(pointer - lastPointer);
-        if (!input.PointerHeld) panning = false;
-        lastPointer = pointer;
-    }
-
-    /// <summary>
-    /// Whether the pointer is over the stage, not over a menu, list or button. The item lists' menu lays a
-    /// clear sheet over the stage while it is open; that sheet is stage too.
-    /// </summary>
-    static bool OverStage()
-    {
-        var hovered = EventSystem.Current.CurrentPointerObject;
-        return hovered == null || hovered == Dressing.GameManager.Instance?.no2;
+        var camera = stageCamera!;
+        // half the width and height of what the camera shows now, and of the stage it showed at 1x
+        var view = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+        var stage = new Vector2(wholeSize * camera.Aspect, wholeSize);
+        var slack = Vector2.Max(Vector2.Zero, stage - view);
+        var p = Transform.Position;
+        Transform.Position = new Vector3(Math.Clamp(p.X, home.X - slack.X, home.X + slack.X), Math.Clamp(p.Y, home.Y - slack.Y, home.Y + slack.Y), p.Z);
     }
 }

@@ -7,13 +7,11 @@ public class ZoomBtn : ButtonHandler
 {
     public bool Out;
 
-    protected override void Clicked() => StageZoom.instance?.ZoomBy(Out ? 1 / StageZoom.Step : StageZoom.Step);
+    protected override void Clicked() => StageZoomControls.ZoomBy(Out ? 1 / StageZoomControls.Step : StageZoomControls.Step);
 
     protected override void Update()
     {
-        var zoom = StageZoom.instance;
         var button = GetComponent<Button>();
-        if (zoom == null || button == null) return;
-        button.Interactable = Out ? zoom.Zoom > StageZoom.Min : zoom.Zoom < StageZoom.Max;
+        if (button != null) button.Interactable = Out ? StageZoomControls.CanZoomOut : StageZoomControls.CanZoomIn;
     }
 }

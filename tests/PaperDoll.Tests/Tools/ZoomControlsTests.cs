@@ -8,7 +8,7 @@ using PaperDoll.UI.Screens;
 namespace PaperDoll.Tests.Tools;
 
 /// <summary>The stage zoom: 1x to 3x by the wheel around the pointer, the buttons and the keys; a drag pans within the stage; reset on leaving.</summary>
-public class StageZoomTests
+public class ZoomControlsTests
 {
     static Camera Cam => Camera.Main!;
 
@@ -38,15 +38,15 @@ public class StageZoomTests
         var stagePoint = Under(face);
         room.Host.PointerMove(face);
         room.Host.Scroll(2);
-        Assert.Equal(StageZoom.Step * StageZoom.Step, StageZoom.instance!.Zoom, 3);
+        Assert.Equal(StageZoomControls.Step * StageZoomControls.Step, StageZoom.instance!.Zoom, 3);
         // the point under the pointer stays under it
         Assert.True(Vector2.Distance(stagePoint, Under(face)) < 0.01f);
         room.Host.Scroll(20);
-        Assert.Equal(StageZoom.Max, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MaxZoom, StageZoom.instance.Zoom, 3);
         Assert.Equal(5.4f / 3, Cam.OrthographicSize, 3);
         AssertInsideStage();
         room.Host.Scroll(-40);
-        Assert.Equal(StageZoom.Min, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MinZoom, StageZoom.instance.Zoom, 3);
         Assert.Equal(Vector3.UnitZ * -10, Cam.Transform.Position);
     }
 
@@ -73,7 +73,7 @@ public class StageZoomTests
         AssertInsideStage();
         // a tap, then, presses what it is on as before: nothing opened, nothing dragged at 1x
         room.Host.PressChord(Key.D0, Key.Control);
-        Assert.Equal(StageZoom.Min, StageZoom.instance!.Zoom);
+        Assert.Equal(StageZoom.MinZoom, StageZoom.instance!.Zoom, 3);
         room.Host.PointerDown(start);
         room.Host.PointerMove(start + new Vector2(dx, dy));
         room.Host.PointerUp(start + new Vector2(dx, dy));
@@ -91,33 +91,33 @@ public class StageZoomTests
         room.Host.Scroll(-3);
         room.Host.RunSeconds(0.5);
         Assert.NotEqual(y, list.AnchoredPosition.Y);
-        Assert.Equal(StageZoom.Min, StageZoom.instance!.Zoom);
+        Assert.Equal(StageZoom.MinZoom, StageZoom.instance!.Zoom, 3);
 
         var zoomOut = room.Run.Find("ZoomOutBtn").GetComponent<Button>()!;
         room.Host.Step();
         Assert.False(zoomOut.Interactable);
         for (var k = 0; k < 6; k++) room.Host.ClickCentre(room.Run.Find("ZoomInBtn"));
-        Assert.Equal(StageZoom.Max, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MaxZoom, StageZoom.instance.Zoom, 3);
         room.Host.Step();
         Assert.False(room.Run.Find("ZoomInBtn").GetComponent<Button>()!.Interactable);
         room.Host.ClickCentre(room.Run.Find("ZoomOutBtn"));
-        Assert.Equal(StageZoom.Max / StageZoom.Step, StageZoom.instance.Zoom, 3);
+        Assert.Equal(StageZoom.MaxZoom / StageZoomControls.Step, StageZoom.instance.Zoom, 3);
         room.Host.PressChord(Key.Minus, Key.Control);
         room.Host.PressChord(Key.Plus, Key.Control);
         room.Host.PressChord(Key.Plus, Key.Control);
-        Assert.Equal(StageZoom.Max, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MaxZoom, StageZoom.instance.Zoom, 3);
 
         // the photo takes the zoomed view; only the way home resets it
         room.Tap(room.Run.Find("拍照"));
-        Assert.Equal(StageZoom.Max, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MaxZoom, StageZoom.instance.Zoom, 3);
         room.Tap(room.Run.Find("PhotoClose"));
         room.Tap(room.Run.Find("BackBtn"));
         room.Tap(room.Run.Find("BackToMain"));
-        Assert.Equal(StageZoom.Min, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MinZoom, StageZoom.instance.Zoom, 3);
         Assert.Equal(Vector3.UnitZ * -10, Cam.Transform.Position);
         // the main page does not zoom
         room.Host.PointerMove(new Vector2(960, 540));
         room.Host.Scroll(3);
-        Assert.Equal(StageZoom.Min, StageZoom.instance.Zoom);
+        Assert.Equal(StageZoom.MinZoom, StageZoom.instance.Zoom, 3);
     }
 }
