@@ -43,6 +43,8 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
             DressComesBack(shots);
             TryOnALockedTop(shots);
             ZoomOnTheFace(shots, data);
+            TryOnASet(shots);
+            DeleteAndUndo(shots);
         }
         finally { window.Run(h => h.BuildFrame = fixtureFrame); }
     }
@@ -65,7 +67,8 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
     /// <summary>The bangs' lock on their tab: ten rolls keep the bangs and their colour.</summary>
     void LockedHair(string shots)
     {
-        walk.Tap(walk.Centre(s => s.Find("BeginHairBtn")!.Transform.Find("DiceLock")!.SceneObject), thenFrames: 3);
+        // the tap's sparkles fade before the picture
+        walk.Tap(walk.Centre(s => s.Find("BeginHairBtn")!.Transform.Find("DiceLock")!.SceneObject), thenFrames: 60);
         var kept = window.Run(_ => (GameManager.Instance.beforhairIndex, GameManager.Instance.haircolorname));
         walk.Photo(Path.Combine(shots, "dice-locks.png"));
         for (var k = 0; k < 10; k++)
@@ -145,6 +148,31 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
         walk.Tap("PhotoClose", thenFrames: 5);
         walk.Chord(XKeyboard.Zero, XKeyboard.ControlL);
         Assert.Equal(StageZoom.MinZoom, window.Run(_ => StageZoom.instance!.Zoom), 3);
+    }
+
+    /// <summary>Resting on a locked set's card in the shop: the shop turns see-through over the doll wearing the set.</summary>
+    void TryOnASet(string shots)
+    {
+        walk.Tap("商城", thenFrames: 20);
+        var card = walk.Centre(s => s.Find("TaozhuangList")!.Transform.GetChild(1).SceneObject);
+        walk.Hover(card, thenFrames: 40);
+        Assert.True(window.Run(_ => TryOn.instance!.IsOn), "resting on a locked set tried nothing on");
+        walk.Photo(Path.Combine(shots, "try-on-set.png"));
+        walk.Tap("Close", thenFrames: 20);
+        Assert.False(window.Run(_ => TryOn.instance!.IsOn));
+    }
+
+    /// <summary>Saved, home, the card deleted: the Undo pill brings it back with its name.</summary>
+    void DeleteAndUndo(string shots)
+    {
+        walk.Tap("SaveBtn", thenFrames: 10);
+        walk.Tap("SaveConfirm", thenFrames: 30);
+        var card = walk.Centre(s => s.Find("PlayerPos")!.Transform.GetChild(1).Find("Tools/Delete")!.SceneObject);
+        walk.Tap(card, thenFrames: 10);
+        Assert.False(window.Run(_ => ButtonManager.Instance.player[0]));
+        walk.Photo(Path.Combine(shots, "undo-pill.png"));
+        walk.Tap("UndoPill", thenFrames: 10);
+        Assert.True(window.Run(_ => ButtonManager.Instance.player[0]), "the pill did not bring the doll back");
     }
 
     int[] Looks() => window.Run(_ =>

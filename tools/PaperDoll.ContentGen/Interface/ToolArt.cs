@@ -17,10 +17,13 @@ public static class ToolArt
         list.Add("btn_dice", "dressing room tool tray: dress the doll at random", size, size, c => ButtonArt.RoundButton(c, size, UiKit.Rose, ToolGlyphs.Dice()));
         list.Add("btn_zoom_in", "dressing room tool tray: zoom the stage in", size, size, c => ButtonArt.RoundButton(c, size, UiKit.Sky, ToolGlyphs.ZoomIn()));
         list.Add("btn_zoom_out", "dressing room tool tray: zoom the stage out", size, size, c => ButtonArt.RoundButton(c, size, UiKit.Sky, ToolGlyphs.ZoomOut()));
-        list.Add("tool_lock_open", "dice lock toggle on a category tab: the dice may change it", Toggle, Toggle, c => ButtonArt.RoundButton(c, Toggle, Open, ToolGlyphs.Padlock(shut: false)));
-        list.Add("tool_lock_shut", "dice lock toggle on a category tab: the dice keeps it", Toggle, Toggle, c => ButtonArt.RoundButton(c, Toggle, UiKit.Gold, ToolGlyphs.Padlock(shut: true)));
+        list.Add("tool_lock_open", "dice lock toggle on a category tab: the dice may change it", Toggle, Toggle, c => ButtonArt.RoundButton(c, Toggle, Open, Larger(ToolGlyphs.Padlock(shut: false))));
+        list.Add("tool_lock_shut", "dice lock toggle on a category tab: the dice keeps it", Toggle, Toggle, c => ButtonArt.RoundButton(c, Toggle, UiKit.Gold, Larger(ToolGlyphs.Padlock(shut: true))));
         list.Add("glyph_undo", "white undo arrow for the main page's Undo pill", PillGlyph, PillGlyph, c => Glyph(c, PillGlyph, ToolGlyphs.Undo()));
     }
+
+    // the toggles are small: their padlock fills more of the button than a big button's pictogram does
+    static SKPath Larger(SKPath glyph) => Drawing.Geo.Transformed(glyph, SKMatrix.CreateScale(1.3f, 1.3f, 50, 50));
 
     static void Glyph(SKCanvas c, int size, SKPath glyph)
     {

@@ -19,6 +19,9 @@ public class TryOn : Component
 
     const float FadeSeconds = 0.25f;
 
+    /// <summary>How much of the shop still shows while a set is tried on behind it: a ghost, so the player knows where they are.</summary>
+    const float SeeThrough = 0.08f;
+
     /// <summary>Where the tag stands from the doll, in world units: beside her shoulder, clear of hats and the floor.</summary>
     static readonly Vector3 TagFromDoll = new(-2.7f, 1.2f, 0);
 
@@ -55,7 +58,7 @@ public class TryOn : Component
         }
         faded = 0;
         peek = window;
-        if (peek != null) peek.Alpha = 0.12f;
+        if (peek != null) peek.Alpha = SeeThrough;
         tag ??= SceneObject.Find("PreviewTag");
         if (tag != null) tag.Transform.LocalScale = Vector3.One;
         PlaceTag();
