@@ -19,6 +19,9 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
     // keys and the wheel come through the platform's event pass, as in the game's own loop
     readonly GameWalk walk = new(window, platformEvents: true);
 
+    // pictures only compared, never kept
+    readonly string scratch = Directory.CreateTempSubdirectory("paperdoll-tools-shots-").FullName;
+
     // the doll in the middle of the stage; her head
     static readonly RectF Doll = new(660, 0, 600, 1040);
     static readonly RectF Top = new(760, 380, 400, 250);
@@ -46,7 +49,11 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
             TryOnASet(shots);
             DeleteAndUndo(shots);
         }
-        finally { window.Run(h => h.BuildFrame = fixtureFrame); }
+        finally
+        {
+            window.Run(h => h.BuildFrame = fixtureFrame);
+            Directory.Delete(scratch, recursive: true);
+        }
     }
 
     /// <summary>Twelve rolls: each a different doll on the stage; the sheet of them goes to the shots folder.</summary>
@@ -58,7 +65,7 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
         for (var k = 0; k < 12; k++)
         {
             walk.Tap("DiceBtn", thenFrames: 4);
-            rolls.Add(walk.Photo(Path.Combine(Path.GetTempPath(), $"paperdoll-roll-{Environment.ProcessId}.png")));
+            rolls.Add(walk.Photo(Path.Combine(scratch, "roll.png")));
             Assert.True(rolls[^1].Differs(k == 0 ? blank : rolls[^2], Doll), $"roll {k + 1} left the doll as she was");
         }
         ContactSheet(rolls, Path.Combine(shots, "dice-rolls.png"));
@@ -116,14 +123,14 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
     void TryOnALockedTop(string shots)
     {
         walk.Hover(walk.Centre("BackBtn"), thenFrames: 5);
-        var before = walk.Photo(Path.Combine(Path.GetTempPath(), $"paperdoll-before-{Environment.ProcessId}.png"));
+        var before = walk.Photo(Path.Combine(scratch, "before.png"));
         var locked = walk.Centre(s => Child(s, "CoatPos", "coat00010"));
         walk.Hover(locked, thenFrames: 40);
         Assert.True(window.Run(_ => TryOn.instance!.IsOn), "resting on a locked top tried nothing on");
         var trying = walk.Photo(Path.Combine(shots, "try-on.png"));
         Assert.True(trying.Differs(before, Top), "the locked top did not show on the doll");
         walk.Hover(walk.Centre("BackBtn"), thenFrames: 5);
-        var after = walk.Photo(Path.Combine(Path.GetTempPath(), $"paperdoll-after-{Environment.ProcessId}.png"));
+        var after = walk.Photo(Path.Combine(scratch, "after.png"));
         Assert.False(after.Differs(before, Doll, tolerance: 6), "the doll did not come back as she was");
     }
 
@@ -141,10 +148,11 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
         Assert.Equal(StageZoom.MaxZoom, window.Run(_ => StageZoom.instance!.Zoom), 3);
         walk.Tap("拍照", thenFrames: 5);
         walk.Tap("Shutter", thenFrames: 10);
-        var photo = Path.Combine(data, "1.png");
-        for (var k = 0; k < 100 && !File.Exists(photo); k++) walk.Frames(2);
-        Assert.True(File.Exists(photo), "the shutter wrote no photo");
-        File.Copy(photo, Path.Combine(shots, "zoomed-photo.png"), overwrite: true);
+        // numbered on from the photos this process took before, so whichever number it got
+        string? photo = null;
+        for (var k = 0; k < 100 && (photo = Directory.GetFiles(data, "*.png").FirstOrDefault(f => Path.GetFileNameWithoutExtension(f).All(char.IsAsciiDigit))) == null; k++) walk.Frames(2);
+        Assert.True(photo != null, "the shutter wrote no photo");
+        File.Copy(photo!, Path.Combine(shots, "zoomed-photo.png"), overwrite: true);
         walk.Tap("PhotoClose", thenFrames: 5);
         walk.Chord(XKeyboard.Zero, XKeyboard.ControlL);
         Assert.Equal(StageZoom.MinZoom, window.Run(_ => StageZoom.instance!.Zoom), 3);
