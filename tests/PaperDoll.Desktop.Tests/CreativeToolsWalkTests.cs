@@ -181,6 +181,9 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
         walk.Photo(Path.Combine(shots, "undo-pill.png"));
         walk.Tap("UndoPill", thenFrames: 10);
         Assert.True(window.Run(_ => ButtonManager.Instance.player[0]), "the pill did not bring the doll back");
+        walk.Tap(walk.Centre(s => s.Find("PlayerPos")!.Transform.GetChild(1).Find("Tools/Delete")!.SceneObject), thenFrames: 10);
+        walk.Chord(XKeyboard.Z, XKeyboard.ControlL);
+        Assert.True(window.Run(_ => ButtonManager.Instance.player[0]), "Control+Z did not bring the doll back");
     }
 
     int[] Looks() => window.Run(_ =>

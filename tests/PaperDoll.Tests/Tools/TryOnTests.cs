@@ -21,7 +21,7 @@ public class TryOnTests
         var before = Look(room.Gm);
         var locked = room.Button(WardrobeCategories.ByKey("coat"), "coat00012");
 
-        room.Host.Rest(locked, TryOnHover.RestSeconds + 0.05);
+        room.Host.Rest(locked, TryOn.RestSeconds + 0.05);
         Assert.True(TryOn.instance!.IsOn);
         // by the tap's own rules: the top on, the dress off, faded in
         Assert.Same(room.Gm.coats[12], room.Gm.coat.Sprite);
@@ -49,7 +49,7 @@ public class TryOnTests
         foreach (var name in new[] { "coat00010", "coat00011", "coat00012" })
         {
             room.Host.PointerMove(room.Host.ScreenCentre(room.Button(WardrobeCategories.ByKey("coat"), name)));
-            room.Host.RunSeconds(TryOnHover.RestSeconds / 3);
+            room.Host.RunSeconds(TryOn.RestSeconds / 3);
         }
         room.Host.PointerToStage();
         room.Host.Rest(room.Button(WardrobeCategories.ByKey("coat"), "coat00004"));

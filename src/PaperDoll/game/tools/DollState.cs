@@ -6,7 +6,7 @@ using PaperDoll.Engine.World;
 namespace PaperDoll.Tools;
 
 /// <summary>
-/// The dressing-room doll at one moment: every selection, every layer's picture and colour, the colour names
+/// The dressing-room doll at one moment: every selection, every layer's picture, colour and whether it is drawn, the colour names
 /// a save stores, the clothes waiting to come back and which doll it is. Putting one back leaves the stage as
 /// it was, with the selection frames on the items worn; the next save then goes where that doll is saved.
 /// States are reused, so taking one costs no allocation.
@@ -19,6 +19,7 @@ public sealed class DollState
     readonly int[] index = new int[Rows.Length];
     readonly Sprite?[] sprite = new Sprite?[Rows.Length];
     readonly Color[] tint = new Color[Rows.Length];
+    readonly bool[] drawn = new bool[Rows.Length];
     readonly int[] waiting = new int[4], pushedBy = new int[4];
     string? hair, back, hand;
     object? doll;
@@ -32,6 +33,7 @@ public sealed class DollState
             var layer = c.Layer?.Invoke(gm);
             sprite[k] = layer?.Sprite;
             tint[k] = layer?.Color ?? Color.White;
+            drawn[k] = layer?.Enabled ?? false;
         }
         hair = gm.haircolorname;
         back = gm.backhaircolorname;
@@ -46,6 +48,7 @@ public sealed class DollState
         other.index.CopyTo(index, 0);
         other.sprite.CopyTo(sprite, 0);
         other.tint.CopyTo(tint, 0);
+        other.drawn.CopyTo(drawn, 0);
         other.waiting.CopyTo(waiting, 0);
         other.pushedBy.CopyTo(pushedBy, 0);
         (hair, back, hand, doll) = (other.hair, other.back, other.hand, other.doll);
@@ -62,6 +65,7 @@ public sealed class DollState
             if (layer == null) continue;
             layer.Sprite = sprite[k];
             layer.Color = tint[k];
+            layer.Enabled = drawn[k];
         }
         gm.haircolorname = hair!;
         gm.backhaircolorname = back!;
@@ -76,7 +80,7 @@ public sealed class DollState
     {
         for (var k = 0; k < Rows.Length; k++)
             if (sprite[k] != o.sprite[k]) return false;
-        return index.AsSpan().SequenceEqual(o.index) && tint.AsSpan().SequenceEqual(o.tint) && waiting.AsSpan().SequenceEqual(o.waiting)
+        return index.AsSpan().SequenceEqual(o.index) && tint.AsSpan().SequenceEqual(o.tint) && drawn.AsSpan().SequenceEqual(o.drawn) && waiting.AsSpan().SequenceEqual(o.waiting)
             && hair == o.hair && back == o.back && hand == o.hand && ReferenceEquals(doll, o.doll);
     }
 

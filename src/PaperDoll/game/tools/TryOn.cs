@@ -19,6 +19,9 @@ public class TryOn : Component
 
     const float FadeSeconds = 0.25f;
 
+    /// <summary>How long the pointer rests on a locked item before it is tried on, so sweeping across a grid tries nothing.</summary>
+    public const float RestSeconds = 0.35f;
+
     /// <summary>How much of the shop still shows while a set is tried on behind it: a ghost, so the player knows where they are.</summary>
     const float SeeThrough = 0.08f;
 
@@ -32,7 +35,26 @@ public class TryOn : Component
     CanvasGroup? peek;
     SceneObject? tag;
 
+    TryOnHover? resting, tried;
+    float rested;
+
     public bool IsOn { get; private set; }
+
+    /// <summary>The pointer came onto an item button or set card: after a rest there, it is tried on.</summary>
+    public void Resting(TryOnHover target)
+    {
+        resting = target;
+        rested = 0;
+    }
+
+    /// <summary>The pointer left it: a try-on of it ends.</summary>
+    public void Left(TryOnHover target)
+    {
+        if (resting == target) resting = null;
+        if (tried != target) return;
+        tried = null;
+        End();
+    }
 
     protected override void Awake() => instance = this;
 
@@ -78,6 +100,7 @@ public class TryOn : Component
 
     protected override void Update()
     {
+        Rest();
         if (!IsOn) return;
         if (faded < FadeSeconds)
         {
@@ -86,6 +109,23 @@ public class TryOn : Component
             for (var k = 0; k < fading.Count; k++) fading[k].Color = fadeTo[k] with { A = fadeTo[k].A * t };
         }
         PlaceTag();
+    }
+
+    void Rest()
+    {
+        if (resting == null || tried != null) return;
+        // a press is a tap (which decides: the video, not a try) or a scroll of the list; either ends the rest
+        // until the pointer comes back
+        if (Input.GetPointer())
+        {
+            resting = null;
+            return;
+        }
+        rested += Time.DeltaTime;
+        if (rested < RestSeconds) return;
+        // an unlocked item is not tried: a tap simply wears it
+        if (resting.Try(this)) tried = resting;
+        resting = null;
     }
 
     void PlaceTag()

@@ -12,50 +12,18 @@ namespace PaperDoll.Tools;
 /// </summary>
 public class TryOnHover : Component, IPointerEnterHandler, IPointerExitHandler
 {
-    /// <summary>How long the pointer rests before the try-on starts, so sweeping across a grid tries nothing.</summary>
-    public const float RestSeconds = 0.35f;
-
     /// <summary>The card of an outfit set (named by its number), not an item button.</summary>
     public bool OutfitSet;
 
-    bool inside, trying;
-    float rested;
+    // the try-on keeps the time: a grid's hundreds of buttons cost nothing while the pointer is elsewhere
+    public void OnPointerEnter(PointerEventData eventData) => TryOn.instance?.Resting(this);
 
-    public void OnPointerEnter(PointerEventData eventData)
-    {
-        inside = true;
-        rested = 0;
-    }
+    public void OnPointerExit(PointerEventData eventData) => TryOn.instance?.Left(this);
 
-    public void OnPointerExit(PointerEventData eventData) => Leave();
+    protected override void OnDisable() => TryOn.instance?.Left(this);
 
-    protected override void OnDisable() => Leave();
-
-    void Leave()
-    {
-        inside = false;
-        if (!trying) return;
-        trying = false;
-        TryOn.instance?.End();
-    }
-
-    protected override void Update()
-    {
-        if (!inside || trying) return;
-        // a press is a tap (which decides: the video, not a try) or a scroll of the list; either ends the rest
-        // until the pointer comes back
-        if (Input.GetPointer())
-        {
-            inside = false;
-            return;
-        }
-        rested += Time.DeltaTime;
-        if (rested < RestSeconds || TryOn.instance is not { } tryOn) return;
-        if (OutfitSet) trying = TrySet(tryOn);
-        else trying = TryItem(tryOn);
-        // an unlocked item is not tried: it is simply worn by a tap
-        if (!trying) inside = false;
-    }
+    /// <summary>Tries this item or set on, when it is locked; false, trying nothing, when it is not.</summary>
+    public bool Try(TryOn tryOn) => OutfitSet ? TrySet(tryOn) : TryItem(tryOn);
 
     bool TryItem(TryOn tryOn)
     {
