@@ -40,7 +40,8 @@ public static class SpriteFit
         ["Cheek"] = [new(180, 260, 460, 340)],
         ["Beforhair"] = [new(100, 20, 540, 425)],
         ["Beforhairlight"] = [new(100, 20, 540, 425)],
-        ["Tire"] = [new(60, 6, 580, 300)],
+        // from y 10: where the dressing room stands the doll, canvas y 10 is 20 window pixels under the top edge at 1280 x 720
+        ["Tire"] = [new(60, 10, 580, 300)],
         ["Shipin"] = [new(120, 90, 520, 420)],
         ["Pet"] = [new(20, 760, 230, 996), new(410, 760, 620, 996)],
     };
