@@ -62,5 +62,27 @@ public static class SpriteFit
     public static string? Problem(string folder, string name, SKBitmap picture) =>
         Problem(folder, name, ResourceWriter.TrimBounds(picture), picture.Width, picture.Height);
 
+    /// <summary>
+    /// Below the waist, from the outer edge of one hanging hand to the other, wings would show beside
+    /// the hips and between the legs, which reads as a tail or a skirt: there they must stay behind the body.
+    /// </summary>
+    public static readonly SKRectI WingsHidden = new(180, 590, 460, 1000);
+
+    static readonly Lazy<SKBitmap> BodyMask = new(() => Drawing.Art.Render(p => p.Fill(Doll.Anatomy.Silhouette(), SKColors.Black)));
+
+    /// <summary>Why a picture's pixels show where its layer must not be seen, or null when they do not.</summary>
+    public static string? Hidden(string folder, string name, SKBitmap picture)
+    {
+        if (folder != "Fly") return null;
+        var body = BodyMask.Value;
+        int shown = 0, firstX = 0, firstY = 0;
+        for (int y = WingsHidden.Top; y < Math.Min(WingsHidden.Bottom, picture.Height); y += 2)
+            for (int x = WingsHidden.Left; x < WingsHidden.Right; x += 2)
+                if (picture.GetPixel(x, y).Alpha > 96 && body.GetPixel(x, y).Alpha < 128 && shown++ == 0)
+                    (firstX, firstY) = (x, y);
+        // a few pixels of anti-aliased edge are not a lobe
+        return shown > 6 ? $"{folder}/{name} shows below the waist beside the hips or between the legs (near {firstX}, {firstY})" : null;
+    }
+
     static string Describe(SKRectI r) => $"x {r.Left}..{r.Right}, y {r.Top}..{r.Bottom}";
 }

@@ -54,6 +54,7 @@ public sealed class WardrobePart : IContentPart
         var piece = cat.All[index];
         using var main = Art.Render(piece.Draw, cat.Ink);
         Check(output, cat.Folder, cat.NameOf(index), output.AddSprite(cat.Folder, cat.NameOf(index), main));
+        if (SpriteFit.Hidden(cat.Folder, cat.NameOf(index), main) is { } shows) output.Fault(shows);
         SKBitmap? comp = null;
         if (cat.Companion is { } c)
         {
