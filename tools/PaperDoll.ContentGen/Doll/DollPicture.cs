@@ -34,6 +34,8 @@ public sealed class DollPicture
         foreach (var layer in LayerOrder.BackToFront)
         {
             if (!layers.TryGetValue(layer, out var entry)) continue;
+            // as in the game: a top covers the overalls, bib and all
+            if (layer == DollLayer.TrouserBib && layers.ContainsKey(DollLayer.Coat)) continue;
             using var paint = new SKPaint();
             if (entry.Tint is { } tint) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             canvas.DrawBitmap(entry.Picture, 0, 0, paint);
