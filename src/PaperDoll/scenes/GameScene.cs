@@ -20,7 +20,7 @@ namespace PaperDoll.Scenes;
 /// </summary>
 public static class GameScene
 {
-    const float StageDollCanvasDrop = 0.8f;
+    const float StageDollCanvasDrop = 0.875f;
 
     public static void Build()
     {
