@@ -66,6 +66,7 @@ public sealed class DesktopHost : Game
         WindowIcon.TrySet(Window.Handle, Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Text = new DesktopTextMeasurer();
+        Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
         // the same services the headless host gives the loop, for real

@@ -58,6 +58,7 @@ static class FirstMenuBuilder
             label.HorizontalOverflow = HorizontalWrapMode.Wrap;
             label.MinFontSize = 11;
             label.LineSpacing = 0.9f;
+            label.Display();
         }
     }
 }

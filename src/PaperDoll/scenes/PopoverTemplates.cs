@@ -26,7 +26,7 @@ static class PopoverTemplates
     static void LanguageGrid(Transform panel)
     {
         var language = Ui.Rect("Language", panel, new Vector2(0, -10), new Vector2(790, 250));
-        Ui.Label(language.Transform, "Title", "settings_language", 30, new Vector2(0, 98), new Vector2(720, 44));
+        Ui.Label(language.Transform, "Title", "settings_language", 30, new Vector2(0, 98), new Vector2(720, 44)).Display();
         var names = Enum.GetValues<LanguageName>();
         for (int i = 0; i < names.Length; i++)
         {
@@ -73,7 +73,7 @@ static class PopoverTemplates
         var panel = Ui.Rect("Panel", root.Transform, Vector2.Zero, size);
         Ui.Img(panel, sprite);
         // under the header ribbon: the emblem at the top centre of the pop-over pictures reaches 104 px down
-        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64));
+        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64)).Display();
         return (root, panel);
     }
 }

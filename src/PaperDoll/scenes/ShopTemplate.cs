@@ -44,8 +44,8 @@ static class ShopTemplate
         // the name on its own line between the preview and the button, never under either
         var name = new Vector2(0, -82);
         var nameSize = new Vector2(Card.X - 24, 34);
-        if (set < SetNames.Length) Ui.Label(entry.Transform, "Name", "set_" + SetNames[set], 28, name, nameSize);
-        else Ui.Caption(entry.Transform, "Name", (set + 1).ToString(), 28, name, nameSize);
+        if (set < SetNames.Length) Ui.Label(entry.Transform, "Name", "set_" + SetNames[set], 28, name, nameSize).Display();
+        else Ui.Caption(entry.Transform, "Name", (set + 1).ToString(), 28, name, nameSize).Display();
 
         var markers = Ui.Rect("Markers", entry.Transform, Vector2.Zero, Card);
         Ui.Picture("Locked", markers.Transform, "UI/shop_badge_locked", new Vector2(-98, 124), new Vector2(76, 70));
