@@ -16,7 +16,8 @@ namespace PaperDoll.Scenes;
 /// </summary>
 static class FirstMenuBuilder
 {
-    const float TabW = 92, TabH = 104, Gap = 6;
+    // ten rows fill the panel's 1040 px with a margin of 20 above and below
+    const float TabW = 92, TabH = 95, Gap = 5;
 
     /// <summary>The rail's order; every category with a tab in this menu appears once.</summary>
     public static readonly string[] RailOrder =
@@ -53,8 +54,8 @@ static class FirstMenuBuilder
             // the tab's name carries its category's tab word, which is what the tab opens
             var tab = Ui.Button(category.TabWord + "Btn", groups[category.TabGroup!].Transform, TabRail.Plain, pos, new Vector2(TabW, TabH));
             tab.AddComponent<SelectClothesBtn>();
-            Ui.Picture("Icon", tab.Transform, "UI/rail_" + category.Key, new Vector2(0, 15), new Vector2(64, 64));
-            var label = Ui.Label(tab.Transform, "Label", "tab_" + category.Key, 17, new Vector2(0, -31), new Vector2(TabW - 8, 32));
+            Ui.Picture("Icon", tab.Transform, "UI/rail_" + category.Key, new Vector2(0, 14), new Vector2(58, 58));
+            var label = Ui.Label(tab.Transform, "Label", "tab_" + category.Key, 18, new Vector2(0, -30), new Vector2(TabW - 6, 30));
             label.HorizontalOverflow = HorizontalWrapMode.Wrap;
             label.MinFontSize = 11;
             label.LineSpacing = 0.9f;

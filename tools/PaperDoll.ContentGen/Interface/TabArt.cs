@@ -44,7 +44,7 @@ public static class TabArt
     public static IEnumerable<string> Keys => Tabs.Select(t => t.Key);
 
     /// <summary>The dressing room's tab rail: a cell per tab (plain and marked) and each pictogram on its own.</summary>
-    public const int RailW = 92, RailH = 104, RailIcon = 96;
+    public const int RailW = 92, RailH = 95, RailIcon = 96;
 
     public static void AddTo(UiSpriteList list)
     {

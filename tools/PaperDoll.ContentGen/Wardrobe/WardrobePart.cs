@@ -36,6 +36,13 @@ public sealed class WardrobePart : IContentPart
             var cells = items.Select((it, i) => (i.ToString(), it.Thumbnail)).ToList();
             using var sheet = ContactSheet.Grid(cells, 8);
             output.AddReviewPng($"sheet-{cat.AtlasKey}.png", sheet);
+            if (WornSheet.Wants(cat.AtlasKey))
+            {
+                var worn = items.Take(cat.Buttons.Count).Select((it, i) => (i.ToString(), it.Worn!)).ToList();
+                using var wornSheet = ContactSheet.Grid(worn, 8);
+                output.AddReviewPng($"worn-{cat.AtlasKey}.png", wornSheet);
+                foreach (var (_, w) in worn) w.Dispose();
+            }
         }
         Check(output, ShadowArt.Folder, ShadowArt.Name, output.AddSprite(ShadowArt.Folder, ShadowArt.Name, Mannequin.Shadow));
         using (var hero = mannequin.Dressed().Render(640, 1000)) output.AddReviewPng("doll.png", hero);
@@ -72,7 +79,8 @@ public sealed class WardrobePart : IContentPart
         var doll = mannequin.Dressed();
         cat.Dress(doll, index, main, comp);
         var thumb = doll.Render(ThumbW, ThumbH);
+        var worn = index < cat.Buttons.Count && WornSheet.Wants(cat.AtlasKey) ? WornSheet.Crop(cat.AtlasKey, doll) : null;
         comp?.Dispose();
-        return new RenderedItem(icon, compIcon, thumb);
+        return new RenderedItem(icon, compIcon, thumb, worn);
     }
 }
