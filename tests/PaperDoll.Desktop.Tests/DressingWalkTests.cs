@@ -54,7 +54,7 @@ public sealed class DressingWalkTests(WindowFixture window)
         Assert.True(hair.Differs(menu, Doll), "hair taps left the doll as she was");
 
         Open("EyesBtn");
-        Item("EyePos", "eye00002");
+        Item("EyePos", "eye00003");
         Open("EyebrowBtn");
         Item("EyebrowPos", "eyebrow00002");
         Open("CheekBtn");
