@@ -15,7 +15,7 @@ namespace PaperDoll.Benchmarks;
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 [CategoriesColumn]
-public class SaveBenchmarks
+public class SaveBenchmarks : IDisposable
 {
     readonly NrbfRecordWriter writer = new();
     readonly BinaryFormatter legacy = new();
@@ -49,6 +49,12 @@ public class SaveBenchmarks
     {
         background.Flush();
         Directory.Delete(folder, recursive: true);
+    }
+
+    public void Dispose()
+    {
+        legacyStream.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     [Benchmark]
@@ -115,11 +121,11 @@ public class SaveBenchmarks
         var rng = new Random(3);
         for (var s = 0; s < GameDataMembers.ArrayLength; s++)
         {
-            data.GetPlayer()[s] = true;
-            data.GetName()[s] = names[s % names.Length] + s;
-            data.GetHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBackHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBodyColor()[s] = "#FFF7EF";
+            data.GetPlayer()![s] = true;
+            data.GetName()![s] = names[s % names.Length] + s;
+            data.GetHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBackHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBodyColor()![s] = "#FFF7EF";
             foreach (var member in GameDataMembers.All)
                 if (member.Kind == GameDataMemberKind.Int32Array) member.GetInt32Array!(data)![s] = rng.Next(100);
         }

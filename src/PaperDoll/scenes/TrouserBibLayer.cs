@@ -5,8 +5,6 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
-
 /// <summary>
 /// The bib and straps of overalls, drawn just above the coat layer: the trouser layer sits below the
 /// tops. The bib follows whatever the trouser layer shows (sprite "TrouserBib/trouserbibN" for
@@ -21,25 +19,25 @@ public sealed class TrouserBibLayer : Component
     /// <summary>The name of the bib's layer object on stage dolls and gallery previews.</summary>
     public const string ObjectName = "trouserbib";
 
-    static Dictionary<string, Sprite> bibs;
+    static Dictionary<string, Sprite>? bibs;
 
-    public SpriteRenderer Trouser;
+    public SpriteRenderer Trouser = null!;
 
     /// <summary>The coat layer; while it shows a picture the bib stays hidden.</summary>
-    public SpriteRenderer Coat;
+    public SpriteRenderer? Coat;
 
-    SpriteRenderer own;
-    Sprite shown;
+    SpriteRenderer own = null!;
+    Sprite? shown;
     bool wasActive;
     bool wasCovered;
 
-    protected override void Awake() => own = GetComponent<SpriteRenderer>();
+    protected override void Awake() => own = GetComponent<SpriteRenderer>()!;
 
     protected override void LateUpdate()
     {
         var sprite = Trouser.Sprite;
         bool active = Trouser.SceneObject.ActiveInHierarchy && Trouser.Enabled;
-        bool covered = Covers(Coat?.Sprite) && Coat.SceneObject.ActiveInHierarchy && Coat.Enabled;
+        bool covered = Coat != null && Covers(Coat.Sprite) && Coat.SceneObject.ActiveInHierarchy && Coat.Enabled;
         if (sprite == shown && active == wasActive && covered == wasCovered) return;
         shown = sprite;
         wasActive = active;
@@ -48,10 +46,10 @@ public sealed class TrouserBibLayer : Component
     }
 
     /// <summary>Whether a coat-layer picture covers the bib: any top at all, not the empty choice.</summary>
-    public static bool Covers(Sprite coat) => coat != null && !coat.IsBlank;
+    public static bool Covers(Sprite? coat) => coat != null && !coat.IsBlank;
 
     /// <summary>The bib picture that goes with a trouser picture; null for trousers without one.</summary>
-    public static Sprite BibFor(Sprite trouser)
+    public static Sprite? BibFor(Sprite? trouser)
     {
         if (trouser == null || !trouser.Name.StartsWith("trouser", StringComparison.Ordinal)) return null;
         bibs ??= Resources.LoadAll<Sprite>(Folder).ToDictionary(s => s.Name, StringComparer.Ordinal);

@@ -1,5 +1,4 @@
 using PaperDoll.Data;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Localization;
 using PaperDoll.Scenes;

@@ -51,9 +51,9 @@ public class SaveKillLoopTests
                 var data = SaveTestFolder.ReadExactly(main);
                 var count = data.GetPlayCount();
                 Assert.InRange(count, completed, Math.Max(completed, submitted));
-                Assert.All(data.GetHair(), h => Assert.Equal(count, h));
-                Assert.All(data.GetPet(), p => Assert.Equal(count, p));
-                Assert.Equal($"doll {count}", data.GetName()[count % 100]);
+                Assert.All(data.GetHair()!, h => Assert.Equal(count, h));
+                Assert.All(data.GetPet()!, p => Assert.Equal(count, p));
+                Assert.Equal($"doll {count}", data.GetName()![count % 100]);
                 highest = count;
             }
             // most rounds wait for a new save on disk before the kill, so progress does not depend on machine load
