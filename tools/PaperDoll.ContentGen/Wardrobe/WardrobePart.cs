@@ -78,8 +78,16 @@ public sealed class WardrobePart : IContentPart
         }
         var doll = mannequin.Dressed();
         cat.Dress(doll, index, main, comp);
-        var thumb = doll.Render(ThumbW, ThumbH);
-        var worn = index < cat.Buttons.Count && WornSheet.Wants(cat.AtlasKey) ? WornSheet.Crop(cat.AtlasKey, doll) : null;
+        SKBitmap thumb;
+        SKBitmap? worn = null;
+        if (index < cat.Buttons.Count && WornSheet.Wants(cat.AtlasKey))
+        {
+            // composed once for the sheet's thumbnail and the window-size crop
+            var both = doll.Render((ThumbW, ThumbH), WornSheet.WindowSize);
+            thumb = both[0];
+            using (both[1]) worn = WornSheet.Crop(cat.AtlasKey, both[1]);
+        }
+        else thumb = doll.Render(ThumbW, ThumbH);
         comp?.Dispose();
         return new RenderedItem(icon, compIcon, thumb, worn);
     }

@@ -1,4 +1,3 @@
-using PaperDoll.ContentGen.Doll;
 using SkiaSharp;
 
 namespace PaperDoll.ContentGen.Wardrobe;
@@ -23,11 +22,13 @@ public static class WornSheet
 
     public static bool Wants(string key) => Regions.ContainsKey(key);
 
-    /// <summary>The doll cropped to the category's region, at window size.</summary>
-    public static SKBitmap Crop(string key, DollPicture doll)
+    /// <summary>The doll's size in the window.</summary>
+    public static (int Width, int Height) WindowSize => ((int)(640 * Scale), (int)(1000 * Scale));
+
+    /// <summary>The doll at window size cropped to the category's region.</summary>
+    public static SKBitmap Crop(string key, SKBitmap full)
     {
         var r = Regions[key];
-        using var full = doll.Render((int)(640 * Scale), (int)(1000 * Scale));
         var crop = SKRectI.Round(new SKRect(r.Left * Scale, r.Top * Scale, r.Right * Scale, r.Bottom * Scale));
         var cell = new SKBitmap(crop.Width, crop.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(cell);
