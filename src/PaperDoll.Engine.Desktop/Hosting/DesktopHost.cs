@@ -67,6 +67,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => window.Moved();
         window.FullScreenChanged += redraw.Invalidate;
         Text = new DesktopTextMeasurer();
+        Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
         // the same services the headless host gives the loop, for real
