@@ -67,11 +67,11 @@ static class ToolsBuilder
         }
     }
 
-    /// <summary>The dice's lock toggle at the top-right corner of category <paramref name="key"/>'s tab.</summary>
+    /// <summary>The dice's lock toggle in the top-right corner of category <paramref name="key"/>'s tab, inside the rail's edge.</summary>
     public static void AddLock(SceneObject tab, string key)
     {
         var size = tab.RectTransform!.Size;
-        var toggle = Ui.Button("DiceLock", tab.Transform, CategoryLock.OpenSprite, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), new Vector2(38, 38));
+        var toggle = Ui.Button("DiceLock", tab.Transform, CategoryLock.OpenSprite, new Vector2(size.X / 2 - 13, size.Y / 2 - 11), new Vector2(36, 36));
         toggle.AddComponent<CategoryLock>().Key = key;
     }
 
