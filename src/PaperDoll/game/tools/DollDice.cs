@@ -31,8 +31,6 @@ public static class DollDice
     /// </summary>
     static readonly int[] Outfits = [0b0010, 0b1001, 0b0101];
 
-    const int Coat = 0, Dress = 1;
-
     public static void Roll(GameManager gm, Random rng, DiceLocks? locks)
     {
         var b = ButtonManager.Instance;
@@ -56,23 +54,40 @@ public static class DollDice
         var clothes = ItemReturns.Clothes;
         Span<int> items = stackalloc int[clothes.Length];
         var worn = ItemReturns.Worn(gm, items);
-        // an outfit fits when every locked layer is worn, or not, as the outfit has it
+        // an outfit fits when every locked layer is worn, or not, as the outfit has it; the fitting ones are
+        // tried in a random order until one shows whole: the layering rules decide, so an outfit they would
+        // take apart is never left on the doll
         var fitting = 0;
         foreach (var outfit in Outfits)
             if (Fits(outfit, worn, locks)) fitting++;
-        if (fitting == 0) return;
-        var pick = rng.Next(fitting);
-        var chosen = 0;
-        foreach (var outfit in Outfits)
-            if (Fits(outfit, worn, locks) && pick-- == 0) chosen = outfit;
+        var start = fitting > 0 ? rng.Next(fitting) : 0;
+        for (var tried = 0; tried < fitting; tried++)
+        {
+            var chosen = Nth(worn, locks, (start + tried) % fitting);
+            if (PutOnOutfit(gm, b, rng, locks, chosen, items)) return;
+        }
+    }
 
+    /// <summary>The <paramref name="n"/>-th of <see cref="Outfits"/> that fits the locks.</summary>
+    static int Nth(int worn, DiceLocks? locks, int n)
+    {
+        foreach (var outfit in Outfits)
+            if (Fits(outfit, worn, locks) && n-- == 0) return outfit;
+        return 0;
+    }
+
+    /// <summary>Puts the outfit's layers on; whether the doll then shows all of them.</summary>
+    static bool PutOnOutfit(GameManager gm, ButtonManager b, Random rng, DiceLocks? locks, int outfit, Span<int> items)
+    {
+        var clothes = ItemReturns.Clothes;
         // the top first: it blanks the skirt's picture, which the skirt then puts back
         for (var j = 0; j < clothes.Length; j++)
-            if ((chosen & (1 << j)) != 0 && Free(locks, clothes[j])) PutOn(gm, clothes[j], Pick(gm, b, clothes[j], rng, 1));
+            if ((outfit & (1 << j)) != 0 && Free(locks, clothes[j])) PutOn(gm, clothes[j], Pick(gm, b, clothes[j], rng, 1));
         // a kept layer that a new one just took off goes on again, as it was
-        worn = ItemReturns.Worn(gm, items);
+        var worn = ItemReturns.Worn(gm, items);
         for (var j = 0; j < clothes.Length; j++)
-            if ((chosen & (1 << j)) != 0 && (worn & (1 << j)) == 0) PutOn(gm, clothes[j], items[j]);
+            if ((outfit & (1 << j)) != 0 && (worn & (1 << j)) == 0) PutOn(gm, clothes[j], items[j]);
+        return (ItemReturns.Worn(gm, items) & outfit) == outfit;
     }
 
     static bool Fits(int outfit, int worn, DiceLocks? locks)

@@ -44,12 +44,15 @@ public class ItemReturns : Component
         return mask;
     }
 
-    /// <summary>A layer shows its item when it has one and its picture is that item's (a coat blanks the skirt's picture, keeping its index).</summary>
+    /// <summary>
+    /// A layer shows its item when it has one, is drawn, and its picture is that item's: the layering rules take
+    /// an item off by blanking or hiding its layer while it stays chosen (a coat over a skirt).
+    /// </summary>
     static bool Shows(GameManager gm, WardrobeCategory c)
     {
         var n = c.Index(gm);
         var layer = c.Layer!(gm);
-        return n != 0 && layer != null && layer.Sprite != null && layer.Sprite == c.SpriteAt(gm, n);
+        return n != 0 && layer != null && layer.Enabled && layer.Sprite != null && layer.Sprite == c.SpriteAt(gm, n);
     }
 
     /// <summary>
