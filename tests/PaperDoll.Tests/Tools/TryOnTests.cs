@@ -41,6 +41,22 @@ public class TryOnTests
     }
 
     [Fact]
+    public void A_list_that_slides_away_under_a_still_pointer_ends_the_try_on()
+    {
+        using var room = new DressingRoom();
+        room.Tab("CoatBtn");
+        room.Host.PointerToStage();
+        var before = Look(room.Gm);
+        room.Host.Rest(room.Button(WardrobeCategories.ByKey("coat"), "coat00011"));
+        Assert.True(TryOn.instance!.IsOn);
+        // Escape steps back to the tabs; the pointer never moves
+        room.Host.PressKey(Engine.Core.Key.Escape);
+        room.Host.RunSeconds(0.5);
+        Assert.False(TryOn.instance.IsOn);
+        Assert.Equal(before, Look(room.Gm));
+    }
+
+    [Fact]
     public void Sweeping_over_locked_items_and_resting_on_unlocked_ones_try_nothing_on()
     {
         using var room = new DressingRoom();

@@ -102,6 +102,13 @@ public class TryOn : Component
     {
         Rest();
         if (!IsOn) return;
+        // the list slid away or scrolled under a pointer that stayed still: nothing is under it any more
+        if (tried != null && !Under(tried))
+        {
+            tried = null;
+            End();
+            return;
+        }
         if (faded < FadeSeconds)
         {
             faded = MathF.Min(FadeSeconds, faded + Time.DeltaTime);
@@ -109,6 +116,12 @@ public class TryOn : Component
             for (var k = 0; k < fading.Count; k++) fading[k].Color = fadeTo[k] with { A = fadeTo[k].A * t };
         }
         PlaceTag();
+    }
+
+    static bool Under(TryOnHover target)
+    {
+        var hit = EventSystem.Current.RaycastObject(Input.PointerPosition);
+        return hit != null && (hit == target.SceneObject || hit.Transform.IsChildOf(target.Transform));
     }
 
     void Rest()
