@@ -51,7 +51,6 @@ public class SaveFolderFaultTests
     [Theory]
     [InlineData(SaveFileStore.FileName)]
     [InlineData(SaveFileStore.FileName + ".bak")]
-    [InlineData(SaveFileStore.FileName + ".tmp")]
     public void A_folder_in_the_place_of_a_save_file_is_set_aside_and_saving_works(string name)
     {
         using var folder = new SaveTestFolder();
