@@ -96,6 +96,8 @@ public sealed class NrbfCursor
     // the 7-bit variable-length count in front of every string: at most five bytes, never negative
     int LengthPrefix()
     {
+        // nearly every string is shorter than 128 bytes: one byte
+        if (Position < end && bytes[Position] < 0x80) return bytes[Position++];
         var value = 0u;
         for (var shift = 0; shift < 35; shift += 7)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using AssemblyNameInfo = System.Reflection.Metadata.AssemblyNameInfo;
 using static PaperDoll.Data.NrbfRecordType;
 
@@ -15,20 +16,27 @@ namespace PaperDoll.Data;
 public sealed class NrbfMessage
 {
     readonly NrbfCursor cursor;
-    readonly List<NrbfObject> objects = new(512);
-    readonly Dictionary<int, int> ids = new(512);
-    readonly List<NrbfElement> elements = new(1024);
+    readonly List<NrbfObject> objects;
+    readonly NrbfIdMap ids;
+    readonly List<NrbfElement> elements;
     readonly List<NrbfMember> members = new(64);
     bool hasClass;
 
-    NrbfMessage(ReadOnlyMemory<byte> bytes) => cursor = new NrbfCursor(bytes);
+    NrbfMessage(ReadOnlyMemory<byte> bytes)
+    {
+        cursor = new NrbfCursor(bytes);
+        // a full gallery holds an object for every hundred bytes or so and an array element for every forty
+        objects = new List<NrbfObject>(bytes.Length / 64 + 16);
+        ids = new NrbfIdMap(bytes.Length / 64 + 16);
+        elements = new List<NrbfElement>(bytes.Length / 32 + 16);
+    }
 
     public NrbfCursor Cursor => cursor;
-    public IReadOnlyList<NrbfObject> Objects => objects;
-    public IReadOnlyList<NrbfElement> Elements => elements;
+    public ReadOnlySpan<NrbfObject> Objects => CollectionsMarshal.AsSpan(objects);
+    public ReadOnlySpan<NrbfElement> Elements => CollectionsMarshal.AsSpan(elements);
 
     /// <summary>The root class's members, in the file's order.</summary>
-    public IReadOnlyList<NrbfMember> Members => members;
+    public ReadOnlySpan<NrbfMember> Members => CollectionsMarshal.AsSpan(members);
 
     /// <summary>The root class's members by name; null when they are the record's own, in their own order.</summary>
     public Dictionary<string, int>? MembersByName { get; private set; }
@@ -47,7 +55,7 @@ public sealed class NrbfMessage
     }
 
     /// <summary>The index of the object with <paramref name="id"/>, or -1 when the file has none.</summary>
-    public int Find(int id) => ids.TryGetValue(id, out var index) ? index : -1;
+    public int Find(int id) => ids.Find(id);
 
     void ParseAll()
     {
@@ -84,8 +92,7 @@ public sealed class NrbfMessage
         var index = objects.Count;
         objects.Add(value);
         // a negative id is never referred to, so a writer may give it twice; the later record wins
-        if (id < 0) ids[id] = index;
-        else if (!ids.TryAdd(id, index)) throw new InvalidDataException($"object id {id} is given twice");
+        if (!ids.Set(id, index, objects.Count, replace: id < 0)) throw new InvalidDataException($"object id {id} is given twice");
         return index;
     }
 

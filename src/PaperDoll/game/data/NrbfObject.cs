@@ -6,4 +6,5 @@ namespace PaperDoll.Data;
 /// string array is <see cref="Length"/> elements spelled by <see cref="Count"/> element records from
 /// <see cref="First"/>.
 /// </summary>
+[System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Auto)]
 public readonly record struct NrbfObject(NrbfObjectKind Kind, int Start, int Length, byte ElementType = 0, int First = 0, int Count = 0);

@@ -1,8 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text;
-using System.Text.Unicode;
 
 namespace PaperDoll.Data;
 
@@ -45,7 +43,7 @@ public static class NrbfRecordReader
             throw new InvalidDataException($"save file holds {Describe(message, root)}, not a {NrbfRecordWriter.ClassName} record");
 
         var data = FirstRunRecord.Create();
-        var strings = new string?[message.Objects.Count];
+        var strings = new NrbfStrings(message);
         var index = NrbfNames.IndexOurMembers(message.MembersByName);
         for (var i = 0; i < index.Length; i++)
         {
@@ -56,7 +54,7 @@ public static class NrbfRecordReader
         return data;
     }
 
-    static void Take(NrbfMessage message, GameDataMember member, NrbfMember value, GameData data, string?[] strings, List<string> repairs)
+    static void Take(NrbfMessage message, GameDataMember member, NrbfMember value, GameData data, NrbfStrings strings, List<string> repairs)
     {
         var found = -1;
         if (value.Kind == NrbfValueKind.Reference)
@@ -117,34 +115,36 @@ public static class NrbfRecordReader
     {
         var count = Math.Min(array.Length, target.Length);
         var source = cursor.Span(array.Start, count);
+        source.CopyTo(MemoryMarshal.AsBytes(target.AsSpan()));
         // any byte but 0 is true, and a bool must hold exactly 0 or 1
-        for (var i = 0; i < count; i++) target[i] = source[i] != 0;
+        if (source.IndexOfAnyExcept((byte)0, (byte)1) >= 0)
+            for (var i = 0; i < count; i++) target[i] = source[i] != 0;
         NoteLength(name, array.Length, target.Length, repairs);
     }
 
-    static void TakeStrings(NrbfMessage message, NrbfObject array, string?[] target, string?[] strings, string name, List<string> repairs)
+    static void TakeStrings(NrbfMessage message, NrbfObject array, string?[] target, NrbfStrings strings, string name, List<string> repairs)
     {
         // every reference is checked before anything is taken, so a bad one leaves the member as it was
         var taken = new string?[Math.Min(array.Length, target.Length)];
         var at = 0;
         var badText = -1;
-        for (var e = array.First; e < array.First + array.Count; e++)
+        var objects = message.Objects;
+        foreach (var element in message.Elements.Slice(array.First, array.Count))
         {
-            var element = message.Elements[e];
             if (element.Kind == NrbfElementKind.Nulls)
             {
                 at += element.Value;
                 continue;
             }
-            var index = element.Kind == NrbfElementKind.String ? element.Value : message.Find(element.Value);
-            if (index < 0 || message.Objects[index].Kind != NrbfObjectKind.String)
+            var index = element.Value;
+            if (element.Kind == NrbfElementKind.Reference && ((index = message.Find(index)) < 0 || objects[index].Kind != NrbfObjectKind.String))
             {
                 repairs.Add($"{name}: element {at} refers to something that is not a string");
                 return;
             }
             if (at < taken.Length)
             {
-                taken[at] = Text(message, index, strings, out var valid);
+                taken[at] = strings.Text(index, out var valid);
                 if (!valid && badText < 0) badText = at;
             }
             at++;
@@ -152,15 +152,6 @@ public static class NrbfRecordReader
         taken.CopyTo(target, 0);
         if (badText >= 0) repairs.Add($"{name}: element {badText} is not valid UTF-8; read with replacement characters");
         NoteLength(name, array.Length, target.Length, repairs);
-    }
-
-    // one string object met twice is one string, as it was when written
-    static string Text(NrbfMessage message, int index, string?[] strings, out bool valid)
-    {
-        var o = message.Objects[index];
-        var utf8 = message.Cursor.Span(o.Start, o.Length);
-        valid = Utf8.IsValid(utf8);
-        return strings[index] ??= Encoding.UTF8.GetString(utf8);
     }
 
     static void NoteLength(string name, int length, int expected, List<string> repairs)
