@@ -38,7 +38,7 @@ public sealed class RecordingScreenCapture : IScreenCapture
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);
-            File.WriteAllBytes(path, blackFrame.Value);
+            AtomicFile.WriteAllBytes(path, blackFrame.Value, replace: false);
             ok = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

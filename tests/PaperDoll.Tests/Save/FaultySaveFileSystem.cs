@@ -18,6 +18,9 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
     /// <summary>While set, every file the store opens for writing fails with this message, as a full disk does.</summary>
     public string? FailWrites { get; set; }
 
+    /// <summary>While set, nothing can be renamed aside, as in a folder that takes no renames.</summary>
+    public bool RefuseRenames { get; set; }
+
     public bool Dead { get; private set; }
     public bool Fired { get; private set; }
 
@@ -58,7 +61,13 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
         Step(() => { disk.Replace(source, destination, backup); return 0; }, () => File.Copy(destination, backup, overwrite: true));
 
     public void Move(string source, string destination) => Step(() => { disk.Move(source, destination); return 0; }, () => { });
-    public void MoveAside(string source, string destination) => Step(() => { disk.MoveAside(source, destination); return 0; }, () => { });
+    public void MoveAside(string source, string destination) =>
+        Step(() =>
+        {
+            if (RefuseRenames) throw new IOException("injected: renames refused");
+            disk.MoveAside(source, destination);
+            return 0;
+        }, () => { });
     public void Delete(string path) => Step(() => { disk.Delete(path); return 0; }, () => { });
     public string[] Temporaries(string destination) => Step(() => disk.Temporaries(destination), () => { });
 
