@@ -15,12 +15,16 @@ public static class AtomicFile
 
     const int NameAttempts = 16;
 
+    /// <summary>Where this thread's temporary names get their eight hex digits; tests make names collide.</summary>
+    [ThreadStatic]
+    internal static Func<int>? NextSuffix;
+
     /// <summary>Creates a new, empty temporary file beside <paramref name="destination"/> and opens it for writing.</summary>
     public static FileStream CreateTemporary(string destination, out string temporary, int bufferSize = 4096)
     {
         for (var attempt = 1; ; attempt++)
         {
-            temporary = destination + TemporaryInfix + Random.Shared.Next().ToString("x8", System.Globalization.CultureInfo.InvariantCulture);
+            temporary = destination + TemporaryInfix + (NextSuffix?.Invoke() ?? Random.Shared.Next()).ToString("x8", System.Globalization.CultureInfo.InvariantCulture);
             try
             {
                 return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize);
@@ -73,7 +77,8 @@ public static class AtomicFile
         {
             try
             {
-                if (olderThan > TimeSpan.Zero && DateTime.UtcNow - File.GetLastWriteTimeUtc(leftover) < olderThan) continue;
+                // the entry's own time: a link's, not its target's
+                if (olderThan > TimeSpan.Zero && DateTime.UtcNow - new FileInfo(leftover).LastWriteTimeUtc < olderThan) continue;
                 File.Delete(leftover);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
