@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
-using AssemblyNameInfo = System.Reflection.Metadata.AssemblyNameInfo;
 using static PaperDoll.Data.NrbfRecordType;
+using AssemblyNameInfo = System.Reflection.Metadata.AssemblyNameInfo;
 
 namespace PaperDoll.Data;
 
