@@ -26,15 +26,15 @@ public class GalleryBenchmarks
         var record = FirstRunRecord.Create();
         for (var s = 0; s < 100; s++)
         {
-            record.GetPlayer()[s] = true;
-            record.GetHair()[s] = 1 + s % 20;
-            record.GetBackHair()[s] = 1 + s % 20;
-            record.GetEye()[s] = 1 + s % 15;
-            record.GetFace()[s] = 1 + s % 15;
-            record.GetOnepiece()[s] = 1 + s % 20;
-            record.GetShoe()[s] = 1 + s % 20;
-            record.GetHairColor()[s] = (s % 18).ToString();
-            record.GetBackHairColor()[s] = (s % 18).ToString();
+            record.GetPlayer()![s] = true;
+            record.GetHair()![s] = 1 + s % 20;
+            record.GetBackHair()![s] = 1 + s % 20;
+            record.GetEye()![s] = 1 + s % 15;
+            record.GetFace()![s] = 1 + s % 15;
+            record.GetOnepiece()![s] = 1 + s % 20;
+            record.GetShoe()![s] = 1 + s % 20;
+            record.GetHairColor()![s] = (s % 18).ToString();
+            record.GetBackHairColor()![s] = (s % 18).ToString();
         }
         host = BenchGame.Start(out data, record);
         BenchGame.TapAndLoad(host);
@@ -51,7 +51,7 @@ public class GalleryBenchmarks
     [Benchmark]
     public int RebuildGallery()
     {
-        LoadBtn.instance.CreateOldPlayerBtn();
+        LoadBtn.instance!.CreateOldPlayerBtn();
         host.Loop.Advance(1 / 60.0);
         return GameManager.Instance.playerBtnPos.ChildCount;
     }

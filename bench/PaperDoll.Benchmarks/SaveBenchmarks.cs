@@ -18,7 +18,7 @@ namespace PaperDoll.Benchmarks;
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 [CategoriesColumn]
-public class SaveBenchmarks
+public class SaveBenchmarks : IDisposable
 {
     readonly NrbfRecordWriter writer = new();
     readonly BinaryFormatter legacy = new();
@@ -55,6 +55,12 @@ public class SaveBenchmarks
         Directory.Delete(folder, recursive: true);
     }
 
+    public void Dispose()
+    {
+        legacyStream.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
     [Benchmark]
     public int EncodeFirstRunRecord() => writer.Encode(firstRun).Length;
 
@@ -68,7 +74,7 @@ public class SaveBenchmarks
     {
         // a new string object each time, as a rename makes one
         renamed = renamed == "Rosalind" ? "Rosamund" : "Rosalind";
-        gallery.GetName()[17] = renamed;
+        gallery.GetName()![17] = renamed;
         return writer.Encode(gallery).Length;
     }
 
@@ -133,11 +139,11 @@ public class SaveBenchmarks
         var rng = new Random(3);
         for (var s = 0; s < GameDataMembers.ArrayLength; s++)
         {
-            data.GetPlayer()[s] = true;
-            data.GetName()[s] = names[s % names.Length] + s;
-            data.GetHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBackHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBodyColor()[s] = "#FFF7EF";
+            data.GetPlayer()![s] = true;
+            data.GetName()![s] = names[s % names.Length] + s;
+            data.GetHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBackHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBodyColor()![s] = "#FFF7EF";
             foreach (var member in GameDataMembers.All)
                 if (member.Kind == GameDataMemberKind.Int32Array) member.GetInt32Array!(data)![s] = rng.Next(100);
         }

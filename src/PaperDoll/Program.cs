@@ -1,6 +1,5 @@
 using PaperDoll.Data;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.Engine.Desktop.Platform;
 using PaperDoll.Engine.Platform;

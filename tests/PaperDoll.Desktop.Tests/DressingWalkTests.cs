@@ -1,4 +1,3 @@
-using System.Numerics;
 using PaperDoll.Core;
 using PaperDoll.Desktop.Tests.Window;
 using PaperDoll.Dressing;

@@ -1,4 +1,3 @@
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Rendering;
 

@@ -3,7 +3,6 @@ using PaperDoll.Core;
 using PaperDoll.Desktop.Tests.Window;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.World;
 using PaperDoll.Scenes;

@@ -73,8 +73,20 @@ public sealed class ResourceWriter
                 var (name, bmp) = ordered[i];
                 int x = i % cols * cellW, y = i / cols * cellH;
                 canvas.DrawBitmap(bmp, x, y);
-                entries.Add(new { name, x, y, w = bmp.Width, h = bmp.Height, width = bmp.Width, height = bmp.Height,
-                    trimX = 0, trimY = 0, pivotX = 0.5f, pivotY = 0.5f });
+                entries.Add(new
+                {
+                    name,
+                    x,
+                    y,
+                    w = bmp.Width,
+                    h = bmp.Height,
+                    width = bmp.Width,
+                    height = bmp.Height,
+                    trimX = 0,
+                    trimY = 0,
+                    pivotX = 0.5f,
+                    pivotY = 0.5f
+                });
             }
         }
         var key = Path.GetFileName(path);

@@ -315,9 +315,26 @@ public sealed class DesktopHost : Game
     // a still game wakes for anything the window system sends and for work handed over from other threads
     bool WakeEarly() => Loop.HasPostedWork || Capture.HasRequests || Sdl.EventWaiting();
 
+    // UnloadContent already let these go when the window closed normally; disposing twice is harmless
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            overlay?.Dispose();
+            renderer?.Dispose();
+            present?.Dispose();
+            target?.Dispose();
+            graphics.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
     protected override void UnloadContent()
     {
         Textures?.Dispose();
+        overlay?.Dispose();
+        renderer?.Dispose();
+        present?.Dispose();
         target?.Dispose();
         Audio.Dispose();
         Text.Dispose();

@@ -6,7 +6,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>The F3 overlay, drawn in window pixels over the letterboxed picture.</summary>
-public sealed class FrameStatsOverlay
+public sealed class FrameStatsOverlay : IDisposable
 {
     const float FontSize = 18f;
     const double RefreshSeconds = 0.25;
@@ -50,5 +50,11 @@ public sealed class FrameStatsOverlay
         batch.Draw(white, new Xna.Rectangle(4, 4, (int)size.X + 16, font.LineHeight + 8), new Xna.Color(0, 0, 0, 170));
         font.DrawText(batch, line, new Xna.Vector2(12, 8), Xna.Color.White);
         batch.End();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        white.Dispose();
     }
 }

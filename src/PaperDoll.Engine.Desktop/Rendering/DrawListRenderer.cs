@@ -12,7 +12,7 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// painter's order exactly, and the batch is flushed whenever the clip rectangle changes. A frame that
 /// changed only in part is drawn only there, over the picture the target kept.
 /// </summary>
-public sealed class DrawListRenderer
+public sealed class DrawListRenderer : IDisposable
 {
     static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -123,5 +123,10 @@ public sealed class DrawListRenderer
         var rect = new Xna.Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
         var inside = Xna.Rectangle.Intersect(rect, bounds);
         return inside;
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
     }
 }

@@ -39,10 +39,10 @@ public sealed class FontStack : IDisposable
         if (loaded.Count == 0) Log.Error("No usable font was found; texts will not be drawn.");
         MatchEms();
         int thai = faces.FindIndex(f => f.GetGlyphId(0x0E01) is int id && id != 0);
-        if (thai >= 0 && ThaiShaper.TryCreate(faceData[thai], faces[thai]) is { } shaper)
+        if (thai >= 0)
         {
-            faces[thai].AnswersGlyphIds = true;
-            Thai = shaper;
+            Thai = ThaiShaper.TryCreate(faceData[thai], faces[thai]);
+            if (Thai != null) faces[thai].AnswersGlyphIds = true;
         }
     }
 

@@ -4,7 +4,6 @@ using PaperDoll.Analytics;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;
@@ -12,7 +11,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
 
 /// <summary>
 /// The one game scene. The order matters: the languages first, then the save record, then the array references, the stage
@@ -39,6 +37,7 @@ public static class GameScene
         manager.AddComponent<SocialBoot>();
         manager.AddComponent<ClcikEvent>();
         manager.AddComponent<Drag>();
+        manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
         manager.AddComponent<Bodycolor>();
 
@@ -52,6 +51,7 @@ public static class GameScene
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>();
+        camera.AddComponent<StageZoom>();
 
         var bg = new SceneObject("BG");
         var bgRenderer = bg.AddComponent<SpriteRenderer>();
@@ -75,7 +75,7 @@ public static class GameScene
         var host = new SceneObject("GameManager");
         host.SetActive(false);
         var gm = host.AddComponent<GameManager>();
-        StageBinding.Bind(gm, people.GetComponent<Player>(), bgRenderer);
+        StageBinding.Bind(gm, people.GetComponent<Player>()!, bgRenderer);
         host.AddComponent<LoadBtn>();
         host.SetActive(true);
         StageBinding.DressDefault(gm);

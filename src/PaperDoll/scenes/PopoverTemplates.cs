@@ -2,7 +2,6 @@ using System.Numerics;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
-using PaperDoll.Engine.UI;
 using PaperDoll.Localization;
 using PaperDoll.UI.Screens;
 

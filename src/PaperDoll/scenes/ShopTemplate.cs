@@ -3,7 +3,6 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
-using PaperDoll.Engine.UI;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;

@@ -5,7 +5,6 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
 
 /// <summary>
 /// The bib and straps of overalls, drawn just above the coat: overalls are worn over the top, but
@@ -20,15 +19,15 @@ public sealed class TrouserBibLayer : Component
     /// <summary>The name of the bib's layer object on stage dolls and gallery previews.</summary>
     public const string ObjectName = "trouserbib";
 
-    static Dictionary<string, Sprite> bibs;
+    static Dictionary<string, Sprite>? bibs;
 
-    public SpriteRenderer Trouser;
+    public SpriteRenderer Trouser = null!;
 
-    SpriteRenderer own;
-    Sprite shown;
+    SpriteRenderer own = null!;
+    Sprite? shown;
     bool wasActive;
 
-    protected override void Awake() => own = GetComponent<SpriteRenderer>();
+    protected override void Awake() => own = GetComponent<SpriteRenderer>()!;
 
     protected override void LateUpdate()
     {
@@ -41,7 +40,7 @@ public sealed class TrouserBibLayer : Component
     }
 
     /// <summary>The bib picture that goes with a trouser picture; null for trousers without one.</summary>
-    public static Sprite BibFor(Sprite trouser)
+    public static Sprite? BibFor(Sprite? trouser)
     {
         if (trouser == null || !trouser.Name.StartsWith("trouser", StringComparison.Ordinal)) return null;
         bibs ??= Resources.LoadAll<Sprite>(Folder).ToDictionary(s => s.Name, StringComparer.Ordinal);

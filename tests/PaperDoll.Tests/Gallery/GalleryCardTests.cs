@@ -16,7 +16,7 @@ public class GalleryCardTests
     [Fact]
     public void Cards_come_in_slot_order_named_by_slot_and_labelled_Player_and_the_slot_until_named()
     {
-        using var dolls = new SavedDolls().With([5, 2, 9], r => r.GetName()[9] = "Luna");
+        using var dolls = new SavedDolls().With([5, 2, 9], r => r.GetName()![9] = "Luna");
         using var run = dolls.Start();
         Assert.Equal(["2", "5", "9"], run.Cards().Select(c => c.Name));
         Assert.Equal(["Player2", "Player5", "Luna"], run.Cards().Select(GallerySteps.Label));
@@ -43,9 +43,9 @@ public class GalleryCardTests
     {
         using var dolls = new SavedDolls().With([0], r =>
         {
-            r.GetBody()[0] = body;
-            r.GetHairColor()[0] = hair;
-            r.GetBackHairColor()[0] = "3";
+            r.GetBody()![0] = body;
+            r.GetHairColor()![0] = hair;
+            r.GetBackHairColor()![0] = "3";
         });
         using var run = dolls.Start();
         var card = run.Card(0);
@@ -61,10 +61,10 @@ public class GalleryCardTests
     {
         using var dolls = new SavedDolls().With([0, 1], r =>
         {
-            r.GetOnepiece()[0] = 0;
-            r.GetCoat()[0] = 0;
-            r.GetTrouser()[0] = 2;
-            r.GetOnepiece()[1] = 4;
+            r.GetOnepiece()![0] = 0;
+            r.GetCoat()![0] = 0;
+            r.GetTrouser()![0] = 2;
+            r.GetOnepiece()![1] = 4;
         });
         using var run = dolls.Start();
         Assert.Equal("hand1", GallerySteps.Layer(run.Card(0), p => p.onepiecehand).Sprite!.Name);
@@ -78,10 +78,10 @@ public class GalleryCardTests
     {
         using var dolls = new SavedDolls().With([0, 1], r =>
         {
-            r.GetCoat()[0] = 8;
-            r.GetTrouser()[0] = 3;
-            r.GetCoat()[1] = 8;
-            r.GetTrouser()[1] = 1;
+            r.GetCoat()![0] = 8;
+            r.GetTrouser()![0] = 3;
+            r.GetCoat()![1] = 8;
+            r.GetTrouser()![1] = 1;
         });
         using var run = dolls.Start();
         var preview = run.Card(0).Transform.GetChild(0);
@@ -99,10 +99,10 @@ public class GalleryCardTests
     {
         using var dolls = new SavedDolls().With([0], r =>
         {
-            r.GetCoat()[0] = 99;
-            r.GetShoe()[0] = -4;
-            r.GetHair()[0] = 1000;
-            r.GetFly()[0] = 77;
+            r.GetCoat()![0] = 99;
+            r.GetShoe()![0] = -4;
+            r.GetHair()![0] = 1000;
+            r.GetFly()![0] = 77;
         });
         using var run = dolls.Start();
         var card = run.Card(0);

@@ -1,4 +1,3 @@
-using System.Text;
 using PaperDoll.Data;
 using PaperDoll.Localization;
 using PaperDoll.Tests.Gallery;
@@ -125,9 +124,9 @@ public class KeptSaveNoticeTests
         string[] names = ["Ann", "K\u00E4t", "Mia"];
         for (var s = 0; s < names.Length; s++)
         {
-            record.GetPlayer()[s] = true;
-            record.GetName()[s] = names[s];
-            record.GetHair()[s] = 1;
+            record.GetPlayer()![s] = true;
+            record.GetName()![s] = names[s];
+            record.GetHair()![s] = 1;
         }
         var bytes = new NrbfRecordWriter().Encode(record).ToArray();
         // "Kät" is K, C3 A4, t: a lead byte followed by a byte that cannot continue it

@@ -67,11 +67,11 @@ public class NrbfRecordWriterTests
             // equal copy of one, another colour, a string array swapped for an equal copy or for null
             switch (rng.Next(10))
             {
-                case 0: data.GetName()[rng.Next(100)] = pool[rng.Next(pool.Length)] + save; break;
-                case 1 when data.GetHairColor() is { } hair: hair[rng.Next(100)] = data.GetName()[rng.Next(100)]; break;
-                case 2: data.GetBodyColor()[rng.Next(100)] = rng.Next(2) == 0 ? null : "#FFF7EF"; break;
+                case 0: data.GetName()![rng.Next(100)] = pool[rng.Next(pool.Length)] + save; break;
+                case 1 when data.GetHairColor() is { } hair: hair[rng.Next(100)] = data.GetName()![rng.Next(100)]; break;
+                case 2: data.GetBodyColor()![rng.Next(100)] = rng.Next(2) == 0 ? null : "#FFF7EF"; break;
                 case 3: data.SetBackHairColor(data.GetBackHairColor() is { } copy ? (string?[])copy.Clone() : new string?[100]); break;
-                case 4: data.SetHairColor(rng.Next(3) == 0 ? null! : data.GetBodyColor()); break;
+                case 4: data.SetHairColor(rng.Next(3) == 0 ? null : data.GetBodyColor()); break;
                 case 5: data.SetIsClockEye(rng.Next(2) == 0 ? data.GetIsClockHair() : new bool[100]); break;
                 case 6 when data.GetHairColor() is { } hair && hair[rng.Next(100)] is { } shared:
                     // the same text in another object is another string record, not a reference

@@ -32,7 +32,7 @@ public class PlantedLinkTests
         {
             // a save from an earlier session, and the one before it, so there is a file to replace and a backup
             var earlier = FirstRunRecord.Create();
-            earlier.GetPlayer()[4] = true;
+            earlier.GetPlayer()![4] = true;
             var store = new SaveFileStore(folder, PhysicalSaveFileSystem.Instance);
             Assert.True(store.Write(earlier, durable: true) && store.Write(earlier, durable: true));
             var planted = (name == "all of them at once" ? Planted : [name]).Select(n => Plant(folder, n, outside)).ToArray();
@@ -56,7 +56,7 @@ public class PlantedLinkTests
             var save = Path.Combine(folder, SaveFileStore.FileName);
             Assert.False(PaperDoll.Engine.Platform.AtomicFile.IsLink(save));
             var record = SaveTestFolder.ReadExactly(save);
-            Assert.Contains("Linn", record.GetName());
+            Assert.Contains("Linn", record.GetName()!);
             Assert.Single(Directory.GetFiles(folder, "*.png"), p => !PaperDoll.Engine.Platform.AtomicFile.IsLink(p));
             var settings = Path.Combine(folder, "config", "settings.json");
             Assert.False(PaperDoll.Engine.Platform.AtomicFile.IsLink(settings));

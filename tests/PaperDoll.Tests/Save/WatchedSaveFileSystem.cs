@@ -6,6 +6,7 @@ namespace PaperDoll.Tests.Save;
 /// The real disk, watched: counts the writes of the temporary file, notes when two writers were inside the
 /// write protocol at once, and can hold a write in the middle until the test lets it go.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "the event's wait handle is never asked for, so there is nothing to free")]
 public sealed class WatchedSaveFileSystem : ISaveFileSystem
 {
     readonly ISaveFileSystem disk = PhysicalSaveFileSystem.Instance;

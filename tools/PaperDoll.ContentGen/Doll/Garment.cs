@@ -36,7 +36,7 @@ public static class Garment
         return CutArms(Geo.Sym(pts.ToArray()));
     }
 
-    /// <summary>A sleeve on one arm, from the shoulder to the fraction <paramref name="length"/> of the arm.</summary>
+    /// <summary>A sleeve on one arm, from the shoulder to the sleeve kind's fraction of the arm.</summary>
     public static SKPath Sleeve(bool right, SleeveKind kind, float ease = 6)
     {
         var arm = Anatomy.Arm(right);
@@ -53,8 +53,12 @@ public static class Garment
 
     public static float Length(SleeveKind kind) => kind switch
     {
-        SleeveKind.Cap => 0.16f, SleeveKind.Puff => 0.28f, SleeveKind.Short => 0.3f, SleeveKind.Elbow => 0.55f,
-        SleeveKind.Long or SleeveKind.Bell or SleeveKind.Cuffed => 0.98f, _ => 0,
+        SleeveKind.Cap => 0.16f,
+        SleeveKind.Puff => 0.28f,
+        SleeveKind.Short => 0.3f,
+        SleeveKind.Elbow => 0.55f,
+        SleeveKind.Long or SleeveKind.Bell or SleeveKind.Cuffed => 0.98f,
+        _ => 0,
     };
 
     public static SKPath Sleeves(SleeveKind kind, float ease = 6) => Geo.Union(Sleeve(false, kind, ease), Sleeve(true, kind, ease));

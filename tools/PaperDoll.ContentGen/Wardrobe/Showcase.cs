@@ -1,4 +1,3 @@
-using PaperDoll.ContentGen.Doll;
 using PaperDoll.ContentGen.Drawing;
 using SkiaSharp;
 using L = PaperDoll.ContentGen.Doll.DollLayer;

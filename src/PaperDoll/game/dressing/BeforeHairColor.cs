@@ -5,12 +5,11 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>A front-hair colour swatch, named after its palette index; the back hair keeps its colour.</summary>
-public class BeforeHairColor : Component
+public class BeforeHairColor : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickColor);
+    protected override void Clicked() => ClickColor();
 
     public void ClickColor()
     {

@@ -11,19 +11,18 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// An item button of the wardrobe grids. Its name is its item sprite's (category word and number); a tap
 /// wears the item with the layering rules between coat, one-piece, trousers, skirt and the arm layer, or,
 /// for a locked item, makes it the reward target and offers the rewarded video. Every tap is saved.
 /// </summary>
-public class ClothesButton : Component
+public class ClothesButton : ButtonHandler
 {
     /// <summary>Zero runs the numbers are padded with, removed in this order after the category word.</summary>
     static readonly string[] Fillers = ["9000", "0000", "000", "00"];
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
+    protected override void Clicked() => OnClick();
 
     void OnClick() => Click(SceneObject.Name);
 
@@ -40,7 +39,7 @@ public class ClothesButton : Component
         foreach (var c in WardrobeCategories.DispatchOrder)
         {
             if (!Names(name, c)) continue;
-            if (!TryNameToIndex(name, c.DispatchKey, out var n) || (uint)n >= GameDataMembers.ArrayLength)
+            if (!TryNameToIndex(name, c.DispatchKey!, out var n) || (uint)n >= GameDataMembers.ArrayLength)
             {
                 // the save is skipped too: nothing this tap did needs writing
                 Log.Error($"item button \"{name}\": no {c.Key} item number in the name");
@@ -50,7 +49,7 @@ public class ClothesButton : Component
             // body items are never locked
             if (c.Key != "body")
             {
-                var locks = c.Locks(b);
+                var locks = c.Locks!(b);
                 if (!locks[n])
                 {
                     playgg();
@@ -60,7 +59,7 @@ public class ClothesButton : Component
             }
             Wear(gm, c, n);
             // background buttons keep their own frames
-            if (c.Key != "bg") Buttons(SceneObject, c.Buttons(gm));
+            if (c.Key != "bg") Buttons(SceneObject, c.Buttons!(gm));
         }
         // an item tap is routine: written by the background writer, never waited for
         SaveManager.Instance.SaveGame(durable: false);
@@ -68,12 +67,12 @@ public class ClothesButton : Component
 
     // "eye" is also part of "eyebrow"
     static bool Names(string name, WardrobeCategory c) =>
-        name.Contains(c.DispatchKey, StringComparison.Ordinal) && !(c.Key == "eye" && name.Contains("eyebrow", StringComparison.Ordinal));
+        name.Contains(c.DispatchKey!, StringComparison.Ordinal) && !(c.Key == "eye" && name.Contains("eyebrow", StringComparison.Ordinal));
 
     static void Wear(GameManager gm, WardrobeCategory c, int n)
     {
         c.Index(gm) = n;
-        var layer = c.Layer(gm);
+        var layer = c.Layer!(gm);
         if (layer != null) layer.Sprite = c.SpriteAt(gm, n);
         switch (c.Key)
         {

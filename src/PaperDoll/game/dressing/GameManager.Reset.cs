@@ -7,7 +7,6 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 // Starting a new doll: blank layers and the first item of every grid selected.
 public partial class GameManager
@@ -15,13 +14,13 @@ public partial class GameManager
     const string UnselectedFrame = "部件未选中底框";
     const string SelectedFrame = "部件选中底框";
 
-    Sprite unselectedFrame, selectedFrame;
+    Sprite? unselectedFrame, selectedFrame;
 
     /// <summary>The frame of an item button that is not worn; looked up once, as every item tap sets it.</summary>
-    public Sprite UnselectedFrameSprite => unselectedFrame ??= Resources.Load<Sprite>(UnselectedFrame);
+    public Sprite UnselectedFrameSprite => unselectedFrame ??= Resources.Load<Sprite>(UnselectedFrame)!;
 
     /// <summary>The frame of the item worn.</summary>
-    public Sprite SelectedFrameSprite => selectedFrame ??= Resources.Load<Sprite>(SelectedFrame);
+    public Sprite SelectedFrameSprite => selectedFrame ??= Resources.Load<Sprite>(SelectedFrame)!;
 
     public void ResetBtn(Transform pos)
     {

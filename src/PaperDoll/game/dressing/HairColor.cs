@@ -6,13 +6,12 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// A whole-hair colour swatch, named after its palette index; also the hair palette itself, which the
 /// stored colour names (decimal palette indices) are read through.
 /// </summary>
-public class HairColor : Component
+public class HairColor : ButtonHandler
 {
     /// <summary>The colour every index outside the palette gives.</summary>
     const int OutsideIndex = 16;
@@ -33,7 +32,7 @@ public class HairColor : Component
     public static bool TryIndex(string name, out int n) =>
         int.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out n);
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickColor);
+    protected override void Clicked() => ClickColor();
 
     public void ClickColor()
     {

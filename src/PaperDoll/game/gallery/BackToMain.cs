@@ -4,12 +4,11 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The dressing room's home button: back to the main page and its gallery, the doll as it is.</summary>
 public class BackToMain : Component
 {
-    public static BackToMain instance;
+    public static BackToMain? instance;
 
     const float InView = 416, OutOfView = 650;
 

@@ -4,15 +4,14 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The clear-confirm page's confirm button: the stage doll and every placed doll leave the main page, and the
 /// next placed doll starts again at the first place. The record is not touched.
 /// </summary>
-public class ClearBtn : Component
+public class ClearBtn : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(clickClear);
+    protected override void Clicked() => clickClear();
 
     public void clickClear()
     {

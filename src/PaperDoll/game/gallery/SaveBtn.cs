@@ -5,7 +5,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The save page's save button: copies the doll into the target slot, writes the file, picks the next free
@@ -42,7 +41,7 @@ public class SaveBtn : Component
         b.player[p] = true;
         var f = GallerySlots.FirstFree(b.player);
 
-        foreach (var c in SavedPerSlot) c.PerSlot(b)[p] = c.Index(gm);
+        foreach (var c in SavedPerSlot) c.PerSlot!(b)[p] = c.Index(gm);
         b.bg = gm.bgIndex;
         data.SetBg(gm.bgIndex);
 
@@ -68,7 +67,7 @@ public class SaveBtn : Component
         PageSwitch.Hide(gm.no1);
         PageSwitch.Hide(gm.no2);
         PageSwitch.Hide(gm.saveplane);
-        LoadBtn.instance.CreateOldPlayerBtn();
+        LoadBtn.instance!.CreateOldPlayerBtn();
         BackToMain.instance?.ClickBack();
         Invoke(WaitTime, PageSwitch.SlideSeconds);
     }

@@ -1,6 +1,5 @@
 using PaperDoll.ContentGen.Doll;
 using PaperDoll.ContentGen.Drawing;
-using SkiaSharp;
 using static PaperDoll.ContentGen.Drawing.Palette;
 using K = PaperDoll.ContentGen.Doll.SkirtKind;
 

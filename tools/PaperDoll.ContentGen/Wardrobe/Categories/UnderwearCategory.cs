@@ -1,6 +1,5 @@
 using PaperDoll.ContentGen.Doll;
 using PaperDoll.ContentGen.Drawing;
-using SkiaSharp;
 using static PaperDoll.ContentGen.Drawing.Palette;
 using B = PaperDoll.ContentGen.Doll.UnderBottom;
 using T = PaperDoll.ContentGen.Doll.UnderTop;
