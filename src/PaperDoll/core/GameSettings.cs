@@ -67,6 +67,8 @@ public sealed class GameSettings
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (keepAsideBeforeWrite && File.Exists(path)) File.Move(path, FreeName($"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}"));
             keepAsideBeforeWrite = false;
+            // a writer that died between creating and renaming left its file; an hour on, no write is still on its way
+            AtomicFile.RemoveLeftovers(path, TimeSpan.FromHours(1));
             // a fresh temporary file renamed into place: a link planted at either name is never written through
             AtomicFile.WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
         }

@@ -62,6 +62,8 @@ public class PlantedLinkTests
             Assert.False(PaperDoll.Engine.Platform.AtomicFile.IsLink(settings));
             Assert.Contains("\"c_french\"", File.ReadAllText(settings));
             Assert.Empty(Directory.GetFiles(folder, "*.tmp-*", SearchOption.AllDirectories));
+            // the lock is opened, never written, but opening it through a link would lock, or make, what it points at
+            Assert.False(PaperDoll.Engine.Platform.AtomicFile.IsLink(Path.Combine(folder, SaveFileLock.FileName)));
         }
         finally
         {

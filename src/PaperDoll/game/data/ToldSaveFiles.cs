@@ -17,8 +17,9 @@ public static class ToldSaveFiles
     public static string FilePath => Path.Combine(AppPlatform.StateFolder, FileName);
 
     /// <summary>The kept files among <paramref name="kept"/> that the player has not heard of.</summary>
-    public static KeptSaveFile[] Untold(IEnumerable<KeptSaveFile> kept)
+    public static KeptSaveFile[] Untold(IReadOnlyCollection<KeptSaveFile> kept)
     {
+        if (kept.Count == 0) return [];
         var told = Read();
         return kept.Where(k => !told.Contains(k.Key)).ToArray();
     }
