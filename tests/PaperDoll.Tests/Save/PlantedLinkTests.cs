@@ -18,6 +18,7 @@ public class PlantedLinkTests
     [
         "NewGameData.data.tmp", "NewGameData.data", "NewGameData.data.bak", "NewGameData.lock",
         "1.png.tmp", "1.png", "config/settings.json.tmp", "config/settings.json", "state/told-save-files",
+        "state/analytics.jsonl",
     ];
 
     public static TheoryData<string> Names => new([.. Planted, "all of them at once"]);
