@@ -18,6 +18,7 @@ public sealed class BareGame : Game
 
     public BareGame()
     {
+        // MonoGame finds the manager through the game's services; it is kept to be disposed with the game
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
@@ -32,6 +33,12 @@ public sealed class BareGame : Game
     {
         GraphicsDevice.Clear(new Color(250, 232, 240));
         base.Draw(gameTime);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing) graphics.Dispose();
+        base.Dispose(disposing);
     }
 
     protected override void EndDraw()

@@ -35,15 +35,15 @@ static class BenchGame
         var record = FirstRunRecord.Create();
         for (var s = 0; s < dolls; s++)
         {
-            record.GetPlayer()[s] = true;
-            record.GetHair()[s] = 1 + s % 20;
-            record.GetBackHair()[s] = 1 + s % 20;
-            record.GetEye()[s] = 1 + s % 15;
-            record.GetFace()[s] = 1 + s % 15;
-            record.GetOnepiece()[s] = 1 + s % 20;
-            record.GetShoe()[s] = 1 + s % 20;
-            record.GetHairColor()[s] = (s % 18).ToString();
-            record.GetBackHairColor()[s] = (s % 18).ToString();
+            record.GetPlayer()![s] = true;
+            record.GetHair()![s] = 1 + s % 20;
+            record.GetBackHair()![s] = 1 + s % 20;
+            record.GetEye()![s] = 1 + s % 15;
+            record.GetFace()![s] = 1 + s % 15;
+            record.GetOnepiece()![s] = 1 + s % 20;
+            record.GetShoe()![s] = 1 + s % 20;
+            record.GetHairColor()![s] = (s % 18).ToString();
+            record.GetBackHairColor()![s] = (s % 18).ToString();
         }
         return record;
     }

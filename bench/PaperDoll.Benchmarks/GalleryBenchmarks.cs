@@ -42,7 +42,7 @@ public class GalleryBenchmarks
     [Benchmark]
     public int RebuildGallery()
     {
-        LoadBtn.instance.CreateOldPlayerBtn();
+        LoadBtn.instance!.CreateOldPlayerBtn();
         host.Loop.Advance(1 / 60.0);
         return GameManager.Instance.playerBtnPos.ChildCount;
     }

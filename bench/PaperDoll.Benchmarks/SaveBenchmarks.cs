@@ -10,12 +10,15 @@ namespace PaperDoll.Benchmarks;
 /// what a timed save costs the main thread (encoding and handing the bytes to the background writer), and
 /// the file write itself: a temporary file renamed into place, which the background writer pays for.
 /// Encoding and decoding the full gallery are set beside the legacy binary formatter on the same record
-/// (the Ratio column of the Encode and Decode groups); only this project turns that formatter on.
+/// (the Ratio column of the Encode and Decode groups); only this project turns that formatter on. Encoding
+/// is measured as play saves (the same writer, the names and colours unchanged since its previous save, so
+/// their bytes are reused) and with a name changed before every save (every string encoded again);
+/// decoding beside the reference decoder System.Formats.Nrbf too, whose checks the game's reader makes.
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 [CategoriesColumn]
-public class SaveBenchmarks
+public class SaveBenchmarks : IDisposable
 {
     readonly NrbfRecordWriter writer = new();
     readonly BinaryFormatter legacy = new();
@@ -27,6 +30,7 @@ public class SaveBenchmarks
     string folder = null!;
     SaveFileStore store = null!;
     SaveFileWriter background = null!;
+    string renamed = "";
 
     [GlobalSetup]
     public void Setup()
@@ -51,12 +55,28 @@ public class SaveBenchmarks
         Directory.Delete(folder, recursive: true);
     }
 
+    public void Dispose()
+    {
+        legacyStream.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
     [Benchmark]
     public int EncodeFirstRunRecord() => writer.Encode(firstRun).Length;
 
     [Benchmark(Baseline = true)]
     [BenchmarkCategory("Encode")]
     public int EncodeFullGallery() => writer.Encode(gallery).Length;
+
+    [Benchmark]
+    [BenchmarkCategory("Encode")]
+    public int EncodeFullGalleryNameChanged()
+    {
+        // a new string object each time, as a rename makes one
+        renamed = renamed == "Rosalind" ? "Rosamund" : "Rosalind";
+        gallery.GetName()![17] = renamed;
+        return writer.Encode(gallery).Length;
+    }
 
     [Benchmark]
     [BenchmarkCategory("Encode")]
@@ -74,6 +94,10 @@ public class SaveBenchmarks
     [Benchmark]
     [BenchmarkCategory("Decode")]
     public GameData LegacyFormatterDecodeFullGallery() => LegacyFormatterDecodeFullGallery(legacyBytes);
+
+    [Benchmark]
+    [BenchmarkCategory("Decode")]
+    public GameData ReferenceDecoderDecodeFullGallery() => NrbfReferenceReader.Read(galleryBytes, new List<string>());
 
     /// <summary>
     /// The once-a-second play-time save as the main thread pays for it: encode and queue. Called back to back,
@@ -115,11 +139,11 @@ public class SaveBenchmarks
         var rng = new Random(3);
         for (var s = 0; s < GameDataMembers.ArrayLength; s++)
         {
-            data.GetPlayer()[s] = true;
-            data.GetName()[s] = names[s % names.Length] + s;
-            data.GetHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBackHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBodyColor()[s] = "#FFF7EF";
+            data.GetPlayer()![s] = true;
+            data.GetName()![s] = names[s % names.Length] + s;
+            data.GetHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBackHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBodyColor()![s] = "#FFF7EF";
             foreach (var member in GameDataMembers.All)
                 if (member.Kind == GameDataMemberKind.Int32Array) member.GetInt32Array!(data)![s] = rng.Next(100);
         }

@@ -39,14 +39,17 @@ sealed class WindowGame : IDisposable
         Process = new Process { StartInfo = start };
         Process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data?.StartsWith("bench ", StringComparison.Ordinal) == true) reports.Add(e.Data.Trim());
+            if (e.Data?.StartsWith("bench ", StringComparison.Ordinal) != true) return;
+            try { reports.Add(e.Data.Trim()); }
+            catch (Exception ex) when (ex is ObjectDisposedException or InvalidOperationException) { } // no one is listening any more
         };
         Process.ErrorDataReceived += (_, e) => { lock (errors) errors.AppendLine(e.Data); };
         Process.Exited += (_, _) =>
         {
             // the last lines may still be on their way: let the output reach its end first
             Process.WaitForExit();
-            reports.CompleteAdding();
+            try { reports.CompleteAdding(); }
+            catch (ObjectDisposedException) { } // the benchmark is done with it
         };
         Process.EnableRaisingEvents = true;
         Process.Start();
@@ -108,6 +111,7 @@ sealed class WindowGame : IDisposable
         if (!Process.HasExited) Process.Kill(entireProcessTree: true);
         Process.WaitForExit();
         Process.Dispose();
+        reports.Dispose();
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
     }

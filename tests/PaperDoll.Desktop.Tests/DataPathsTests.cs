@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Platform;
 
 namespace PaperDoll.Desktop.Tests;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Rendering;
 
 namespace PaperDoll.Desktop.Tests;

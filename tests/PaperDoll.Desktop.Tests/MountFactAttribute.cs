@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace PaperDoll.Desktop.Tests;
 
 /// <summary>A test that mounts its own file systems and opens a window: skipped where either is not allowed.</summary>

@@ -3,7 +3,6 @@ using PaperDoll.Core;
 using PaperDoll.Desktop.Tests.Window;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.World;
 using PaperDoll.Scenes;
@@ -81,6 +80,16 @@ public sealed class StartupWalkTests(WindowFixture window)
         h.BuildFrame = SceneRenderer.Build;
         return 0;
     });
+
+    /// <summary>A new game on its own data folder, its start button tapped with the real pointer, loaded to the main page.</summary>
+    internal static void PlayToMainPage(GameWalk walk, string data)
+    {
+        StartGame(walk.Window, data);
+        walk.Frames(20);
+        walk.Show();
+        walk.Tap("StartBtn", thenFrames: 3);
+        WaitForLoading(walk);
+    }
 
     internal static void WaitForLoading(GameWalk walk)
     {

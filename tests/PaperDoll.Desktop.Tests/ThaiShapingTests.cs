@@ -1,4 +1,3 @@
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Text;
 
 namespace PaperDoll.Desktop.Tests;

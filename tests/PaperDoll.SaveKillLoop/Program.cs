@@ -29,7 +29,7 @@ for (var n = first + 1; ; n++)
     data.SetPlayCount(n);
     foreach (var member in GameDataMembers.All)
         if (member.Kind == GameDataMemberKind.Int32Array) Array.Fill(member.GetInt32Array!(data)!, n);
-    data.GetName()[n % 100] = $"doll {n}";
+    data.GetName()![n % 100] = $"doll {n}";
     Console.WriteLine($"+{n}");
     if (n % 3 != 0) writer.WriteLater(data);
     else if (!writer.WriteNow(data, durable: true)) return 2;

@@ -73,8 +73,20 @@ public sealed class ResourceWriter
                 var (name, bmp) = ordered[i];
                 int x = i % cols * cellW, y = i / cols * cellH;
                 canvas.DrawBitmap(bmp, x, y);
-                entries.Add(new { name, x, y, w = bmp.Width, h = bmp.Height, width = bmp.Width, height = bmp.Height,
-                    trimX = 0, trimY = 0, pivotX = 0.5f, pivotY = 0.5f });
+                entries.Add(new
+                {
+                    name,
+                    x,
+                    y,
+                    w = bmp.Width,
+                    h = bmp.Height,
+                    width = bmp.Width,
+                    height = bmp.Height,
+                    trimX = 0,
+                    trimY = 0,
+                    pivotX = 0.5f,
+                    pivotY = 0.5f
+                });
             }
         }
         var key = Path.GetFileName(path);
@@ -84,6 +96,9 @@ public sealed class ResourceWriter
     }
 
     public void AddBytes(string path, byte[] bytes) => WriteFile(Path.Combine(Root, path + ".bytes"), bytes);
+
+    /// <summary>A file copied as it is (fonts and their licence), at a path under the resource root.</summary>
+    public void AddFile(string path, byte[] bytes) => WriteFile(Path.Combine(Root, path), bytes);
 
     public void AddWav(string path, byte[] wav) => WriteFile(Path.Combine(Root, path + ".wav"), wav);
 

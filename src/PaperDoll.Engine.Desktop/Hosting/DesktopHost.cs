@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Core;
@@ -47,8 +46,9 @@ public sealed class DesktopHost : Game
     DesktopInput? input;
     FramePainter? painter;
     FrameStatsOverlay? overlay;
-    Point windowedSize;
+    readonly DesktopWindow window;
     bool fatalReported;
+    readonly PresentSettle settle = new();
 
     // before the base constructor makes the window and with it the OpenGL context
     static DesktopHost() => SoftwareRasterizer.Configure();
@@ -59,11 +59,11 @@ public sealed class DesktopHost : Game
         this.options = options ?? new DesktopHostOptions();
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = this.options.WindowWidth,
-            PreferredBackBufferHeight = this.options.WindowHeight,
             HardwareModeSwitch = false, // full screen is a borderless window at desktop resolution
             SynchronizeWithVerticalRetrace = true,
         };
+        window = new DesktopWindow(this, graphics, new WindowPlacement(this.options.WindowWidth, this.options.WindowHeight,
+            this.options.WindowX, this.options.WindowY, this.options.FullScreen));
         // the host paces frames itself (FramePacer): MonoGame's fixed step spins through the last
         // milliseconds of every frame, and sleeps whole frames while the window is unfocused
         IsFixedTimeStep = false;
@@ -73,15 +73,19 @@ public sealed class DesktopHost : Game
         Window.Title = this.options.Title;
         WindowIcon.TrySet(Window.Handle, Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
+        Window.ClientSizeChanged += (_, _) => window.Moved();
+        window.FullScreenChanged += redraw.Invalidate;
         Text = new DesktopTextMeasurer();
+        Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
         // the same services the headless host gives the loop, for real
         loop.TextMeasurer = Text;
         loop.AudioOutput = Audio;
         loop.ScreenCapture = Capture;
-        loop.ScreenWidth = this.options.WindowWidth;
-        loop.ScreenHeight = this.options.WindowHeight;
+        loop.Window = window;
+        loop.ScreenWidth = graphics.PreferredBackBufferWidth;
+        loop.ScreenHeight = graphics.PreferredBackBufferHeight;
         UiSystem.Install(loop);
         // work handed over from other threads (loads, signals) ends the still game's wait for events
         loop.WorkPosted = Sdl.Wake;
@@ -132,9 +136,6 @@ public sealed class DesktopHost : Game
     public int RunGuarded()
     {
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
-        // a polite kill (logout, shutdown, Ctrl+C) closes like the window's close button, so the game saves
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         try
         {
             PreloadFirstFrame();
@@ -163,12 +164,6 @@ public sealed class DesktopHost : Game
         _ = TextureCache.PreloadAsync(pictures);
     }
 
-    void CloseOnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        Loop.Post(Exit);
-    }
-
     void OnUnhandled(object? sender, UnhandledExceptionEventArgs e)
     {
         if (e.ExceptionObject is Exception ex) ReportFatal(ex);
@@ -192,8 +187,9 @@ public sealed class DesktopHost : Game
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
-        windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         WindowEventWatch.Install();
+        MinimiseWatch.Install(Audio);
+        window.Open();
         ReadRefreshRate();
     }
 
@@ -212,24 +208,21 @@ public sealed class DesktopHost : Game
         else if (key == Key.F3) OverlayVisible = !OverlayVisible;
     }
 
-    public void ToggleFullScreen()
+    public void ToggleFullScreen() => FullScreen = !FullScreen;
+
+    /// <summary>Whether the window fills the screen (F11 and the settings switch it).</summary>
+    public bool FullScreen { get => window.FullScreen; set => window.FullScreen = value; }
+
+    /// <summary>The window's size and corner as a window, and whether it fills the screen: what the next start restores.</summary>
+    public WindowPlacement Placement => window.Placement;
+
+    /// <summary>The line to show when SDL could only open an invisible window (no display that answers); null for a real one.</summary>
+    public static string? OffscreenOnly()
     {
-        if (!graphics.IsFullScreen)
-        {
-            windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
-            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
-            graphics.IsFullScreen = true;
-        }
-        else
-        {
-            graphics.IsFullScreen = false;
-            graphics.PreferredBackBufferWidth = windowedSize.X;
-            graphics.PreferredBackBufferHeight = windowedSize.Y;
-        }
-        graphics.ApplyChanges();
-        redraw.Invalidate();
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"))) return null;
+        return Sdl.VideoDriver() is "offscreen" or "dummy"
+            ? "No display could be opened: only an invisible offscreen window could be made. Check DISPLAY or WAYLAND_DISPLAY, or start the game under xvfb-run."
+            : null;
     }
 
     // The back buffer is the window's real size, whatever was asked for: a full-screen request that no
@@ -285,8 +278,10 @@ public sealed class DesktopHost : Game
         wasStill = redraw.IsStill;
         memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
-        bool present = drawScene || repaint || overlayChanged || presentOwed || painter.WantsPresent;
-        repaintOwed = repaint;
+        bool settling = settle.Due(now, reshape);
+        bool present = drawScene || repaint || overlayChanged || presentOwed || settling || painter.WantsPresent;
+        // a window just shown or resized goes to the screen whole for a moment
+        repaintOwed = repaint || settling;
         presentOwed = false;
         frameClock.Stop();
         if (!present)
@@ -348,9 +343,22 @@ public sealed class DesktopHost : Game
     // a still game wakes for anything the window system sends and for work handed over from other threads
     bool WakeEarly() => Loop.HasPostedWork || Capture.HasRequests || Sdl.EventWaiting();
 
+    // UnloadContent already let these go when the window closed normally; disposing twice is harmless
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            overlay?.Dispose();
+            painter?.Dispose();
+            graphics.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
     protected override void UnloadContent()
     {
         Textures?.Dispose();
+        overlay?.Dispose();
         painter?.Dispose();
         Audio.Dispose();
         Text.Dispose();

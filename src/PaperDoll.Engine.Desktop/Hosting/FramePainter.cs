@@ -118,6 +118,7 @@ internal sealed class FramePainter : IDisposable
     public void Dispose()
     {
         photoTarget?.Dispose();
+        renderer.Dispose();
         picture.Dispose();
     }
 }

@@ -6,7 +6,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>The F3 overlay, drawn in window pixels over the letterboxed picture, in the window's top-left corner.</summary>
-public sealed class FrameStatsOverlay
+public sealed class FrameStatsOverlay : IDisposable
 {
     const float FontSize = 18f;
     const double RefreshSeconds = 0.25;
@@ -56,5 +56,11 @@ public sealed class FrameStatsOverlay
         font.DrawText(batch, line, new Xna.Vector2(12, 8), Xna.Color.White);
         batch.End();
         return Area;
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        white.Dispose();
     }
 }

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Text;
 using PaperDoll.Engine.Rendering;
 using Texture = PaperDoll.Engine.Rendering.Texture;
@@ -19,7 +18,7 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// under it could not show), and filled with the clear colour only when nothing does.
 /// </para>
 /// </summary>
-public sealed class DrawListRenderer
+public sealed class DrawListRenderer : IDisposable
 {
     static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -243,9 +242,15 @@ public sealed class DrawListRenderer
     {
         if (string.IsNullOrEmpty(c.Text) || c.Color.A <= 0) return;
         float sx = c.Scale.X == 0 ? 1 : c.Scale.X;
-        var font = text.FontFor(c.FontSize * MathF.Abs(sx) * box.ScaleY, out float rest);
+        var font = text.FontFor(c.FontSize * MathF.Abs(sx) * box.ScaleY, c.Face, c.Text, out float rest);
         if (font == null) return;
         var at = new System.Numerics.Vector2(MathF.Round(box.ToWindowX(c.Position.X)), MathF.Round(box.ToWindowY(c.Position.Y)));
         text.Draw(batch, font, c.Text, at, Premultiply.Color(c.Color), c.Rotation, rest);
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        underlay.Dispose();
     }
 }

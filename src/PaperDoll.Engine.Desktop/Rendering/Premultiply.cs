@@ -1,5 +1,3 @@
-using PaperDoll.Engine.Rendering;
-
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>Straight to premultiplied alpha, the one convention the GPU side uses.</summary>

@@ -75,12 +75,21 @@ public sealed class TextureCache : IDisposable
         var premultiplied = texture.DropsPixelsOnUpload ? pixels : GC.AllocateUninitializedArray<byte>(size);
         Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
         var opacity = OpacityMap.Of(premultiplied.AsSpan(0, size), texture.Width, texture.Height);
-        var gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
-        gpu.SetData(premultiplied, 0, size);
-        var entry = new Uploaded(texture, gpu, opacity, size) { SeenAt = now };
-        live.Add(entry);
-        Bytes += size;
-        return entry;
+        Texture2D? gpu = null;
+        try
+        {
+            gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
+            gpu.SetData(premultiplied, 0, size);
+            var entry = new Uploaded(texture, gpu, opacity, size) { SeenAt = now };
+            gpu = null;
+            live.Add(entry);
+            Bytes += size;
+            return entry;
+        }
+        finally
+        {
+            gpu?.Dispose();
+        }
     }
 
     /// <summary>
@@ -100,7 +109,7 @@ public sealed class TextureCache : IDisposable
             if (time - entry.SeenAt < idleSeconds || !CanReload(entry.Texture)) continue;
             live.RemoveAt(i);
             Bytes -= entry.Bytes;
-            entry.Gpu.Dispose();
+            entry.Dispose();
             entry.Texture.BackendHandle = null;
             released++;
         }
@@ -118,20 +127,22 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var t in live)
         {
-            t.Gpu.Dispose();
+            t.Dispose();
             t.Texture.BackendHandle = null;
         }
         live.Clear();
         Bytes = 0;
     }
 
-    sealed class Uploaded(Texture texture, Texture2D gpu, OpacityMap opacity, long bytes)
+    sealed class Uploaded(Texture texture, Texture2D gpu, OpacityMap opacity, long bytes) : IDisposable
     {
         public Texture Texture => texture;
         public Texture2D Gpu => gpu;
         public OpacityMap Opacity => opacity;
         public long Bytes => bytes;
         public double SeenAt { get; set; }
+
+        public void Dispose() => gpu.Dispose();
     }
 
     sealed class UploadFailed

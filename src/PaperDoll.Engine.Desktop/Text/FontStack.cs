@@ -24,7 +24,8 @@ public sealed class FontStack : IDisposable
     readonly List<string> loaded = new();
     readonly HashSet<int> covered = new();
 
-    public FontStack(IEnumerable<string> fontFiles)
+    /// <param name="quiet">A stack that may be empty (the optional display face) says nothing when it is.</param>
+    public FontStack(IEnumerable<string> fontFiles, bool quiet = false)
     {
         System = new FontSystem(new FontSystemSettings { FontLoader = new RecordingLoader(faces, faceData) })
         {
@@ -36,13 +37,13 @@ public sealed class FontStack : IDisposable
             if (loaded.Count > 0 && Size(file) >= DeferredFaceBytes) deferred.Add(file);
             else Add(file);
         }
-        if (loaded.Count == 0) Log.Error("No usable font was found; texts will not be drawn.");
+        if (loaded.Count == 0 && !quiet) Log.Error("No usable font was found; texts will not be drawn.");
         MatchEms(1);
         int thai = faces.FindIndex(f => f.GetGlyphId(0x0E01) is int id && id != 0);
-        if (thai >= 0 && ThaiShaper.TryCreate(faceData[thai], faces[thai]) is { } shaper)
+        if (thai >= 0)
         {
-            faces[thai].AnswersGlyphIds = true;
-            Thai = shaper;
+            Thai = ThaiShaper.TryCreate(faceData[thai], faces[thai]);
+            if (Thai != null) faces[thai].AnswersGlyphIds = true;
         }
     }
 
@@ -103,6 +104,7 @@ public sealed class FontStack : IDisposable
     // every face at the first face's em size; the shaper measures the face afterwards, so it agrees
     void MatchEms(int from)
     {
+        if (faces.Count == 0) return; // no font at all: nothing to match, and the game says so
         float first = EmPixels(0);
         for (int i = Math.Max(1, from); i < faces.Count; i++)
         {

@@ -9,7 +9,7 @@ namespace PaperDoll.Engine.Assets;
 /// </summary>
 public static class Templates
 {
-    static readonly ConcurrentDictionary<string, Template> registered = new(StringComparer.Ordinal);
+    static readonly ConcurrentDictionary<string, Template> Registered = new(StringComparer.Ordinal);
 
     /// <summary>Registers (or replaces) the builder for <paramref name="path"/>.</summary>
     public static void Register(string path, Func<SceneObject> build)
@@ -17,10 +17,10 @@ public static class Templates
         ArgumentNullException.ThrowIfNull(build);
         path = ResourcePath.Normalize(path);
         if (path.Length == 0) throw new ArgumentException("A template needs a path.", nameof(path));
-        registered[path] = new Template(path, build);
+        Registered[path] = new Template(path, build);
     }
 
-    public static bool IsRegistered(string path) => registered.ContainsKey(ResourcePath.Normalize(path));
+    public static bool IsRegistered(string path) => Registered.ContainsKey(ResourcePath.Normalize(path));
 
-    internal static Template? Find(string path) => registered.TryGetValue(path, out var t) ? t : null;
+    internal static Template? Find(string path) => Registered.TryGetValue(path, out var t) ? t : null;
 }

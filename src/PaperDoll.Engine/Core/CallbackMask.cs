@@ -16,9 +16,9 @@ internal enum CallbackMask
 
 internal static class CallbackMasks
 {
-    static readonly ConcurrentDictionary<Type, CallbackMask> cache = new();
+    static readonly ConcurrentDictionary<Type, CallbackMask> Cache = new();
 
-    public static CallbackMask For(Type type) => cache.GetOrAdd(type, Compute);
+    public static CallbackMask For(Type type) => Cache.GetOrAdd(type, Compute);
 
     static CallbackMask Compute(Type type)
     {

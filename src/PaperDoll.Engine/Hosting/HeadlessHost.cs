@@ -156,16 +156,45 @@ public sealed class HeadlessHost
         Loop.Input.ReleaseKey(key);
     }
 
+    /// <summary>Presses <paramref name="key"/> while the <paramref name="held"/> keys (Control, Shift) are down, then lets all go.</summary>
+    public void PressChord(Key key, params Key[] held)
+    {
+        foreach (var h in held) Loop.Input.PressKey(h);
+        Loop.Input.PressKey(key);
+        Step();
+        Loop.Input.ReleaseKey(key);
+        foreach (var h in held) Loop.Input.ReleaseKey(h);
+    }
+
     public void Type(string text)
     {
         Loop.Input.Type(text);
         Step();
     }
 
-    public void Scroll(float delta)
+    /// <summary>Turns the wheel by <paramref name="notches"/> away from the player (negative: towards) in one frame.</summary>
+    public void Scroll(float notches) => Scroll(new Vector2(0, notches));
+
+    /// <summary>Turns the wheels (x to the right, y away from the player; fractions as fine wheels send them) in one frame.</summary>
+    public void Scroll(Vector2 notches)
     {
-        Loop.Input.AddScroll(delta);
+        Loop.Input.AddScroll(notches);
         Step();
+    }
+
+    /// <summary>
+    /// Hands the loop what the pointing devices did, as the window's event queue would between frames,
+    /// and runs frames until the loop has taken all of it.
+    /// </summary>
+    public void Inject(params PointerEvent[] events)
+    {
+        foreach (var e in events)
+        {
+            Loop.Input.Enqueue(e);
+            if (e.Kind != PointerEventKind.Wheel) pointer = e.Position;
+        }
+        do Step();
+        while (Loop.Input.HasPendingPointerEvents);
     }
 
     /// <summary>Builds the frame's draw commands as the desktop backend would receive them.</summary>

@@ -9,7 +9,7 @@ namespace PaperDoll.Engine.Hosting;
 /// </summary>
 public sealed class RecordingScreenCapture : IScreenCapture
 {
-    static readonly Lazy<byte[]> blackFrame = new(() =>
+    static readonly Lazy<byte[]> BlackFrame = new(() =>
     {
         var pixels = new byte[Screen.DesignWidth * Screen.DesignHeight * 4];
         for (int i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
@@ -38,7 +38,7 @@ public sealed class RecordingScreenCapture : IScreenCapture
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);
-            File.WriteAllBytes(path, blackFrame.Value);
+            AtomicFile.WriteAllBytes(path, BlackFrame.Value, replace: false);
             ok = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

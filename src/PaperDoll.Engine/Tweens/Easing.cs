@@ -19,17 +19,17 @@ public static class Easing
             case Ease.InOutQuad:
                 return t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
             case Ease.OutCubic:
-            {
-                float u = 1 - t;
-                return 1 - u * u * u;
-            }
+                {
+                    float u = 1 - t;
+                    return 1 - u * u * u;
+                }
             case Ease.InBack:
                 return t * t * ((BackOvershoot + 1) * t - BackOvershoot);
             case Ease.OutBack:
-            {
-                float u = t - 1;
-                return u * u * ((BackOvershoot + 1) * u + BackOvershoot) + 1;
-            }
+                {
+                    float u = t - 1;
+                    return u * u * ((BackOvershoot + 1) * u + BackOvershoot) + 1;
+                }
             default:
                 return t;
         }

@@ -6,7 +6,7 @@ public enum ImageType
     /// <summary>The whole sprite stretched over the rectangle.</summary>
     Simple,
 
-    /// <summary>Nine-slice: corners keep their size, edges and centre stretch (borders from <see cref="Sprite.Border"/>).</summary>
+    /// <summary>Nine-slice: corners keep their size, edges and centre stretch (borders from <see cref="Rendering.Sprite.Border"/>).</summary>
     Sliced,
 
     /// <summary>Only the part given by <see cref="Image.FillAmount"/> is drawn, cropped, not squeezed.</summary>

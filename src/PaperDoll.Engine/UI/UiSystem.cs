@@ -14,7 +14,7 @@ public sealed class UiSystem
     /// <summary>Width and height of the design screen that screen-space canvases cover.</summary>
     public const float ScreenWidth = 1920f, ScreenHeight = 1080f;
 
-    static readonly ConditionalWeakTable<GameLoop, UiSystem> systems = new();
+    static readonly ConditionalWeakTable<GameLoop, UiSystem> Systems = new();
 
     readonly List<Canvas> canvases = new();
     readonly List<Transform> chainA = new(), chainB = new();
@@ -43,7 +43,7 @@ public sealed class UiSystem
     }
 
     /// <summary>The UI of <paramref name="loop"/>, created on first use (not yet installed into the frame).</summary>
-    public static UiSystem For(GameLoop loop) => systems.GetValue(loop, static l => new UiSystem(l));
+    public static UiSystem For(GameLoop loop) => Systems.GetValue(loop, static l => new UiSystem(l));
 
     internal void Register(Canvas canvas)
     {

@@ -84,7 +84,7 @@ internal static class UiWalker
 
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not Graphic g || !UiComponents.IsLive(g) ) continue;
+            if (comps[i] is not Graphic g || !UiComponents.IsLive(g)) continue;
             into.Add(new UiElement
             {
                 Graphic = g,

@@ -13,7 +13,7 @@ namespace PaperDoll.Engine.World;
 /// </summary>
 public static class SceneRenderer
 {
-    static readonly ConditionalWeakTable<GameLoop, WorldDrawBuffer> buffers = new();
+    static readonly ConditionalWeakTable<GameLoop, WorldDrawBuffer> Buffers = new();
     static readonly Sprite ParticleSquare = Sprite.FromTexture("particle", Texture.White);
 
     public static void Register(GameLoop loop, IDrawPass pass) => loop.AddDrawPass(pass);
@@ -36,7 +36,7 @@ public static class SceneRenderer
 
     static void BuildWorld(GameLoop loop, Camera camera, DrawList list)
     {
-        var buffer = buffers.GetValue(loop, static _ => new WorldDrawBuffer());
+        var buffer = Buffers.GetValue(loop, static _ => new WorldDrawBuffer());
         buffer.RefreshWalkOrder(loop.Scene);
         buffer.Collect(loop.World);
         var cameraPosition = camera.Transform.Position;

@@ -4,7 +4,6 @@ using PaperDoll.Platform;
 
 namespace PaperDoll.Ads;
 
-#nullable disable
 
 /// <summary>
 /// Starts the ad network and keeps one interstitial loaded. Interstitial loading begins when the network
@@ -17,7 +16,7 @@ public class CP : Component
 
     public int retryAttempt;
 
-    IAdMediation mediation;
+    IAdMediation? mediation;
 
     protected override void Awake()
     {
@@ -30,7 +29,7 @@ public class CP : Component
     // a network that outlives this scene (a test's, a restarted scene's) must not call into it
     protected override void OnDestroy()
     {
-        mediation.OnSdkInitializedEvent -= OnSdkInitialized;
+        mediation!.OnSdkInitializedEvent -= OnSdkInitialized;
         var events = mediation.Interstitial;
         events.OnAdLoadedEvent -= OnInterstitialLoadedEvent;
         events.OnAdLoadFailedEvent -= OnInterstitialLoadFailedEvent;
@@ -44,7 +43,7 @@ public class CP : Component
 
     public void InitializeInterstitialAds()
     {
-        var events = mediation.Interstitial;
+        var events = mediation!.Interstitial;
         events.OnAdLoadedEvent += OnInterstitialLoadedEvent;
         events.OnAdLoadFailedEvent += OnInterstitialLoadFailedEvent;
         events.OnAdDisplayedEvent += OnInterstitialDisplayedEvent;
@@ -54,7 +53,7 @@ public class CP : Component
         LoadInterstitial();
     }
 
-    public void LoadInterstitial() => mediation.LoadInterstitial(adUnitId);
+    public void LoadInterstitial() => mediation!.LoadInterstitial(adUnitId);
 
     void OnInterstitialLoadedEvent(string id, AdInfo info)
     {

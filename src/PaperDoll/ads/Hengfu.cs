@@ -4,7 +4,6 @@ using PaperDoll.Platform;
 
 namespace PaperDoll.Ads;
 
-#nullable disable
 
 /// <summary>The banner placement: created at start-up across the bottom of the screen, on black.</summary>
 public class Hengfu : Component

@@ -7,7 +7,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Ads;
 
-#nullable disable
 
 /// <summary>
 /// The rewarded-video placement: keeps one video loaded and, when the network pays out, unlocks exactly the
@@ -20,7 +19,7 @@ public class JL : Component
 
     public int retryAttempt;
 
-    IAdMediation mediation;
+    IAdMediation? mediation;
 
     protected override void Awake() => InitializeRewardedAds();
 
@@ -34,7 +33,7 @@ public class JL : Component
         LoadRewardedAd();
     }
 
-    public void LoadRewardedAd() => mediation.LoadRewardedAd(adUnitId);
+    public void LoadRewardedAd() => mediation!.LoadRewardedAd(adUnitId);
 
     void Subscribe(bool on)
     {

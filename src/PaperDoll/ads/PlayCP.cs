@@ -4,7 +4,6 @@ using PaperDoll.Platform;
 
 namespace PaperDoll.Ads;
 
-#nullable disable
 
 /// <summary>Times the interstitial: play time since the last one was shown, whichever screen is open.</summary>
 public class PlayCP : Component

@@ -4,12 +4,11 @@ using PaperDoll.Platform;
 
 namespace PaperDoll.Analytics;
 
-#nullable disable
 
 /// <summary>Starts the analytics service with the scene; events held back until then go out once its check is done.</summary>
 public class AnalyticsBoot : Component
 {
-    public static AnalyticsBoot instance;
+    public static AnalyticsBoot? instance;
 
     public bool isok;
 

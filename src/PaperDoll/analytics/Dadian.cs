@@ -4,7 +4,6 @@ using PaperDoll.Platform;
 
 namespace PaperDoll.Analytics;
 
-#nullable disable
 
 /// <summary>
 /// The one sender of analytics events: checks the name, turns each parameter into the service's typed form
@@ -27,7 +26,7 @@ public class Dadian : Component
             lock (eventCache) eventCache.Add(new TrackEvent(eventName, null));
             return;
         }
-        AnalyticsParameter[] parameters = null;
+        AnalyticsParameter[]? parameters = null;
         if (dict.Count > 0)
         {
             parameters = new AnalyticsParameter[dict.Count];

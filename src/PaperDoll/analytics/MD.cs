@@ -2,12 +2,11 @@ using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Analytics;
 
-#nullable disable
 
 /// <summary>The game's tracking points, reached through <see cref="instance"/>; each sends one event with one typed parameter.</summary>
 public class MD : Component
 {
-    public static MD instance;
+    public static MD? instance;
 
     protected override void Awake() => instance = this;
 

@@ -31,9 +31,11 @@ public class AssetBundleManager : SceneSingleton<AssetBundleManager>
         bundleOfPath.TryGetValue(path, out bundleName!) || bundleOfPath.TryGetValue(ResourceManager.WithoutExtension(path), out bundleName!);
 
     /// <summary>Our engine has no bundle downloads, so a listed bundle is never loaded.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "the loader asks by bundle name; no bundle is ever loaded")]
     public bool IsAssetBundleLoaded(string bundleName) => false;
 
     /// <summary>The asset of that name from a loaded bundle; false while the bundle is not loaded.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "the loader asks by bundle and asset name; no bundle is ever loaded")]
     public bool TryLoadAsset<T>(string bundleName, string assetName, out T? asset) where T : class
     {
         // Nothing to read from while no bundle is ever loaded.

@@ -7,6 +7,7 @@ namespace PaperDoll.Localization;
 /// Reads the table file: little-endian numbers and length-prefixed UTF-8 strings, never past its bound.
 /// Row readers share their parent's byte source and stop at the end of their row.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "the reader leaves its stream open and holds nothing else to free; the stream's owner closes it")]
 public sealed class DataReader
 {
     public const int CombineFileVersion = 4;

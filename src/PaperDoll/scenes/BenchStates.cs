@@ -40,7 +40,8 @@ sealed class BenchStates
         var reader = new Thread(() =>
         {
             while (Console.ReadLine() is { } line) host.Loop.Post(() => states.Command(line.Trim()));
-        }) { IsBackground = true, Name = "bench commands" };
+        })
+        { IsBackground = true, Name = "bench commands" };
         reader.Start();
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Scenes;
 

@@ -8,7 +8,6 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
 
 /// <summary>
 /// The gallery's templates: "Button/PeopleBtn", one saved doll on its card (preview, tools, name plate,
@@ -34,7 +33,7 @@ static class GalleryTemplates
         "beforhair", "beforhairlight", "tire", "shipin", "pet",
     ];
 
-    static readonly System.Reflection.FieldInfo[] LayerFields = Array.ConvertAll(DrawingOrder, k => typeof(Player).GetField(k));
+    static readonly System.Reflection.FieldInfo[] LayerFields = Array.ConvertAll(DrawingOrder, k => typeof(Player).GetField(k)!);
 
     public static void Register()
     {
@@ -68,7 +67,7 @@ static class GalleryTemplates
         // the hit area is the doll's outline, not the whole card
         var hit = Ui.Img(preview, null, Color.Clear);
         hit.RaycastTarget = true;
-        preview.RectTransform.SetSize(new Vector2(560, 1000));
+        preview.RectTransform!.SetSize(new Vector2(560, 1000));
         preview.AddComponent<Button>();
         var player = preview.AddComponent<Player>();
         for (var k = 0; k < DrawingOrder.Length; k++)
@@ -94,7 +93,7 @@ static class GalleryTemplates
         var plate = Ui.Rect("NamePlate", card, MainPageBuilder.NamePlatePos, MainPageBuilder.NamePlateSize);
         var focus = Ui.Rect("Focus", plate.Transform, Vector2.Zero, MainPageBuilder.NamePlateSize + new Vector2(8, 8));
         Ui.Img(focus, "UI/name_field", sliced: true).RaycastTarget = false;
-        focus.GetComponent<Image>().Enabled = false;
+        focus.GetComponent<Image>()!.Enabled = false;
 
         var fieldObj = Ui.Rect("NameField", plate.Transform, Vector2.Zero, MainPageBuilder.NamePlateSize);
         Ui.Img(fieldObj, null, Color.Clear);

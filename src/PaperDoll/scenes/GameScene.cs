@@ -4,7 +4,6 @@ using PaperDoll.Analytics;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;
@@ -12,7 +11,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
 
 /// <summary>
 /// The one game scene. The order matters: the languages first, then the save record, then the array references, the stage
@@ -20,7 +18,7 @@ namespace PaperDoll.Scenes;
 /// </summary>
 public static class GameScene
 {
-    const float StageDollCanvasDrop = 0.5f;
+    const float StageDollCanvasDrop = 0.875f;
 
     public static void Build()
     {
@@ -39,8 +37,10 @@ public static class GameScene
         manager.AddComponent<SocialBoot>();
         manager.AddComponent<ClcikEvent>();
         manager.AddComponent<Drag>();
+        manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
         manager.AddComponent<Bodycolor>();
+        ToolsBuilder.BuildServices();
 
         // the ad placements start with the scene; the network was chosen before
         var ads = new SceneObject("Ads");
@@ -52,6 +52,7 @@ public static class GameScene
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>();
+        camera.AddComponent<StageZoom>();
 
         var bg = new SceneObject("BG");
         var bgRenderer = bg.AddComponent<SpriteRenderer>();
@@ -62,8 +63,8 @@ public static class GameScene
         stage.Transform.LocalPosition = new Vector3(0, 0, 1);
         stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
 
-        // her canvas hangs half a unit below her position: on the main page she looks as she stands at
-        // the centre, and dressed at height 1 her crowns and hat tips stay in view
+        // her canvas hangs below her position: on the main page she looks as she stands at the centre,
+        // and dressed at height 1 her crowns and hat tips stay 20 px under the top edge at 1280 x 720
         var people = DollBuilder.Build("People", StageDollCanvasDrop);
         people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
         people.Transform.LocalScale = Vector3.Zero;
@@ -75,7 +76,7 @@ public static class GameScene
         var host = new SceneObject("GameManager");
         host.SetActive(false);
         var gm = host.AddComponent<GameManager>();
-        StageBinding.Bind(gm, people.GetComponent<Player>(), bgRenderer);
+        StageBinding.Bind(gm, people.GetComponent<Player>()!, bgRenderer);
         host.AddComponent<LoadBtn>();
         host.SetActive(true);
         StageBinding.DressDefault(gm);

@@ -6,7 +6,6 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Scenes;
 
-#nullable disable
 
 /// <summary>Hands the stage doll's layers to the dressing room, and dresses the first doll a player sees.</summary>
 static class StageBinding
@@ -56,5 +55,5 @@ static class StageBinding
         setIndex(index);
     }
 
-    static SpriteRenderer R(SceneObject layer) => layer.GetComponent<SpriteRenderer>();
+    static SpriteRenderer R(SceneObject layer) => layer.GetComponent<SpriteRenderer>()!;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using PaperDoll.Core;
 using PaperDoll.Dressing;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;

@@ -13,7 +13,7 @@ public static class TableFileReader
 
     public static List<string[]> Read(byte[] file)
     {
-        var r = new BinaryReader(new MemoryStream(file), Encoding.UTF8);
+        using var r = new BinaryReader(new MemoryStream(file), Encoding.UTF8);
         Assert.Equal("TT", ReadString(r));
         Assert.Equal(4, r.ReadInt32());
         Assert.Equal(ExpectedBuildId, ReadString(r));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.InteropServices;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Rendering;
 using Xunit.Abstractions;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.Engine.Rendering;
 
@@ -15,6 +14,8 @@ public sealed class WindowFixture : IDisposable
 {
     readonly Thread thread;
     readonly BlockingCollection<Action> work = new();
+    // made, run and disposed on the window's own thread, which owns the GL context
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2213", Justification = "disposed on the window thread")]
     DesktopHost? host;
 
     public WindowFixture()
@@ -113,6 +114,6 @@ public sealed class WindowFixture : IDisposable
     public void Dispose()
     {
         work.CompleteAdding();
-        thread.Join(TimeSpan.FromSeconds(10));
+        if (thread.Join(TimeSpan.FromSeconds(10))) work.Dispose();
     }
 }

@@ -1,5 +1,4 @@
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Desktop;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
@@ -54,7 +53,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         }, path);
 
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));
-        Assert.Empty(dir.GetFiles("*.tmp"));
+        Assert.Empty(dir.GetFiles("*.tmp*"));
         Near(Pastel, At(shot, 10, 10));
         Near((51, 102, 204), At(shot, 150, 150));
         Near((128 + 51 / 2, 51, 102), At(shot, 400, 200), 4);                  // red at half alpha over blue
@@ -268,7 +267,8 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         {
             var (pointer, box) = window.Run(h =>
             {
-                Microsoft.Xna.Framework.Input.Mouse.SetPosition(wx, wy);
+                // the motion event SDL queues for a pointer moved there, as the window's event watch sees it
+                PaperDoll.Engine.Desktop.Hosting.PointerEventWatch.Target!.Observe(PaperDoll.Desktop.Tests.Input.SdlEventBytes.Motion(wx, wy));
                 h.RunOneFrame();
                 h.RunOneFrame();
                 return (h.Loop.Input.PointerPosition, h.Letterbox);

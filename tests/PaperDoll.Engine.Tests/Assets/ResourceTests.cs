@@ -9,7 +9,7 @@ using PaperDoll.Engine.Tests.Support;
 
 namespace PaperDoll.Engine.Tests.Assets;
 
-public class ResourceTests : IDisposable
+public sealed class ResourceTests : IDisposable
 {
     readonly ResourceFixture fixture = new();
     readonly HeadlessHost host;

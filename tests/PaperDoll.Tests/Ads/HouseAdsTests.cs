@@ -31,7 +31,7 @@ public class HouseAdsTests
         GameManager.list = ButtonManager.Instance.isclockcoat;
     }
 
-    static bool CoatUnlockedOnDisk(GameRun run) => GameRun.ReadSaveFile(run.DataFolder).GetIsClockCoat()[Locked];
+    static bool CoatUnlockedOnDisk(GameRun run) => GameRun.ReadSaveFile(run.DataFolder).GetIsClockCoat()![Locked];
 
     [Fact]
     public void A_rewarded_video_watched_to_the_end_unlocks_the_item_and_the_next_one_loads()

@@ -14,11 +14,20 @@ public class RetryTests
         public static Placement Start(string kind)
         {
             var ads = new FakeAdMediation();
-            var run = new GameRun(ads: ads);
-            ads.RaiseInitialized();
-            var interstitial = kind == "interstitial";
-            return new Placement(ads, run, interstitial ? ads.Interstitial : ads.Rewarded,
-                interstitial ? CP.adUnitId : JL.adUnitId, "load " + kind);
+            GameRun? run = new(ads: ads);
+            try
+            {
+                ads.RaiseInitialized();
+                var interstitial = kind == "interstitial";
+                var placement = new Placement(ads, run, interstitial ? ads.Interstitial : ads.Rewarded,
+                    interstitial ? CP.adUnitId : JL.adUnitId, "load " + kind);
+                run = null;
+                return placement;
+            }
+            finally
+            {
+                run?.Dispose();
+            }
         }
 
         public int Loads => Ads.Count(Load);

@@ -65,14 +65,14 @@ public class RewardUnlockTests
         run.Ui.PreLoadWindow<ShopUI>();
         run.Ui.ShowWindow<ShopUI>(null);
         run.Host.Step();
-        var set = UpdateShopUI.instance.taozhuangList[3].Transform.GetChild(2);
+        var set = UpdateShopUI.instance!.taozhuangList[3].Transform.GetChild(2);
         Assert.True(set.GetChild(0).SceneObject.ActiveSelf);
         GameManager.i = 3;
         GameManager.list = ButtonManager.Instance.isclocktaozhuang;
         ads.RaiseReward();
         Assert.False(set.GetChild(0).SceneObject.ActiveSelf);
         Assert.True(set.GetChild(2).SceneObject.ActiveSelf);
-        Assert.True(GameRun.ReadSaveFile(run.DataFolder).GetIsClockTaozhuang()[3]);
+        Assert.True(GameRun.ReadSaveFile(run.DataFolder).GetIsClockTaozhuang()![3]);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class RewardUnlockTests
             var twice = GameRun.ReadSaveFile(run.DataFolder);
             foreach (var m in GameDataMembers.All.Where(m => m.IsArray))
                 Assert.Equal(m.GetArray(once), m.GetArray(twice));
-            Assert.True(twice.GetIsClockHair()[Locked]);
+            Assert.True(twice.GetIsClockHair()![Locked]);
         }
         finally { SaveManager.FileSystem = was; }
     }
@@ -128,7 +128,7 @@ public class RewardUnlockTests
         GameManager.list = ButtonManager.Instance.isclockcoat;
         var loads = ads.Count("load rewarded");
         ads.Rewarded.RaiseHidden(JL.adUnitId, FakeAdMediation.Info(JL.adUnitId));
-        Assert.False(GameRun.ReadSaveFile(run.DataFolder).GetIsClockCoat()[Locked]);
+        Assert.False(GameRun.ReadSaveFile(run.DataFolder).GetIsClockCoat()![Locked]);
         Assert.Equal(loads + 1, ads.Count("load rewarded"));
     }
 }

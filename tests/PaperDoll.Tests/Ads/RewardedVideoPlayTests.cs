@@ -53,7 +53,7 @@ public class RewardedVideoPlayTests
             // restart: still unlocked
             using var again = new DressingRoom(folder, ads: Network());
             Assert.False(Padlock(again).ActiveSelf);
-            Assert.True(again.Saved().GetIsClockCoat()[15]);
+            Assert.True(again.Saved().GetIsClockCoat()![15]);
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
@@ -68,7 +68,7 @@ public class RewardedVideoPlayTests
         room.Host.RunSeconds(1);
 
         Assert.True(Padlock(room).ActiveSelf);
-        Assert.False(room.Saved().GetIsClockCoat()[15]);
+        Assert.False(room.Saved().GetIsClockCoat()![15]);
         room.Tap(LockedCoat);
         room.Host.Step();
         Assert.NotNull(Overlay(room));

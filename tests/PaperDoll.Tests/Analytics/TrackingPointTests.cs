@@ -1,4 +1,3 @@
-using System.Text.Json;
 using PaperDoll.Analytics;
 using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
@@ -32,7 +31,7 @@ public class TrackingPointTests
     {
         using var run = new GameRun();
         var md = MD.instance;
-        md.MD_PlayOnetime(true);
+        md!.MD_PlayOnetime(true);
         md.MD_Clickgg("s_yfjlggnotplay");
         md.MD_ClickJL(2, "s_tzjlggnotplay");
         md.MD_NotPlay(false);
@@ -61,7 +60,7 @@ public class TrackingPointTests
             File.WriteAllText(Path.Combine(folder, "config", "settings.json"), """{ "analytics": false }""");
             using var run = new GameRun(folder);
             run.Host.RunSeconds(0.2);
-            MD.instance.MD_Clickgg("s_cpggnotplay");
+            MD.instance!.MD_Clickgg("s_cpggnotplay");
             Assert.False(File.Exists(Path.Combine(run.StateFolder, AnalyticsFile.FileName)));
         }
         finally { Directory.Delete(folder, recursive: true); }

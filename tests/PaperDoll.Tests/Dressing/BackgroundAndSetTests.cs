@@ -4,7 +4,6 @@ using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
-using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Dressing;
@@ -106,7 +105,7 @@ public class BackgroundAndSetTests
 
         ads.RaiseReward();
         room.Host.Step();
-        Assert.True(room.Saved().GetIsClockTaozhuang()[1]);
+        Assert.True(room.Saved().GetIsClockTaozhuang()![1]);
         room.Tap(WearButton(room, 1));
         Assert.Equal(1 + Resources.Load<SpriteAtlas>("Atlas/face/face")!.SpriteCount, room.Gm.faceIndex);
         Assert.False(room.Run.Shown<ShopUI>());

@@ -2,7 +2,6 @@ using System.Numerics;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.UI;
 using PaperDoll.Platform;
 using PaperDoll.Tests.Game;
 

@@ -60,12 +60,12 @@ public class ItemClickTests
         Assert.Single(room.Tracked("s_yfjlggnotplay"));
         // still locked in the file, which the tap wrote
         var saved = room.Saved();
-        Assert.False(saved.GetIsClockCoat()[12]);
-        Assert.True(saved.GetIsClockCoat()[9]);
+        Assert.False(saved.GetIsClockCoat()![12]);
+        Assert.True(saved.GetIsClockCoat()![9]);
 
         // unlocked (as a reward does), the next tap wears it
         room.Host.ClickCentre(room.Run.Find("OK"));
-        GameManager.list[GameManager.i] = true;
+        GameManager.list![GameManager.i] = true;
         room.Tap("coat00012");
         Assert.Equal(12, gm.coatIndex);
         Assert.Same(gm.coats[12], gm.coat.Sprite);
@@ -86,7 +86,7 @@ public class ItemClickTests
 
         ads.RaiseReward();
         Assert.False(padlock.ActiveSelf);
-        Assert.True(room.Saved().GetIsClockCoat()[14]);
+        Assert.True(room.Saved().GetIsClockCoat()![14]);
         room.Tap("coat00014");
         Assert.Equal(14, gm.coatIndex);
         Assert.Same(gm.coats[14], gm.coat.Sprite);

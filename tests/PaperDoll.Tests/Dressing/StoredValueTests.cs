@@ -3,7 +3,6 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.World;
-using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Dressing;
 
@@ -20,12 +19,12 @@ public class StoredValueTests
         {
             var record = FirstRunRecord.Create();
             record.SetBg(stored);
-            record.GetHairColor()[0] = "Red";
-            record.GetBackHairColor()[0] = "";
-            record.GetBodyColor()[0] = "#FFF7EF";
-            record.GetCoat()[0] = 57;
-            record.GetSkirt()[0] = -4;
-            record.GetPlayer()[0] = true;
+            record.GetHairColor()![0] = "Red";
+            record.GetBackHairColor()![0] = "";
+            record.GetBodyColor()![0] = "#FFF7EF";
+            record.GetCoat()![0] = 57;
+            record.GetSkirt()![0] = -4;
+            record.GetPlayer()![0] = true;
             Assert.True(new SaveFileStore(folder, PhysicalSaveFileSystem.Instance).Write(record, durable: true));
 
             using var room = new DressingRoom(folder);
@@ -35,11 +34,11 @@ public class StoredValueTests
 
             var saved = room.Saved();
             Assert.Equal(stored, saved.GetBg());
-            Assert.Equal("Red", saved.GetHairColor()[0]);
-            Assert.Equal("", saved.GetBackHairColor()[0]);
-            Assert.Equal("#FFF7EF", saved.GetBodyColor()[0]);
-            Assert.Equal(57, saved.GetCoat()[0]);
-            Assert.Equal(-4, saved.GetSkirt()[0]);
+            Assert.Equal("Red", saved.GetHairColor()![0]);
+            Assert.Equal("", saved.GetBackHairColor()![0]);
+            Assert.Equal("#FFF7EF", saved.GetBodyColor()![0]);
+            Assert.Equal(57, saved.GetCoat()![0]);
+            Assert.Equal(-4, saved.GetSkirt()![0]);
             Assert.DoesNotContain(room.Host.Log.Lines, l => l.Level == LogLevel.Error);
         }
         finally { Directory.Delete(folder, recursive: true); }

@@ -1,6 +1,5 @@
 using System.Text;
 using PaperDoll.Scenes;
-using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;
 
@@ -70,11 +69,11 @@ public class ForeignSaveFileTests
             Assert.Equal(Ui.Hex("#F6F6F6"), GallerySteps.Layer(run.Card(2), p => p.backhair).Color);
         }
         var file = dolls.File;
-        Assert.Equal([0, 2, 5], Enumerable.Range(0, 100).Where(s => file.GetPlayer()[s]));
-        Assert.Equal(["Ann", null, "Ann", null, null, "Kit"], file.GetName().Take(6));
-        Assert.Equal(["5", null, "5", null, null, "16"], file.GetHairColor().Take(6));
-        Assert.Equal(5, file.GetHair()[5]);
-        Assert.Equal(2, file.GetCoat()[5]);
+        Assert.Equal([0, 2, 5], Enumerable.Range(0, 100).Where(s => file.GetPlayer()![s]));
+        Assert.Equal(["Ann", null, "Ann", null, null, "Kit"], file.GetName()!.Take(6));
+        Assert.Equal(["5", null, "5", null, null, "16"], file.GetHairColor()!.Take(6));
+        Assert.Equal(5, file.GetHair()![5]);
+        Assert.Equal(2, file.GetCoat()![5]);
     }
 
     static void IntArray(List<byte> b, int id, Dictionary<int, int> values)

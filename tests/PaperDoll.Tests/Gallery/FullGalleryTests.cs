@@ -25,9 +25,9 @@ public class FullGalleryTests
             Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
         }
         var file = dolls.File;
-        Assert.All(file.GetPlayer(), Assert.True);
+        Assert.All(file.GetPlayer()!, Assert.True);
         Assert.Equal(GallerySlots.None, file.GetNowPlayer());
-        Assert.Equal("Last", file.GetName()[99]);
+        Assert.Equal("Last", file.GetName()![99]);
     }
 
     [Fact]
@@ -36,14 +36,14 @@ public class FullGalleryTests
         using var dolls = new SavedDolls().With(AllSlots, r =>
         {
             r.SetNowPlayer(GallerySlots.None);
-            r.GetName()[99] = "Ninety-nine";
-            r.GetCoat()[5] = 1;
+            r.GetName()![99] = "Ninety-nine";
+            r.GetCoat()![5] = 1;
         });
         using (var run = dolls.Start())
         {
             run.Edit(5);
             run.Save();
-            Assert.Equal(1, run.Record.GetCoat()[5]);
+            Assert.Equal(1, run.Record.GetCoat()![5]);
 
             run.Edit(7);
             run.Host.ClickCentre(run.Find("一级删除"));
@@ -60,11 +60,11 @@ public class FullGalleryTests
             Assert.Equal(100, run.Cards().Count);
         }
         var file = dolls.File;
-        Assert.Equal("Ninety-nine", file.GetName()[99]);
-        Assert.Equal(1, file.GetHair()[99]);
-        Assert.Equal(1, file.GetHair()[7]);
-        Assert.Equal(0, file.GetHair()[42]);
-        Assert.True(file.GetPlayer()[42]);
+        Assert.Equal("Ninety-nine", file.GetName()![99]);
+        Assert.Equal(1, file.GetHair()![99]);
+        Assert.Equal(1, file.GetHair()![7]);
+        Assert.Equal(0, file.GetHair()![42]);
+        Assert.True(file.GetPlayer()![42]);
     }
 
     [Fact]

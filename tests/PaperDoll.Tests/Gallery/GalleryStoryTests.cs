@@ -1,8 +1,6 @@
 using PaperDoll.Dressing;
-using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
 using PaperDoll.Tests.Dressing;
-using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;
 

@@ -24,14 +24,14 @@ public class SaveSlotTests
             Assert.Equal("Player2", GallerySteps.Label(run.Card(2)));
         }
         var file = dolls.File;
-        Assert.True(file.GetPlayer()[2]);
+        Assert.True(file.GetPlayer()![2]);
         Assert.Equal(4, file.GetNowPlayer());
     }
 
     [Fact]
     public void Saving_an_edited_doll_overwrites_its_own_slot_and_the_target_goes_back_to_the_first_free_slot()
     {
-        using var dolls = new SavedDolls().With([0, 1, 3, 7], r => r.GetCoat()[7] = 3);
+        using var dolls = new SavedDolls().With([0, 1, 3, 7], r => r.GetCoat()![7] = 3);
         using (var run = dolls.Start())
         {
             run.Edit(7);
@@ -42,20 +42,20 @@ public class SaveSlotTests
             Assert.Equal(["0", "1", "3", "7"], run.Cards().Select(c => c.Name));
         }
         Assert.Equal(2, dolls.File.GetNowPlayer());
-        Assert.False(dolls.File.GetPlayer()[2]);
+        Assert.False(dolls.File.GetPlayer()![2]);
     }
 
     [Fact]
     public void Deleting_frees_only_that_slot_keeps_the_target_and_a_new_doll_takes_the_freed_slot_and_its_old_name()
     {
-        using var dolls = new SavedDolls().With([0, 1, 2], r => r.GetName()[1] = "Bea");
+        using var dolls = new SavedDolls().With([0, 1, 2], r => r.GetName()![1] = "Bea");
         using (var run = dolls.Start())
         {
             var target = GameManager.playIndex;
             run.Delete(1);
             Assert.Equal(["0", "2"], run.Cards().Select(c => c.Name));
             Assert.Equal(target, GameManager.playIndex);
-            Assert.False(dolls.File.GetPlayer()[1]);
+            Assert.False(dolls.File.GetPlayer()![1]);
             Assert.Equal(target, dolls.File.GetNowPlayer());
 
             run.TapNewDollAndSave();
@@ -64,8 +64,8 @@ public class SaveSlotTests
             Assert.Equal("Bea", GallerySteps.Label(run.Card(1)));
         }
         Assert.Equal(3, dolls.File.GetNowPlayer());
-        Assert.Equal(1, dolls.File.GetHair()[0]);
-        Assert.Equal(0, dolls.File.GetHair()[1]);
+        Assert.Equal(1, dolls.File.GetHair()![0]);
+        Assert.Equal(0, dolls.File.GetHair()![1]);
     }
 
     [Fact]
@@ -78,8 +78,8 @@ public class SaveSlotTests
         Assert.Equal(2, GameManager.playIndex);
         run.Save();
         Assert.Equal(["0", "1", "2"], run.Cards().Select(c => c.Name));
-        Assert.Equal(1, dolls.File.GetHair()[0]);
-        Assert.Equal(0, dolls.File.GetHair()[2]);
+        Assert.Equal(1, dolls.File.GetHair()![0]);
+        Assert.Equal(0, dolls.File.GetHair()![2]);
     }
 
     [Fact]
@@ -87,8 +87,8 @@ public class SaveSlotTests
     {
         using var dolls = new SavedDolls().With([0], r =>
         {
-            r.GetHairColor()[0] = "";
-            r.GetBackHairColor()[0] = "";
+            r.GetHairColor()![0] = "";
+            r.GetBackHairColor()![0] = "";
         });
         using (var run = dolls.Start())
         {
@@ -98,8 +98,8 @@ public class SaveSlotTests
             Assert.Equal("0", run.Manager.haircolorname);
             Assert.Equal("0", run.Manager.backhaircolorname);
         }
-        Assert.Equal("0", dolls.File.GetHairColor()[0]);
-        Assert.Equal("0", dolls.File.GetBackHairColor()[0]);
+        Assert.Equal("0", dolls.File.GetHairColor()![0]);
+        Assert.Equal("0", dolls.File.GetBackHairColor()![0]);
     }
 
     [Fact]
@@ -107,13 +107,13 @@ public class SaveSlotTests
     {
         using var dolls = new SavedDolls().With([4], r =>
         {
-            r.GetFly()[4] = 3;
-            r.GetHairColor()[4] = "5";
-            r.GetBackHairColor()[4] = "11";
-            r.GetCoat()[4] = 2;
-            r.GetOnepiece()[4] = 0;
-            r.GetTire()[4] = 4;
-            r.GetSkirtHand()[4] = 2;
+            r.GetFly()![4] = 3;
+            r.GetHairColor()![4] = "5";
+            r.GetBackHairColor()![4] = "11";
+            r.GetCoat()![4] = 2;
+            r.GetOnepiece()![4] = 0;
+            r.GetTire()![4] = 4;
+            r.GetSkirtHand()![4] = 2;
         });
         var before = Slot(dolls.File, 4);
         using (var run = dolls.Start())
@@ -139,14 +139,14 @@ public class SaveSlotTests
         Assert.Equal(0, GameManager.playIndex);
         Assert.Equal(Vector3Zero, GameRun.Scale(run.Find("保存页")));
         Assert.Equal(System.Numerics.Vector3.One, GameRun.Scale(run.Find("主页")));
-        Assert.Null(run.Record.GetName()[0]);
+        Assert.Null(run.Record.GetName()![0]);
         Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
-        Assert.Equal(Slot(GameRun.ReadSaveFile(dolls.Folder), 0), Slot(RecordFrom(bytes, dolls.Folder), 0));
+        Assert.Equal(Slot(GameRun.ReadSaveFile(dolls.Folder), 0), Slot(RecordFrom(bytes), 0));
     }
 
     static readonly System.Numerics.Vector3 Vector3Zero = System.Numerics.Vector3.Zero;
 
-    static GameData RecordFrom(byte[] bytes, string folder)
+    static GameData RecordFrom(byte[] bytes)
     {
         var copy = Directory.CreateTempSubdirectory("paperdoll-copy-").FullName;
         try
@@ -159,11 +159,11 @@ public class SaveSlotTests
 
     /// <summary>Everything the record holds for one slot, comparable as a whole.</summary>
     static string Slot(GameData r, int s) => string.Join(",",
-        r.GetPlayer()[s], r.GetHair()[s], r.GetBackHair()[s], r.GetEye()[s], r.GetFace()[s], r.GetCoat()[s], r.GetFly()[s],
-        r.GetBody()[s], r.GetUnderwear()[s], r.GetOnepiece()[s], r.GetSkirtHand()[s], r.GetSock()[s], r.GetShoe()[s],
-        r.GetTrouser()[s], r.GetSkirt()[s], r.GetTire()[s], r.GetShipin()[s], r.GetBag()[s], r.GetNecklace()[s],
-        r.GetCheek()[s], r.GetEyeBrow()[s], r.GetPet()[s], r.Getbgzs()[s], r.GetBodyColor()[s], r.GetHairColor()[s],
-        r.GetBackHairColor()[s], r.GetName()[s]);
+        r.GetPlayer()![s], r.GetHair()![s], r.GetBackHair()![s], r.GetEye()![s], r.GetFace()![s], r.GetCoat()![s], r.GetFly()![s],
+        r.GetBody()![s], r.GetUnderwear()![s], r.GetOnepiece()![s], r.GetSkirtHand()![s], r.GetSock()![s], r.GetShoe()![s],
+        r.GetTrouser()![s], r.GetSkirt()![s], r.GetTire()![s], r.GetShipin()![s], r.GetBag()![s], r.GetNecklace()![s],
+        r.GetCheek()![s], r.GetEyeBrow()![s], r.GetPet()![s], r.Getbgzs()![s], r.GetBodyColor()![s], r.GetHairColor()![s],
+        r.GetBackHairColor()![s], r.GetName()![s]);
 
     [Fact]
     public void A_new_doll_after_a_coloured_one_is_saved_in_the_untinted_hair_it_showed()
@@ -182,7 +182,7 @@ public class SaveSlotTests
             Assert.Equal(Ui.Hex("#F6F6F6"), GallerySteps.Layer(card, p => p.beforhair).Color);
             Assert.Equal(Ui.Hex("#F6F6F6"), GallerySteps.Layer(card, p => p.backhair).Color);
         }
-        Assert.Equal("0", dolls.File.GetHairColor()[1]);
-        Assert.Equal("0", dolls.File.GetBackHairColor()[1]);
+        Assert.Equal("0", dolls.File.GetHairColor()![1]);
+        Assert.Equal("0", dolls.File.GetBackHairColor()![1]);
     }
 }

@@ -16,16 +16,16 @@ sealed class SavedDolls : IDisposable
         var record = FirstRunRecord.Create();
         foreach (var s in slots)
         {
-            record.GetPlayer()[s] = true;
-            record.GetHair()[s] = 1;
-            record.GetBackHair()[s] = 1;
-            record.GetEye()[s] = 1;
-            record.GetFace()[s] = 1;
-            record.GetOnepiece()[s] = 1;
-            record.GetShoe()[s] = 1;
-            record.GetHairColor()[s] = "8";
-            record.GetBackHairColor()[s] = "8";
-            record.GetBodyColor()[s] = "0";
+            record.GetPlayer()![s] = true;
+            record.GetHair()![s] = 1;
+            record.GetBackHair()![s] = 1;
+            record.GetEye()![s] = 1;
+            record.GetFace()![s] = 1;
+            record.GetOnepiece()![s] = 1;
+            record.GetShoe()![s] = 1;
+            record.GetHairColor()![s] = "8";
+            record.GetBackHairColor()![s] = "8";
+            record.GetBodyColor()![s] = "0";
         }
         change?.Invoke(record);
         Assert.True(new SaveFileStore(Folder, PhysicalSaveFileSystem.Instance).Write(record, durable: true));

@@ -7,7 +7,7 @@ using PaperDoll.Localization;
 namespace PaperDoll.Tests.Localization;
 
 /// <summary>A desktop without fonts for a script shows English in its place, and says so once.</summary>
-public class FontFallbackTests : IDisposable
+public sealed class FontFallbackTests : IDisposable
 {
     readonly LanguageState state = new();
 

@@ -5,7 +5,7 @@ using PaperDoll.Tests.Game;
 namespace PaperDoll.Tests.Localization;
 
 /// <summary>The languages as a player meets them: the desktop's language at start, the settings grid, a table of one's own.</summary>
-public class LanguageScreenTests : IDisposable
+public sealed class LanguageScreenTests : IDisposable
 {
     readonly LanguageState state = new();
 

@@ -7,7 +7,7 @@ using PaperDoll.Localization;
 namespace PaperDoll.Tests.Localization;
 
 /// <summary>Texts by key in the current language, the system language, the change notice and derived keys.</summary>
-public class LocalizationMgrTests : IDisposable
+public sealed class LocalizationMgrTests : IDisposable
 {
     readonly LanguageState state = new();
     readonly TableResources resources;

@@ -8,6 +8,7 @@ namespace PaperDoll.Tests.Localization;
 /// Writes table files the way any tool that follows the format may: header fields that can be set
 /// wrong on purpose, rows of chosen fields in any order, and raw tags or bytes in between.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "a memory stream holds nothing that needs freeing")]
 public sealed class TableFile
 {
     public const int RowTag = 0x000A0000, StringTag = 0x00060000;

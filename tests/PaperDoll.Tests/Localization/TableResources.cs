@@ -2,7 +2,7 @@ using PaperDoll.Engine.Assets;
 
 namespace PaperDoll.Tests.Localization;
 
-/// <summary>The game's resource folder with its table file replaced by <paramref name="config"/>, or taken away (null).</summary>
+/// <summary>The game's resource folder with its table file replaced by the given bytes, or taken away (null).</summary>
 sealed class TableResources : IDisposable
 {
     public TableResources(byte[]? config)

@@ -11,7 +11,7 @@ namespace PaperDoll.Tests.Save;
 /// </summary>
 public class HandMadeSaveFileTests
 {
-    static byte[] Fixture()
+    internal static byte[] Fixture()
     {
         var b = new List<byte>();
         b.Add(0x00); b.AddRange(I32(1)); b.AddRange(I32(-1)); b.AddRange(I32(1)); b.AddRange(I32(0)); // header: root 1, header id -1, version 1.0
@@ -50,10 +50,10 @@ public class HandMadeSaveFileTests
         Assert.Equal(56, repairs.Count);
         Assert.Contains("playcount: missing", repairs);
         // missing members get first-run values
-        Assert.True(data.GetIsClockHair()[9]);
-        Assert.False(data.GetIsClockHair()[10]);
+        Assert.True(data.GetIsClockHair()![9]);
+        Assert.False(data.GetIsClockHair()![10]);
         Assert.True(data.GetPlaySound());
-        Assert.Equal(100, data.GetHair().Length);
+        Assert.Equal(100, data.GetHair()!.Length);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class HandMadeSaveFileTests
         Assert.Equal(4, GameManager.playIndex);
         Assert.True(folder.LogLines.Contains("isclockcoat: missing"));
         var saved = folder.ReadSaveFile();
-        Assert.Equal("Ann", saved.GetName()[1]);
+        Assert.Equal("Ann", saved.GetName()![1]);
         Assert.Equal(1, saved.GetPlayCount());
         Assert.Same(manager.GetData().GetName(), manager.playername);
     }

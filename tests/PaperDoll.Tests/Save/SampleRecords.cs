@@ -14,8 +14,8 @@ static class SampleRecords
         {
             case "full gallery": FillGallery(data); break;
             case "null and empty names":
-                for (var s = 0; s < 100; s++) data.GetName()[s] = s % 3 == 0 ? "" : null;
-                data.GetHairColor()[99] = "";
+                for (var s = 0; s < 100; s++) data.GetName()![s] = s % 3 == 0 ? "" : null;
+                data.GetHairColor()![99] = "";
                 break;
             case "null arrays":
                 data.SetHair(null);
@@ -48,11 +48,11 @@ static class SampleRecords
         var rng = new Random(7);
         for (var s = 0; s < 100; s++)
         {
-            data.GetPlayer()[s] = true;
-            data.GetName()[s] = s % 10 == 9 ? new string(pool[s % pool.Length].AsSpan()) : pool[s % pool.Length];
-            data.GetHairColor()[s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            data.GetBackHairColor()[s] = "5";
-            data.GetBodyColor()[s] = s % 2 == 0 ? "#FFF7EF" : null;
+            data.GetPlayer()![s] = true;
+            data.GetName()![s] = s % 10 == 9 ? new string(pool[s % pool.Length].AsSpan()) : pool[s % pool.Length];
+            data.GetHairColor()![s] = (s % 18).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            data.GetBackHairColor()![s] = "5";
+            data.GetBodyColor()![s] = s % 2 == 0 ? "#FFF7EF" : null;
             foreach (var member in GameDataMembers.All)
                 if (member.Kind == GameDataMemberKind.Int32Array) member.GetInt32Array!(data)![s] = rng.Next(0, 100);
             foreach (var member in GameDataMembers.All)

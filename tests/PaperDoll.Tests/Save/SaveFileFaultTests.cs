@@ -69,7 +69,7 @@ public class SaveFileFaultTests
             SaveManager.FileSystem = PhysicalSaveFileSystem.Instance;
             var restarted = folder.StartGame();
             Assert.Equal(0, restarted.GetData().GetPlayCount());
-            Assert.True(restarted.GetData().GetIsClockHair()[9]);
+            Assert.True(restarted.GetData().GetIsClockHair()![9]);
             Assert.Empty(folder.SetAsideFiles());
             Assert.Equal(0, folder.ReadSaveFile().GetPlayCount());
         }

@@ -51,10 +51,12 @@ public class SaveKillLoopTests
                 var data = SaveTestFolder.ReadExactly(main);
                 var count = data.GetPlayCount();
                 Assert.InRange(count, completed, Math.Max(completed, submitted));
-                Assert.All(data.GetHair(), h => Assert.Equal(count, h));
-                Assert.All(data.GetPet(), p => Assert.Equal(count, p));
-                Assert.Equal($"doll {count}", data.GetName()[count % 100]);
+                Assert.All(data.GetHair()!, h => Assert.Equal(count, h));
+                Assert.All(data.GetPet()!, p => Assert.Equal(count, p));
+                Assert.Equal($"doll {count}", data.GetName()![count % 100]);
                 highest = count;
+                // a write the kill cut short leaves its temporary file, which the next run's first save removes
+                Assert.True(Directory.GetFiles(folder, "*.tmp-*").Length <= 2, "temporary files pile up");
             }
             // most rounds wait for a new save on disk before the kill, so progress does not depend on machine load
             Assert.True(highest >= KillsPerWorker / 2, $"only {highest} saves completed");

@@ -25,8 +25,8 @@ public class SaveManagerTests
         }
         foreach (var name in LockedAtStart)
             Assert.DoesNotContain(true, GameDataMembers.Find(name)!.GetBooleanArray!(saved)!);
-        Assert.DoesNotContain(true, saved.GetPlayer());
-        Assert.All(saved.GetName(), n => Assert.Null(n));
+        Assert.DoesNotContain(true, saved.GetPlayer()!);
+        Assert.All(saved.GetName()!, n => Assert.Null(n));
         Assert.Equal(0, saved.GetNowPlayer());
         Assert.True(saved.GetPlaySound());
         Assert.True(saved.GetPlayAudioClip());
@@ -57,11 +57,11 @@ public class SaveManagerTests
         Assert.Same(data.GetIsClockCoat(), manager.isclockcoat);
         Assert.Same(data.GetName(), manager.playername);
 
-        manager.isclockcoat[15] = true;
+        manager.isclockcoat![15] = true;
         manager.SaveGame();
         folder.StartGame();
 
-        Assert.True(SaveManager.Instance.GetData().GetIsClockCoat()[15]);
+        Assert.True(SaveManager.Instance.GetData().GetIsClockCoat()![15]);
         Assert.Same(SaveManager.Instance.GetData().GetHair(), SaveManager.Instance.hair);
     }
 
@@ -124,14 +124,14 @@ public class SaveManagerTests
     {
         using var folder = new SaveTestFolder();
         var manager = folder.StartGame();
-        for (var s = 0; s < 100; s++) manager.playername[s] = new string('长', charsPerName - 1) + s % 10;
+        for (var s = 0; s < 100; s++) manager.playername![s] = new string('长', charsPerName - 1) + s % 10;
 
         manager.SaveGame();
         var restarted = folder.StartGame();
 
         Assert.Empty(folder.SetAsideFiles());
         Assert.False(SaveManager.isFrist);
-        Assert.Equal(fits, restarted.GetData().GetName()[37]?.Length == charsPerName);
+        Assert.Equal(fits, restarted.GetData().GetName()![37]?.Length == charsPerName);
         Assert.Equal(!fits, folder.LogLines.Lines.Any(l => l.Level == PaperDoll.Engine.Platform.LogLevel.Error));
     }
 }

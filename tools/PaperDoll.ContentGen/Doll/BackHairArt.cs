@@ -124,7 +124,10 @@ public static class BackHairArt
         if (!s.Ties) yield break;
         (float x, float y)? left = s.Kind switch
         {
-            BackKind.TwinTails => (168, 168), BackKind.Pigtails => (170, 338), BackKind.Braids => (162, 628), _ => null,
+            BackKind.TwinTails => (168, 168),
+            BackKind.Pigtails => (170, 338),
+            BackKind.Braids => (162, 628),
+            _ => null,
         };
         if (left is { } l) { yield return (l.x, l.y); yield return (640 - l.x, l.y); }
         if (s.Kind == BackKind.Ponytail) yield return (372, 96);

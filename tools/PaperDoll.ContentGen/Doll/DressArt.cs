@@ -1,5 +1,4 @@
 using PaperDoll.ContentGen.Drawing;
-using SkiaSharp;
 
 namespace PaperDoll.ContentGen.Doll;
 

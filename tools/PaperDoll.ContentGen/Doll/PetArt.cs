@@ -31,11 +31,11 @@ public static class PetArt
             p.Piece(belly, Ink.Mix(accent, SKColors.White, 0.55f), shade: 0, line: 2.5f);
             p.Inside(belly, () => { for (int i = 0; i < 3; i++) p.Detail(Geo.Line((X - 30, BodyY - 10 + i * 15), (X, BodyY - 6 + i * 15), (X + 30, BodyY - 10 + i * 15))); });
         }
-        Feet(p, kind, fur, accent);
+        Feet(p, kind, fur);
         PetFeatures.Ears(p, kind, fur, accent);
         p.Piece(Head(kind), kind == "lamb" ? Palette.Cream : fur, shade: 9);
         PetFeatures.Markings(p, kind, fur, accent);
-        PetFace.Draw(p, kind, fur, accent);
+        PetFace.Draw(p, kind, fur);
         PetFeatures.Front(p, kind, fur, accent);
     }
 
@@ -47,7 +47,7 @@ public static class PetArt
         _ => Geo.Ellipse(X, HeadY, 64, 56),
     };
 
-    static void Feet(Painter p, string kind, SKColor fur, SKColor accent)
+    static void Feet(Painter p, string kind, SKColor fur)
     {
         var paw = kind switch
         {

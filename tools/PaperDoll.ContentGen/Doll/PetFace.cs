@@ -8,7 +8,7 @@ public static class PetFace
 {
     const float X = PetArt.X, Y = PetArt.HeadY;
 
-    public static void Draw(Painter p, string kind, SKColor fur, SKColor accent)
+    public static void Draw(Painter p, string kind, SKColor fur)
     {
         float ey = Y + (kind is "lamb" or "hamster" ? 10 : 4);
         float gap = kind == "lamb" ? 19 : 23;

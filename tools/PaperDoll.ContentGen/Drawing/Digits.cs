@@ -13,8 +13,12 @@ public static class Digits
         float w = height * 0.5f, gap = height * 0.25f;
         using var paint = new SKPaint
         {
-            Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = height * 0.14f,
-            StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            Color = colour,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = height * 0.14f,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         foreach (char ch in text)
         {
@@ -23,8 +27,13 @@ public static class Digits
                 {
                     var (x0, y0, x1, y1) = s switch
                     {
-                        'a' => (0f, 0f, 1f, 0f), 'b' => (1f, 0f, 1f, 0.5f), 'c' => (1f, 0.5f, 1f, 1f),
-                        'd' => (0f, 1f, 1f, 1f), 'e' => (0f, 0.5f, 0f, 1f), 'f' => (0f, 0f, 0f, 0.5f), _ => (0f, 0.5f, 1f, 0.5f),
+                        'a' => (0f, 0f, 1f, 0f),
+                        'b' => (1f, 0f, 1f, 0.5f),
+                        'c' => (1f, 0.5f, 1f, 1f),
+                        'd' => (0f, 1f, 1f, 1f),
+                        'e' => (0f, 0.5f, 0f, 1f),
+                        'f' => (0f, 0f, 0f, 0.5f),
+                        _ => (0f, 0.5f, 1f, 0.5f),
                     };
                     canvas.DrawLine(x + x0 * w, y + y0 * height, x + x1 * w, y + y1 * height, paint);
                 }

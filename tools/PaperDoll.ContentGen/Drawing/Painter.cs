@@ -120,8 +120,12 @@ public sealed class Painter(SKCanvas canvas, Ink ink)
     {
         using var paint = new SKPaint
         {
-            Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
+            Color = colour,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
         };
         Canvas.DrawPath(line, paint);
     }

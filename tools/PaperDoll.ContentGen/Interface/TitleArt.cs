@@ -69,8 +69,12 @@ public static class TitleArt
         for (int i = 0; i < 26; i++)
         {
             float x = (float)rng.NextDouble() * 1920, y = (float)rng.NextDouble() * 1080, r = 30 + (float)rng.NextDouble() * 110;
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(25 + rng.Next(40))), IsAntialias = true,
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.25f) };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White.WithAlpha((byte)(25 + rng.Next(40))),
+                IsAntialias = true,
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.25f)
+            };
             c.DrawCircle(x, y, r, paint);
         }
         for (int i = 0; i < 40; i++)

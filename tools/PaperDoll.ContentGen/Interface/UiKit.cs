@@ -49,8 +49,12 @@ public static class UiKit
     {
         using var paint = new SKPaint
         {
-            Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
+            Color = colour,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
         };
         c.DrawPath(shape, paint);
     }
@@ -59,7 +63,8 @@ public static class UiKit
     {
         using var paint = new SKPaint
         {
-            Color = colour ?? Shadow, IsAntialias = true,
+            Color = colour ?? Shadow,
+            IsAntialias = true,
             MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
         };
         c.Save();

@@ -5,7 +5,6 @@ using PaperDoll.Engine.Platform;
 namespace PaperDoll.Data;
 
 // The working copy mirrors the record, whose arrays are null until first filled.
-#nullable disable
 
 /// <summary>
 /// Owns the one save record of the running game: reads it from the save file when the scene is created (or
@@ -14,7 +13,7 @@ namespace PaperDoll.Data;
 /// </summary>
 public class SaveManager : Component
 {
-    static SaveManager instance;
+    static SaveManager? instance;
 
     /// <summary>This run created the record, until the working copy is first refreshed from it.</summary>
     public static bool isFrist;
@@ -27,69 +26,69 @@ public class SaveManager : Component
 
     // the writer of the latest manager: its queued bytes are written before a new manager reads the file, and
     // at process exit
-    static SaveFileWriter activeWriter;
+    static SaveFileWriter? activeWriter;
     static bool flushesAtExit;
 
-    public GameData data;
+    public GameData data = null!;
     public bool isFristGame;
 
-    SaveFileWriter writer;
-    SaveFileLock saveLock;
+    SaveFileWriter writer = null!;
+    SaveFileLock? saveLock;
     SaveLockOutcome lockOutcome;
 
-    public string[] playername;
-    public int[] taozhuang;
-    public int[] hair;
-    public int[] eye;
-    public int[] face;
-    public int[] backhair;
-    public int[] coat;
-    public int[] body;
-    public int[] underwear;
-    public int[] hand;
-    public int[] skirthand;
-    public int[] fly;
-    public int[] onepiece;
-    public int[] sock;
-    public int[] shoe;
-    public int[] trouser;
-    public int[] skirt;
-    public int[] tire;
-    public int[] shipin;
-    public int[] bag;
-    public int[] necklace;
-    public int[] eyebrow;
-    public int[] cheek;
-    public int[] pet;
+    public string[]? playername;
+    public int[]? taozhuang;
+    public int[]? hair;
+    public int[]? eye;
+    public int[]? face;
+    public int[]? backhair;
+    public int[]? coat;
+    public int[]? body;
+    public int[]? underwear;
+    public int[]? hand;
+    public int[]? skirthand;
+    public int[]? fly;
+    public int[]? onepiece;
+    public int[]? sock;
+    public int[]? shoe;
+    public int[]? trouser;
+    public int[]? skirt;
+    public int[]? tire;
+    public int[]? shipin;
+    public int[]? bag;
+    public int[]? necklace;
+    public int[]? eyebrow;
+    public int[]? cheek;
+    public int[]? pet;
     public int bg;
-    public int[] bgzs;
-    public string[] handcolor;
-    public string[] haircolor;
-    public string[] backhaircolor;
-    public bool[] isclocktaozhuang;
-    public bool[] isclockhair;
-    public bool[] isclockeye;
-    public bool[] isclockface;
-    public bool[] isclockbackhair;
-    public bool[] isclockcoat;
-    public bool[] isclockbody;
-    public bool[] isclockunderwear;
-    public bool[] isclockfly;
-    public bool[] isclockonepiece;
-    public bool[] isclocksock;
-    public bool[] isclockshoe;
-    public bool[] isclocktrouser;
-    public bool[] isclockskirt;
-    public bool[] isclocktire;
-    public bool[] isclockshipin;
-    public bool[] isclockbag;
-    public bool[] isclocknecklace;
-    public bool[] isclockeyebrow;
-    public bool[] isclockcheek;
-    public bool[] isclockpet;
-    public bool[] isclockbg;
-    public bool[] isclockbgzs;
-    public bool[] player;
+    public int[]? bgzs;
+    public string[]? handcolor;
+    public string[]? haircolor;
+    public string[]? backhaircolor;
+    public bool[]? isclocktaozhuang;
+    public bool[]? isclockhair;
+    public bool[]? isclockeye;
+    public bool[]? isclockface;
+    public bool[]? isclockbackhair;
+    public bool[]? isclockcoat;
+    public bool[]? isclockbody;
+    public bool[]? isclockunderwear;
+    public bool[]? isclockfly;
+    public bool[]? isclockonepiece;
+    public bool[]? isclocksock;
+    public bool[]? isclockshoe;
+    public bool[]? isclocktrouser;
+    public bool[]? isclockskirt;
+    public bool[]? isclocktire;
+    public bool[]? isclockshipin;
+    public bool[]? isclockbag;
+    public bool[]? isclocknecklace;
+    public bool[]? isclockeyebrow;
+    public bool[]? isclockcheek;
+    public bool[]? isclockpet;
+    public bool[]? isclockbg;
+    public bool[]? isclockbgzs;
+    public bool[]? player;
     public int nowPlayer;
     public bool isplayonetime;
     public float playtime;
@@ -97,13 +96,19 @@ public class SaveManager : Component
     public bool playsound;
     public bool playaudioclip;
 
-    public static SaveManager Instance => instance;
+    public static SaveManager Instance => instance!;
 
     /// <summary>Whether saves reach the disk; the save notice tells the player when they stop and start again.</summary>
     public SaveFileHealth Health => writer.Store.Health;
 
     /// <summary>The folder the save file lives in, as the player is shown it.</summary>
     public string Folder => writer.Store.Folder;
+
+    /// <summary>Save files this start could not read as they were, kept for the player.</summary>
+    public IReadOnlyList<KeptSaveFile> Kept => writer.Store.Kept;
+
+    /// <summary>Which file this start's record came from.</summary>
+    public SaveReadOutcome ReadOutcome => writer.Store.Outcome;
 
     protected override void Awake()
     {
@@ -219,7 +224,7 @@ public class SaveManager : Component
 
     void PutWorkingCopy()
     {
-        foreach (var (member, field) in WorkingCopyArrays) member.SetArray(data, (Array)field.GetValue(this));
+        foreach (var (member, field) in WorkingCopyArrays) member.SetArray(data, (Array?)field.GetValue(this));
         data.SetBg(bg);
         data.SetNowPlayer(nowPlayer);
         data.SetIsPlayOneTime(isplayonetime);

@@ -42,22 +42,22 @@ public sealed record WardrobeCategory(
     public required FieldRef<GameManager, List<Sprite>> Sprites { get; init; }
 
     /// <summary>The stage layer of the dressing-room doll; null where the controller has none (hand, skirt hand).</summary>
-    public FieldRef<GameManager, SpriteRenderer?>? Layer { get; init; }
+    public FieldRef<GameManager, SpriteRenderer>? Layer { get; init; }
 
     /// <summary>The item worn in the dressing room.</summary>
     public required FieldRef<GameManager, int> Index { get; init; }
 
-    public FieldRef<GameManager, Transform?>? GridParent { get; init; }
-    public FieldRef<GameManager, Transform?>? GridHolder { get; init; }
+    public FieldRef<GameManager, Transform>? GridParent { get; init; }
+    public FieldRef<GameManager, Transform>? GridHolder { get; init; }
 
     /// <summary>The item buttons (the skirt-hand grid's go to the skirt's list).</summary>
     public FieldRef<GameManager, List<SceneObject>>? Buttons { get; init; }
 
     /// <summary>The record's per-slot array as the record-array holder keeps it.</summary>
-    public FieldRef<ButtonManager, int[]?>? PerSlot { get; init; }
+    public FieldRef<ButtonManager, int[]>? PerSlot { get; init; }
 
     /// <summary>The record's lock flags as the record-array holder keeps it.</summary>
-    public FieldRef<ButtonManager, bool[]?>? Locks { get; init; }
+    public FieldRef<ButtonManager, bool[]>? Locks { get; init; }
 
     /// <summary>How the grid's holder slides when a tab opens or closes it.</summary>
     public TabSlide Slide { get; init; }

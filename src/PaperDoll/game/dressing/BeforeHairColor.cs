@@ -1,16 +1,15 @@
-using System.Globalization;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>A front-hair colour swatch, named after its palette index; the back hair keeps its colour.</summary>
-public class BeforeHairColor : Component
+public class BeforeHairColor : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickColor);
+    protected override void Clicked() => ClickColor();
 
     public void ClickColor()
     {
@@ -19,8 +18,14 @@ public class BeforeHairColor : Component
             Log.Error($"front-hair colour button \"{SceneObject.Name}\" is not named after a palette index");
             return;
         }
-        var gm = GameManager.Instance;
-        gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
+        using var step = DollHistory.Change();
+        Apply(GameManager.Instance, n);
+    }
+
+    /// <summary>Colours the front hair with palette colour <paramref name="n"/>, as the swatch does.</summary>
+    public static void Apply(GameManager gm, int n)
+    {
+        gm.haircolorname = HairColor.NameOf(n);
         gm.beforhair.Color = HairColor.ByIndex(n);
     }
 }

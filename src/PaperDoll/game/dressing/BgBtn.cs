@@ -8,13 +8,12 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// A background button, named after its picture in the background folder ("bg" and five digits). A tap shows
 /// that picture behind the stage, frames this button and stores the choice at once. Backgrounds have no locks.
 /// </summary>
-public class BgBtn : Component
+public class BgBtn : ButtonHandler
 {
     const string Folder = "背景1/";
     const string UnselectedFrame = "bg/未选中框";
@@ -23,14 +22,14 @@ public class BgBtn : Component
     // unlike item names, "9000" and "00" are kept
     static readonly string[] Fillers = ["0000", "000"];
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBg);
+    protected override void Clicked() => ClickBg();
 
     public void ClickBg()
     {
         var gm = GameManager.Instance;
         var unselected = Resources.Load<Sprite>(UnselectedFrame);
-        foreach (var button in gm.bgButtonList) SetFrame(button, unselected);
-        SetFrame(SceneObject, Resources.Load<Sprite>(SelectedFrame));
+        foreach (var button in gm.bgButtonList) SetFrame(button, unselected!);
+        SetFrame(SceneObject, Resources.Load<Sprite>(SelectedFrame)!);
 
         var picture = gm.bgimage ?? SceneObject.Find("BG");
         var shown = picture?.GetComponent<SpriteRenderer>();

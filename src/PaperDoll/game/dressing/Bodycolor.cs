@@ -3,12 +3,11 @@ using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>The skin tone: the body item's index picks the tint of the arm layer; the body sprite carries its own tone.</summary>
 public class Bodycolor : Component
 {
-    public static Bodycolor instance;
+    public static Bodycolor? instance;
 
     /// <summary>By body item index; index 7 and every index past the palette give the last tone.</summary>
     public static readonly Color[] Palette = HairColor.Parse(

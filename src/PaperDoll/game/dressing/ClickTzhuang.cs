@@ -1,5 +1,4 @@
 using PaperDoll.Core;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
@@ -7,9 +6,9 @@ using PaperDoll.UI.Screens;
 namespace PaperDoll.Dressing;
 
 /// <summary>The dressing room's outfit-set button: opens the shop.</summary>
-public class ClickTzhuang : Component
+public class ClickTzhuang : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickTaozhuang);
+    protected override void Clicked() => ClickTaozhuang();
 
     public void ClickTaozhuang()
     {

@@ -6,17 +6,16 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// The close button of the background list. That list opens from the main page, where the item lists' back
 /// button is never brought in, so this is its way back: the list slides out and the gallery returns.
 /// </summary>
-public class CloseBgList : Component
+public class CloseBgList : ButtonHandler
 {
     const float Slide = 0.3f;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(Close);
+    protected override void Clicked() => Close();
 
     public void Close()
     {

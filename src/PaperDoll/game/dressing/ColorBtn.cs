@@ -4,7 +4,6 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// Tints a given layer with a named colour found in this button's name. It stores the colour word, not a

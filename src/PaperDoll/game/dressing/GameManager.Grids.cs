@@ -8,7 +8,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 // Building the item grids while the loading screen is up.
 public partial class GameManager
@@ -23,7 +22,7 @@ public partial class GameManager
     {
         foreach (var c in WardrobeCategories.GridBuildOrder)
         {
-            StartRoutine(CreateClothesBtn(c.Sprites(this), c.GridParent!(this), c.AtlasPath, c.Buttons!(this)));
+            StartRoutine(CreateClothesBtn(c.Sprites(this), c.GridParent!(this), c.AtlasPath!, c.Buttons!(this)));
             yield return new WaitSeconds(0.1f);
         }
         ShowAllClock();
@@ -50,9 +49,9 @@ public partial class GameManager
             var btn = Resources.Load<Template>(background ? BackgroundButtonTemplate : ItemButtonTemplate)!.Instantiate();
             btn.Name = sprite[k].Name;
             var icon = background ? btn.GetComponent<Image>() : btn.Transform.GetChild(0).SceneObject.GetComponent<Image>();
-            icon.Sprite = atlas.GetSprite(btn.Name);
+            icon!.Sprite = atlas.GetSprite(btn.Name);
             btn.Transform.SetParent(pos, false);
-            if (!ReferenceEquals(sprite, bodys)) btn.Transform.GetChild(0).SceneObject.GetComponent<Image>().SetNativeSize();
+            if (!ReferenceEquals(sprite, bodys)) btn.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.SetNativeSize();
             btns.Add(btn);
         }
         loadi += 1;

@@ -4,10 +4,10 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 // Starting a new doll: blank layers and the first item of every grid selected.
 public partial class GameManager
@@ -15,13 +15,13 @@ public partial class GameManager
     const string UnselectedFrame = "部件未选中底框";
     const string SelectedFrame = "部件选中底框";
 
-    Sprite unselectedFrame, selectedFrame;
+    Sprite? unselectedFrame, selectedFrame;
 
     /// <summary>The frame of an item button that is not worn; looked up once, as every item tap sets it.</summary>
-    public Sprite UnselectedFrameSprite => unselectedFrame ??= Resources.Load<Sprite>(UnselectedFrame);
+    public Sprite UnselectedFrameSprite => unselectedFrame ??= Resources.Load<Sprite>(UnselectedFrame)!;
 
     /// <summary>The frame of the item worn.</summary>
-    public Sprite SelectedFrameSprite => selectedFrame ??= Resources.Load<Sprite>(SelectedFrame);
+    public Sprite SelectedFrameSprite => selectedFrame ??= Resources.Load<Sprite>(SelectedFrame)!;
 
     public void ResetBtn(Transform pos)
     {
@@ -44,6 +44,7 @@ public partial class GameManager
 
     public void ResetPlayer()
     {
+        using var step = DollHistory.Change();
         foreach (var c in WardrobeCategories.All)
         {
             // the back-hair light's index is left as it is; only opening a saved doll sets it
@@ -66,5 +67,7 @@ public partial class GameManager
 
         // with every slot taken there is none; the save then says so rather than overwrite a doll
         playIndex = GallerySlots.FirstFree(ButtonManager.Instance.player);
+        SlotLedger.instance?.NewDoll();
+        ItemReturns.instance?.Forget();
     }
 }

@@ -4,7 +4,6 @@ using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 // Loading the wardrobe at start.
 public partial class GameManager
@@ -14,7 +13,7 @@ public partial class GameManager
 
     public void ReadResources()
     {
-        foreach (var c in WardrobeCategories.ResourceLoadOrder) c.Sprites(this) = Load(c.SpriteFolder);
+        foreach (var c in WardrobeCategories.ResourceLoadOrder) c.Sprites(this) = Load(c.SpriteFolder!);
         if (Color.TryParseHtml(FirstSkinTone, out var skin) && onepiecehand != null) onepiecehand.Color = skin;
     }
 

@@ -7,7 +7,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// The dressing room's controller and the hub the rest of the game reaches through <see cref="Instance"/>.
@@ -16,9 +15,9 @@ namespace PaperDoll.Dressing;
 /// </summary>
 public partial class GameManager : Component
 {
-    static GameManager instance;
+    static GameManager? instance;
 
-    public static GameManager Instance => instance;
+    public static GameManager Instance => instance!;
 
     /// <summary>Target slot of the next doll save.</summary>
     public static int playIndex;
@@ -26,9 +25,9 @@ public partial class GameManager : Component
     /// <summary>Index of the last locked item or set tapped; with <see cref="list"/> the reward target.</summary>
     public static int i;
 
-    public static bool[] list;
+    public static bool[]? list;
 
-    public static int[] intlist;
+    public static int[]? intlist;
 
     /// <summary>Item grids finished since the game started; the loading screen waits for all of them.</summary>
     public static int loadi;
@@ -38,20 +37,20 @@ public partial class GameManager : Component
     public int playcount;
     public float playtime;
 
-    public Transform buttonHolder;
-    public SceneObject manager;
-    public SceneObject zhuye;
-    public SceneObject no1;
-    public SceneObject no2;
-    public SceneObject saveplane;
-    public SceneObject clearplane;
-    public SceneObject bgimage;
-    public Transform playerBtnPos;
-    public Transform playerBtnHolder;
+    public Transform buttonHolder = null!;
+    public SceneObject manager = null!;
+    public SceneObject zhuye = null!;
+    public SceneObject no1 = null!;
+    public SceneObject no2 = null!;
+    public SceneObject saveplane = null!;
+    public SceneObject clearplane = null!;
+    public SceneObject bgimage = null!;
+    public Transform playerBtnPos = null!;
+    public Transform playerBtnHolder = null!;
 
-    public string haircolorname;
-    public string backhaircolorname;
-    public string handcolorname;
+    public string haircolorname = null!;
+    public string backhaircolorname = null!;
+    public string handcolorname = null!;
 
     protected override void Awake()
     {

@@ -2,7 +2,6 @@ using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// The layer set of one doll: on the stage the fields are sprite renderers, in a gallery preview they
@@ -10,29 +9,29 @@ namespace PaperDoll.Dressing;
 /// </summary>
 public class Player : Component
 {
-    public SceneObject beforhair;
-    public SceneObject beforhairlight;
-    public SceneObject backhairlight;
-    public SceneObject backhair;
-    public SceneObject eye;
-    public SceneObject face;
-    public SceneObject coat;
-    public SceneObject fly;
-    public SceneObject hand;
-    public SceneObject onepiece;
-    public SceneObject onepiecehand;
-    public SceneObject skirthand;
-    public SceneObject body;
-    public SceneObject underwear;
-    public SceneObject shoe;
-    public SceneObject sock;
-    public SceneObject trouser;
-    public SceneObject skirt;
-    public SceneObject tire;
-    public SceneObject shipin;
-    public SceneObject bag;
-    public SceneObject necklace;
-    public SceneObject eyebrow;
-    public SceneObject cheek;
-    public SceneObject pet;
+    public SceneObject beforhair = null!;
+    public SceneObject beforhairlight = null!;
+    public SceneObject backhairlight = null!;
+    public SceneObject backhair = null!;
+    public SceneObject eye = null!;
+    public SceneObject face = null!;
+    public SceneObject coat = null!;
+    public SceneObject fly = null!;
+    public SceneObject hand = null!;
+    public SceneObject onepiece = null!;
+    public SceneObject onepiecehand = null!;
+    public SceneObject skirthand = null!;
+    public SceneObject body = null!;
+    public SceneObject underwear = null!;
+    public SceneObject shoe = null!;
+    public SceneObject sock = null!;
+    public SceneObject trouser = null!;
+    public SceneObject skirt = null!;
+    public SceneObject tire = null!;
+    public SceneObject shipin = null!;
+    public SceneObject bag = null!;
+    public SceneObject necklace = null!;
+    public SceneObject eyebrow = null!;
+    public SceneObject cheek = null!;
+    public SceneObject pet = null!;
 }

@@ -4,17 +4,17 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// A category tab. Its name holds the category's tab word; a tap opens the second-level menu, slides the
 /// first-level menu away, brings the back button in and slides that category's grid in while every other
 /// grid goes out. The first tab after the menu opens animates; switching tabs afterwards is instant.
 /// </summary>
-public class SelectClothesBtn : Component
+public class SelectClothesBtn : ButtonHandler
 {
     /// <summary>The background tab, on the main page: the gallery makes way for its grid.</summary>
     public const string BackgroundTab = "背景按钮";
@@ -25,7 +25,7 @@ public class SelectClothesBtn : Component
     /// <summary>Duration of the animated moves: 0.3 for the first tab after the back button, 0 afterwards.</summary>
     public static float time = 0.3f;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickClothes);
+    protected override void Clicked() => ClickClothes();
 
     public void ClickClothes()
     {
@@ -34,6 +34,7 @@ public class SelectClothesBtn : Component
         var name = SceneObject.Name;
         var people = SceneObject.Find("People");
         people?.Transform.TweenMoveX(0, DollMove);
+        TabRail.Mark(SceneObject);
 
         var secondMenu = gm.no2;
         var backdrop = secondMenu.GetComponent<Image>();
@@ -55,14 +56,14 @@ public class SelectClothesBtn : Component
         foreach (var c in WardrobeCategories.All)
         {
             if (c.TabWord == null) continue;
-            var holder = c.GridHolder(gm);
+            var holder = c.GridHolder!(gm);
             if (holder == null) continue;
             var duration = Duration(c.Slide);
             holder.TweenLocalMoveX(HolderHidden, duration);
             if (!name.Contains(c.TabWord, StringComparison.Ordinal)) continue;
             holder.TweenLocalMoveX(HolderShown, duration);
             // the grid opens scrolled to its first items
-            if (c.GridParent(gm) is RectTransform grid) grid.AnchoredPosition = Vector2.Zero;
+            if (c.GridParent!(gm) is RectTransform grid) grid.AnchoredPosition = Vector2.Zero;
             if (c.MovesDollAside) people?.Transform.TweenMoveX(DollAside, DollMove);
             if (c.Key == "bg") gm.playerBtnHolder.Parent?.TweenLocalMoveX(650, Slide);
         }

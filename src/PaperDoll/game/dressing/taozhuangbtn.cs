@@ -8,24 +8,24 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
 using PaperDoll.Platform;
+using PaperDoll.Tools;
 using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Dressing;
 
-#nullable disable
 
 /// <summary>
 /// The wear button of an outfit set in the shop; the set's number is the name of the entry two levels up.
 /// An unlocked set dresses the doll in its pieces, which follow the button items of each category (set s
 /// is item s + icon count); a locked one offers the rewarded video.
 /// </summary>
-public class taozhuangbtn : Component
+public class taozhuangbtn : ButtonHandler
 {
     /// <summary>Locked-set taps this run that found no video ready.</summary>
     public static int notplay;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+    protected override void Clicked() => ClickBtn();
 
     public void ClickBtn()
     {
@@ -43,7 +43,11 @@ public class taozhuangbtn : Component
             Locked(locks);
             return;
         }
-        Dress(GameManager.Instance, s);
+        using (DollHistory.Change())
+        {
+            Dress(GameManager.Instance, s);
+            ItemReturns.instance?.Forget();
+        }
         SceneSingleton<UIManager>.Instance.HideWindow<ShopUI>(true, null);
     }
 
@@ -71,7 +75,7 @@ public class taozhuangbtn : Component
         {
             var index = s + IconCount(c);
             c.Index(gm) = index;
-            var layer = c.Layer(gm);
+            var layer = c.Layer!(gm);
             if (layer != null) layer.Sprite = c.SpriteAt(gm, index);
         }
         gm.coatIndex = 0;
@@ -80,5 +84,5 @@ public class taozhuangbtn : Component
         ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, gm.onepieceIndex);
     }
 
-    static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath)?.SpriteCount ?? 0;
+    static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath!)?.SpriteCount ?? 0;
 }

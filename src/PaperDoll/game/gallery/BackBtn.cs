@@ -7,14 +7,13 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The item lists' back button: every grid slides out and the category tabs come back.</summary>
-public class BackBtn : Component
+public class BackBtn : ButtonHandler
 {
     const float Slide = 0.3f;
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBack);
+    protected override void Clicked() => ClickBack();
 
     public void ClickBack()
     {
@@ -23,7 +22,7 @@ public class BackBtn : Component
         SceneObject.Find("People")?.Transform.TweenMoveX(0, Slide);
         SceneObject.Find("BackBtn")?.Transform.TweenLocalMoveX(892, Slide);
         foreach (var c in WardrobeCategories.All)
-            if (c.TabWord != null) c.GridHolder(gm)?.TweenLocalMoveX(SelectClothesBtn.HolderHidden, Slide);
+            if (c.TabWord != null) c.GridHolder!(gm)?.TweenLocalMoveX(SelectClothesBtn.HolderHidden, Slide);
         gm.no1.Transform.LocalScale = Vector3.One;
         gm.buttonHolder.TweenLocalMoveX(416, Slide);
         // the next tab opened slides its grid in again

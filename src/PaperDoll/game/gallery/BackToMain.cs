@@ -1,15 +1,15 @@
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The dressing room's home button: back to the main page and its gallery, the doll as it is.</summary>
 public class BackToMain : Component
 {
-    public static BackToMain instance;
+    public static BackToMain? instance;
 
     const float InView = 416, OutOfView = 650;
 
@@ -22,6 +22,7 @@ public class BackToMain : Component
     public void ClickBack()
     {
         Navigation.CancelFollowUps();
+        DressingVisit.Leave();
         var gm = GameManager.Instance;
         PageSwitch.Show(gm.zhuye);
         PageSwitch.Slide(gm.buttonHolder, OutOfView);

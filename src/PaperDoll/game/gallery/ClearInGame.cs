@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The dressing room's clear button: a blank doll, which the next save stores as a new one.</summary>
 public class ClearInGame : Component

@@ -4,12 +4,11 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The save page's leave button: back to the main page, nothing stored.</summary>
-public class CloseSavePlane : Component
+public class CloseSavePlane : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(HidePlane);
+    protected override void Clicked() => HidePlane();
 
     public void HidePlane()
     {

@@ -2,21 +2,21 @@ using System.Numerics;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The gallery's new-doll button: a fresh doll in the dressing room, to be saved into the first free slot.
 /// With every slot taken it says so and stays on the main page.
 /// </summary>
-public class CreateNewPlayer : Component
+public class CreateNewPlayer : ButtonHandler
 {
     const float InView = 416, OutOfView = 650;
     static readonly Vector3 DressingSpot = new(0, 1, 0);
 
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickBtn);
+    protected override void Clicked() => ClickBtn();
 
     public void ClickBtn()
     {
@@ -27,6 +27,7 @@ public class CreateNewPlayer : Component
             return;
         }
         Navigation.CancelFollowUps();
+        using var step = DollHistory.Change();
         var gm = GameManager.Instance;
         PageSwitch.ClearPlacedDolls();
         var people = SceneObject.Find("People");
@@ -39,8 +40,9 @@ public class CreateNewPlayer : Component
         PageSwitch.Slide(gm.buttonHolder, InView);
         PageSwitch.Slide(gm.playerBtnHolder?.Parent, OutOfView);
         gm.AllReset();
+        DressingVisit.Enter();
         PageSwitch.Drag(false);
-        people.Transform.Position = DressingSpot;
+        people!.Transform.Position = DressingSpot;
         Invoke(WaitTime, PageSwitch.SlideSeconds);
     }
 

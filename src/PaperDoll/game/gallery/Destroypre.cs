@@ -2,7 +2,6 @@ using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>Removes its own object <see cref="destroytime"/> seconds after it first runs.</summary>
 public class Destroypre : Component

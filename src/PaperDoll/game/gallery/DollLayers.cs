@@ -6,7 +6,6 @@ using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The layers a saved doll is carried by, from a gallery preview to a placed doll or the stage: each is
@@ -28,7 +27,7 @@ static class DollLayers
     public const string BareArms = "SkirtHand/hand1";
 
     /// <summary>A layer's sprite again from its folder; a layer showing nothing stays empty.</summary>
-    public static Sprite Reload(int row, Sprite shown)
+    public static Sprite? Reload(int row, Sprite? shown)
     {
         if (shown == null) return null;
         var name = shown.Name.Replace("(Clone)", "", StringComparison.Ordinal);
@@ -62,6 +61,6 @@ static class DollLayers
         "eyebrow" => p.eyebrow,
         "cheek" => p.cheek,
         "pet" => p.pet,
-        _ => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "no such doll layer"),
     };
 }

@@ -6,21 +6,20 @@ using PaperDoll.Localization;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>A short message over the game screen that fades out by itself, for what a tap could not do.</summary>
 public class GalleryNotice : Component
 {
-    static GalleryNotice instance;
+    static GalleryNotice? instance;
 
     const float ShownSeconds = 2.5f, FadeSeconds = 0.4f;
 
-    public LocalizationText label;
-    CanvasGroup group;
+    public LocalizationText label = null!;
+    CanvasGroup group = null!;
     float left;
 
     /// <summary>The text key of the message on screen; null when none is.</summary>
-    public static string Current => instance != null && instance.left > 0 ? instance.label.keyString : null;
+    public static string? Current => instance != null && instance.left > 0 ? instance.label.keyString : null;
 
     protected override void Awake()
     {

@@ -1,4 +1,3 @@
-#nullable disable
 namespace PaperDoll.Gallery;
 
 /// <summary>The slot rules every doll save, reset and new doll share.</summary>

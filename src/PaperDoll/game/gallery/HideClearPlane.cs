@@ -4,12 +4,11 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The clear-confirm page's cancel button.</summary>
-public class HideClearPlane : Component
+public class HideClearPlane : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(HidePlane);
+    protected override void Clicked() => HidePlane();
 
     public void HidePlane()
     {

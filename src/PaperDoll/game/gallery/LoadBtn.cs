@@ -7,7 +7,6 @@ using PaperDoll.Scenes;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The gallery of saved dolls on the main page: after the fixed first cell of "PlayerPos", one card per used
@@ -15,7 +14,7 @@ namespace PaperDoll.Gallery;
 /// </summary>
 public class LoadBtn : Component
 {
-    public static LoadBtn instance;
+    public static LoadBtn? instance;
 
     protected override void Awake()
     {
@@ -35,7 +34,7 @@ public class LoadBtn : Component
         // each would otherwise be destroyed and made anew on every save. Every card ends as a new one would.
         var cards = pos.ChildCount - 1;
         var next = 0;
-        Template template = null;
+        Template? template = null;
         var b = ButtonManager.Instance;
         for (var s = 0; s < b.player.Length; s++)
         {
@@ -45,12 +44,12 @@ public class LoadBtn : Component
             else
             {
                 template ??= Resources.Load<Template>(GalleryTemplates.EntryPath);
-                entry = template.Instantiate();
+                entry = template!.Instantiate();
                 entry.Transform.SetParent(pos, false);
             }
             next++;
             entry.Name = s.ToString();
-            SlotPreview.Dress(entry.Transform.GetChild(0).SceneObject.GetComponent<Player>(), s);
+            SlotPreview.Dress(entry.Transform.GetChild(0).SceneObject.GetComponent<Player>()!, s);
             SetName(entry, b.playername[s] ?? "Player" + s);
         }
         // taken out at once so the layout sees only the cards kept this frame; destroyed at the frame's end
@@ -66,11 +65,11 @@ public class LoadBtn : Component
     public static void SetName(SceneObject entry, string name)
     {
         var field = entry.Transform.GetChild(2).GetChild(1);
-        field.GetChild(0).SceneObject.GetComponent<Text>().Content = name;
-        field.GetChild(1).SceneObject.GetComponent<Text>().Content = name;
+        field.GetChild(0).SceneObject.GetComponent<Text>()!.Content = name;
+        field.GetChild(1).SceneObject.GetComponent<Text>()!.Content = name;
         var input = field.SceneObject.GetComponent<InputField>();
         // text typed but not confirmed is dropped, as a card made anew would have none
-        input.DeactivateInputField();
+        input!.DeactivateInputField();
         input.SetTextWithoutNotify(name);
         var rename = entry.GetComponentInChildren<PlayerName>();
         if (rename != null) rename.shown = input.Text;

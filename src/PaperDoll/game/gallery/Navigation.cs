@@ -4,7 +4,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>What the main page, the wardrobe menus and the item lists switch between them.</summary>
 static class Navigation

@@ -5,7 +5,6 @@ using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// How the gallery's buttons change pages: by scale, never by deactivating (hidden objects stay findable),
@@ -20,17 +19,17 @@ static class PageSwitch
 
     public static void Hide(string name) => Hide(SceneObject.Find(name));
 
-    public static void Show(SceneObject page)
+    public static void Show(SceneObject? page)
     {
         if (page != null) page.Transform.LocalScale = Vector3.One;
     }
 
-    public static void Hide(SceneObject page)
+    public static void Hide(SceneObject? page)
     {
         if (page != null) page.Transform.LocalScale = Vector3.Zero;
     }
 
-    public static void Slide(Transform panel, float x) => panel?.TweenLocalMoveX(x, SlideSeconds);
+    public static void Slide(Transform? panel, float x) => panel?.TweenLocalMoveX(x, SlideSeconds);
 
     /// <summary>Lets the player drag dolls on the stage, or not, while a page is open.</summary>
     public static void Drag(bool enabled)

@@ -6,7 +6,6 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// A card's rename button, shown while its name is being typed or differs from the stored one. Enter in the
@@ -15,10 +14,10 @@ namespace PaperDoll.Gallery;
 public class PlayerName : Component
 {
     /// <summary>The last name stored.</summary>
-    public string name;
+    public string? name;
 
-    InputField field;
-    Image focusFrame;
+    InputField field = null!;
+    Image focusFrame = null!;
 
     /// <summary>What the field held when the card last showed the stored name (cut to the field's limit).</summary>
     internal string shown = "";
@@ -27,9 +26,9 @@ public class PlayerName : Component
 
     protected override void Start()
     {
-        var plate = Transform.Parent.GetChild(2);
-        focusFrame = plate.GetChild(0).SceneObject.GetComponent<Image>();
-        field = plate.GetChild(1).SceneObject.GetComponent<InputField>();
+        var plate = Transform.Parent!.GetChild(2);
+        focusFrame = plate.GetChild(0).SceneObject.GetComponent<Image>()!;
+        field = plate.GetChild(1).SceneObject.GetComponent<InputField>()!;
         field?.OnSubmit.AddListener(_ => ClickSaveName());
     }
 
@@ -43,9 +42,9 @@ public class PlayerName : Component
 
     public void ClickSaveName()
     {
-        var entry = Transform.Parent.SceneObject;
+        var entry = Transform.Parent!.SceneObject;
         var typed = entry.Transform.GetChild(2).GetChild(1).SceneObject.GetComponent<InputField>();
-        name = typed.Text;
+        name = typed!.Text;
         var s = int.Parse(entry.Name, CultureInfo.InvariantCulture);
         ButtonManager.Instance.playername[s] = name;
         SaveManager.Instance.SaveGame();

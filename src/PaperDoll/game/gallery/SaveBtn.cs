@@ -2,10 +2,10 @@ using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The save page's save button: copies the doll into the target slot, writes the file, picks the next free
@@ -24,6 +24,8 @@ public class SaveBtn : Component
 
     public void SavePlayer()
     {
+        // what is tried on is never saved
+        TryOn.instance?.End();
         var gm = GameManager.Instance;
         var b = ButtonManager.Instance;
         var data = SaveManager.Instance.GetData();
@@ -42,7 +44,8 @@ public class SaveBtn : Component
         b.player[p] = true;
         var f = GallerySlots.FirstFree(b.player);
 
-        foreach (var c in SavedPerSlot) c.PerSlot(b)[p] = c.Index(gm);
+        foreach (var c in SavedPerSlot) c.PerSlot!(b)[p] = c.Index(gm);
+        SlotLedger.instance?.Saved(p);
         b.bg = gm.bgIndex;
         data.SetBg(gm.bgIndex);
 
@@ -68,7 +71,7 @@ public class SaveBtn : Component
         PageSwitch.Hide(gm.no1);
         PageSwitch.Hide(gm.no2);
         PageSwitch.Hide(gm.saveplane);
-        LoadBtn.instance.CreateOldPlayerBtn();
+        LoadBtn.instance!.CreateOldPlayerBtn();
         BackToMain.instance?.ClickBack();
         Invoke(WaitTime, PageSwitch.SlideSeconds);
     }

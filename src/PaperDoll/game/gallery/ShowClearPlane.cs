@@ -4,12 +4,11 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>The main page's clear button: asks before taking the placed dolls off the stage.</summary>
-public class ShowClearPlane : Component
+public class ShowClearPlane : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ShowPlane);
+    protected override void Clicked() => ShowPlane();
 
     public void ShowPlane()
     {

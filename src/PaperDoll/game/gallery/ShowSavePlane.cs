@@ -4,15 +4,14 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// The dressing room's save button: opens the save page with the name field ready for typing, holding the
 /// name the doll already has when it is being edited.
 /// </summary>
-public class ShowSavePlane : Component
+public class ShowSavePlane : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ShowPlane);
+    protected override void Clicked() => ShowPlane();
 
     public void ShowPlane()
     {

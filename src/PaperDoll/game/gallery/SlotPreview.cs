@@ -7,7 +7,6 @@ using PaperDoll.Scenes;
 
 namespace PaperDoll.Gallery;
 
-#nullable disable
 
 /// <summary>
 /// Dresses a gallery preview from a slot of the record: each layer takes its category's sprite at the stored
@@ -26,17 +25,18 @@ static class SlotPreview
     {
         var gm = GameManager.Instance;
         var b = ButtonManager.Instance;
-        foreach (var c in Shown) Set(DollLayers.Of(preview, c.Key), c.SpriteAt(gm, Stored(c, b, s)));
+        foreach (var c in Shown) Set(DollLayers.Of(preview, c.Key), c.SpriteAt(gm, Stored(c, b, s))!);
         // bare arms when neither a coat nor a one-piece has sleeves to show
-        if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1));
+        if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1)!);
         var bib = preview.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == TrouserBibLayer.ObjectName);
-        if (bib != null) Set(bib.SceneObject, TrouserBibLayer.BibFor(Image(preview.trouser).Sprite));
+        if (bib != null)
+            Set(bib.SceneObject, TrouserBibLayer.Covers(Image(preview.coat).Sprite) ? null : TrouserBibLayer.BibFor(Image(preview.trouser).Sprite));
 
         var skin = Bodycolor.ByIndex(b.body[s]);
         Image(preview.skirthand).Color = skin;
         Image(preview.onepiecehand).Color = skin;
-        Image(preview.beforhair).Color = HairColor.ByName(b.haircolorname[s]);
-        Image(preview.backhair).Color = HairColor.ByName(b.backhaircolorname[s]);
+        Image(preview.beforhair).Color = HairColor.ByName(b.haircolorname[s]!);
+        Image(preview.backhair).Color = HairColor.ByName(b.backhaircolorname[s]!);
     }
 
     /// <summary>The slot's item for a layer; the light and arm layers show their main layer's.</summary>
@@ -45,10 +45,10 @@ static class SlotPreview
         "beforhairlight" => b.hair[s],
         "backhairlight" => b.backhair[s],
         "onepiecehand" => b.onepiece[s],
-        _ => c.PerSlot(b)[s],
+        _ => c.PerSlot!(b)[s],
     };
 
-    static void Set(SceneObject layer, Sprite sprite)
+    static void Set(SceneObject layer, Sprite? sprite)
     {
         var image = Image(layer);
         image.Sprite = sprite;
@@ -57,5 +57,5 @@ static class SlotPreview
         image.Enabled = sprite != null && !sprite.IsBlank;
     }
 
-    static Image Image(SceneObject layer) => layer.GetComponent<Image>();
+    static Image Image(SceneObject layer) => layer.GetComponent<Image>()!;
 }

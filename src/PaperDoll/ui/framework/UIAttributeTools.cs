@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace PaperDoll.UI.Framework;
 
 /// <summary>Reads the template path a window class declares.</summary>

@@ -5,9 +5,9 @@ using PaperDoll.Engine.UI;
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The full-view button: every menu and tool button slides off, and the shrink button appears to bring them back.</summary>
-public class Biger : Component
+public class Biger : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClickBiger);
+    protected override void Clicked() => ClickBiger();
 
     public void ClickBiger()
     {

@@ -4,7 +4,6 @@ using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// The stage's drag handler on "Manager": a press on a doll starts dragging it. Screens switch it off

@@ -1,13 +1,12 @@
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The photo button: opens photo mode, with the menus out of the picture.</summary>
-public class ClickPhoto : Component
+public class ClickPhoto : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClickPhotoBtn);
+    protected override void Clicked() => ClickPhotoBtn();
 
     public void ClickPhotoBtn()
     {

@@ -1,14 +1,13 @@
 using PaperDoll.Core;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>Opens the settings pop-over.</summary>
-public class ClickSetBtn : Component
+public class ClickSetBtn : ButtonHandler
 {
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickSet);
+    protected override void Clicked() => ClickSet();
 
     public void ClickSet()
     {

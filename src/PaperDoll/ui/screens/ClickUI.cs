@@ -7,7 +7,6 @@ using PaperDoll.Scenes;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// Answers every release of the pointer, wherever it lands. The interstitial check comes first, so a tap
@@ -19,21 +18,22 @@ public class ClickUI : Component
     public const float InterstitialInterval = 160f;
 
     /// <summary>The tap effect.</summary>
-    public Template clickpre;
+    public Template clickpre = null!;
 
-    public Camera uicamera;
+    public Camera? uicamera;
 
     /// <summary>World point of the last effect.</summary>
     public Vector3 pos;
 
-    protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path);
+    protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path)!;
 
     // the UI root is built after the manager that carries this, so its camera is looked up once the scene is whole
     protected override void Start() => uicamera = SceneObject.Find("UICamera")?.GetComponent<Camera>();
 
     protected override void Update()
     {
-        if (!Input.GetPointerUp()) return;
+        // a press cancelled by a second finger was the start of a pinch, not a tap
+        if (!Input.GetPointerUp() || Input.GetPointerCancelled()) return;
         if (PlayCP.time > InterstitialInterval) PlayCP.PlayCPGG();
         // the shutter's own answer is its flash; a sparkle now would be in the photo
         if (clickpre != null && uicamera != null && !Photo.Taking) ClickEffect.Spawn(clickpre, uicamera, ref pos);

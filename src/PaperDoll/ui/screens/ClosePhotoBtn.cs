@@ -1,12 +1,11 @@
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The photo panel's close button.</summary>
-public class ClosePhotoBtn : Component
+public class ClosePhotoBtn : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClosePhoto);
+    protected override void Clicked() => ClosePhoto();
 
     public void ClosePhoto() => PhotoMode.instance?.Leave();
 }

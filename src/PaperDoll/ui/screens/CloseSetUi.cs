@@ -1,14 +1,13 @@
 using PaperDoll.Core;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>Closes the settings pop-over.</summary>
-public class CloseSetUi : Component
+public class CloseSetUi : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()!.OnClick.AddListener(Close);
+    protected override void Clicked() => Close();
 
     public void Close() => SceneSingleton<UIManager>.Instance.HideWindow<SettingUI>(true, null);
 }

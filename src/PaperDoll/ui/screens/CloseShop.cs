@@ -1,14 +1,13 @@
 using PaperDoll.Core;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>Closes the outfit-set shop.</summary>
-public class CloseShop : Component
+public class CloseShop : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()!.OnClick.AddListener(Close);
+    protected override void Clicked() => Close();
 
     public void Close() => SceneSingleton<UIManager>.Instance.HideWindow<ShopUI>(true, null);
 }

@@ -5,7 +5,6 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// Moves a doll with the pointer: it keeps its depth and the spot where it was gripped, and follows at
@@ -13,7 +12,7 @@ namespace PaperDoll.UI.Screens;
 /// </summary>
 public class Drag : Component
 {
-    public static Drag instance;
+    public static Drag? instance;
 
     /// <summary>Screen point (x, y, depth) of the dragged object when the drag began.</summary>
     public Vector3 objScreenPos;

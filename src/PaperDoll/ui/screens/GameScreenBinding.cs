@@ -5,18 +5,17 @@ using PaperDoll.Engine.Platform;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>Finds the game screen's pages, gallery, grid parents and holders by name, once, in a fixed order.</summary>
 static class GameScreenBinding
 {
     public static void Bind(GameManager gm)
     {
-        gm.zhuye = Find("主页");
-        gm.no1 = Find("一级菜单");
-        gm.no2 = Find("二级菜单");
-        gm.saveplane = Find("保存页");
-        gm.clearplane = Find("清空确认页");
+        gm.zhuye = Find("主页")!;
+        gm.no1 = Find("一级菜单")!;
+        gm.no2 = Find("二级菜单")!;
+        gm.saveplane = Find("保存页")!;
+        gm.clearplane = Find("清空确认页")!;
 
         gm.playerBtnPos = Tf("PlayerPos");
         gm.playerBtnHolder = Tf("PlayerBtnHolder");
@@ -31,12 +30,12 @@ static class GameScreenBinding
         gm.buttonHolder = Tf("ButtonHolder");
     }
 
-    static SceneObject Find(string name)
+    static SceneObject? Find(string name)
     {
         var found = SceneObject.Find(name);
         if (found == null) Log.Error($"game screen: no active object named {name}");
         return found;
     }
 
-    static Transform Tf(string name) => Find(name)?.Transform;
+    static Transform Tf(string name) => Find(name)?.Transform!;
 }

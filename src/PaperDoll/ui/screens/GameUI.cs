@@ -1,6 +1,5 @@
 using PaperDoll.UI.Framework;
 
-#nullable disable
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The game screen: main page, wardrobe menus and stage buttons, shown for the rest of the run.</summary>

@@ -7,7 +7,6 @@ using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>The loading bar; closes the loading screen once, when every item grid is built.</summary>
 public class Loading : Component
@@ -18,7 +17,7 @@ public class Loading : Component
     /// <summary>Item grids there are to build.</summary>
     const int GridCount = 23;
 
-    public Image loading;
+    public Image loading = null!;
     public bool loadover;
 
     protected override void Update()

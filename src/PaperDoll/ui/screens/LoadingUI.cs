@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
@@ -10,7 +11,6 @@ using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// The loading screen over the game screen. Opening it binds the game screen into the dressing room and
@@ -25,21 +25,23 @@ public class LoadingUI : BaseWindow
         property.bgMaskMode = UIWindowBgMaskMode.None;
     }
 
-    protected override void OnAfterShow(UIWindowContextData contextData)
+    protected override void OnAfterShow(UIWindowContextData? contextData)
     {
         var gm = GameManager.Instance;
         GameScreenBinding.Bind(gm);
         gm.CreateAllClotheBtn();
         for (var k = 0; k < gm.bgPos.ChildCount; k++) gm.bgButtonList.Add(gm.bgPos.GetChild(k).SceneObject);
-        LoadBtn.instance.CreateOldPlayerBtn();
+        LoadBtn.instance!.CreateOldPlayerBtn();
     }
 
-    protected override void OnAfterHide(UIWindowContextData contextData)
+    protected override void OnAfterHide(UIWindowContextData? contextData)
     {
         var gm = GameManager.Instance;
-        gm.bgimage = SceneObject.Find("BG");
-        gm.bgimage.GetComponent<SpriteRenderer>().Sprite = Resources.Load<Sprite>(SavedBackgroundPath(SaveManager.Instance.GetData().GetBg()));
-        SceneObject.Find("People").Transform.LocalScale = Vector3.One;
+        gm.bgimage = SceneObject.Find("BG")!;
+        gm.bgimage.GetComponent<SpriteRenderer>()!.Sprite = Resources.Load<Sprite>(SavedBackgroundPath(SaveManager.Instance.GetData().GetBg()));
+        SceneObject.Find("People")!.Transform.LocalScale = Vector3.One;
+        // the tune of the main page and the dressing room
+        SoundManager.Instance.PlayBGM(SoundManager.MainTheme);
     }
 
     /// <summary>Background n lives at "背景1/bg" + n in five digits.</summary>

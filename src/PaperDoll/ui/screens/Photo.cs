@@ -6,14 +6,13 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// The shutter: writes what the window shows as the next numbered PNG in the data folder. The photo
 /// panel, any message and the ad banner step out of the picture for that one frame; the shutter flash follows once the
 /// frame is taken, and a line saying where the photo went (or that it could not be written) once it is on disk.
 /// </summary>
-public class Photo : Component
+public class Photo : ButtonHandler
 {
     /// <summary>Number of the last photo taken this run; 0 before the first.</summary>
     public static int i;
@@ -21,7 +20,7 @@ public class Photo : Component
     /// <summary>From the shutter's press until its frame is taken: nothing new should appear in the picture.</summary>
     public static bool Taking { get; private set; }
 
-    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(Photobtn);
+    protected override void Clicked() => Photobtn();
 
     public void Photobtn()
     {

@@ -4,7 +4,6 @@ using PaperDoll.Engine.Core;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// Photo mode, on the photo panel: the panel over a clear stage. Leaving it brings back the pages it
@@ -13,7 +12,7 @@ namespace PaperDoll.UI.Screens;
 /// </summary>
 public class PhotoMode : Component
 {
-    public static PhotoMode instance;
+    public static PhotoMode? instance;
 
     readonly List<SceneObject> hidden = new();
 
@@ -56,7 +55,7 @@ public class PhotoMode : Component
         hidden.Clear();
     }
 
-    public static void SetShown(SceneObject o, bool shown)
+    public static void SetShown(SceneObject? o, bool shown)
     {
         if (o != null) o.Transform.LocalScale = shown ? Vector3.One : Vector3.Zero;
     }

@@ -1,7 +1,6 @@
 using PaperDoll.Core;
 using PaperDoll.UI.Framework;
 
-#nullable disable
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The settings pop-over; while it is open the stage takes no touches.</summary>
@@ -14,9 +13,9 @@ public class SettingUI : BaseWindow
         property.bgMaskMode = UIWindowBgMaskMode.None;
     }
 
-    protected override void OnAfterShow(UIWindowContextData contextData) => StageTouch.SetColliders(false);
+    protected override void OnAfterShow(UIWindowContextData? contextData) => StageTouch.SetColliders(false);
 
-    protected override void OnAfterHide(UIWindowContextData contextData) => StageTouch.SetColliders(true);
+    protected override void OnAfterHide(UIWindowContextData? contextData) => StageTouch.SetColliders(true);
 
     /// <summary>Escape closes the pop-over, as its close button does.</summary>
     protected override void OnAndroidBackDown() => SceneSingleton<UIManager>.Instance.HideWindow<SettingUI>(true, null);

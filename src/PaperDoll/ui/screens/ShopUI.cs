@@ -4,7 +4,6 @@ using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>
 /// The outfit-set shop. Dragging stays off after it closes: the main-page screens switch it back on.
@@ -18,7 +17,7 @@ public class ShopUI : BaseWindow
         property.bgMaskMode = UIWindowBgMaskMode.None;
     }
 
-    protected override void OnAfterShow(UIWindowContextData contextData)
+    protected override void OnAfterShow(UIWindowContextData? contextData)
     {
         var drag = SceneObject.Find("Manager")?.GetComponent<ClcikEvent>();
         if (drag != null) drag.Enabled = false;
@@ -26,7 +25,7 @@ public class ShopUI : BaseWindow
         UpdateShopUI.instance?.UpdateUI();
     }
 
-    protected override void OnAfterHide(UIWindowContextData contextData) => StageTouch.SetColliders(true);
+    protected override void OnAfterHide(UIWindowContextData? contextData) => StageTouch.SetColliders(true);
 
     /// <summary>Escape closes the pop-over, as its close button does.</summary>
     protected override void OnAndroidBackDown() => SceneSingleton<UIManager>.Instance.HideWindow<ShopUI>(true, null);

@@ -4,21 +4,20 @@ using PaperDoll.Engine.UI;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>The white flash over the whole screen when a photo is taken.</summary>
 public class ShutterFlash : Component
 {
-    public static ShutterFlash instance;
+    public static ShutterFlash? instance;
 
     const float Peak = 0.85f, FadeSeconds = 0.35f;
 
-    Image image;
+    Image image = null!;
 
     protected override void Awake()
     {
         instance = this;
-        image = GetComponent<Image>();
+        image = GetComponent<Image>()!;
         image.Color = image.Color.WithAlpha(0);
     }
 

@@ -5,9 +5,9 @@ using PaperDoll.Engine.UI;
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The shrink button of the full view: the menus and tool buttons slide back and it hides itself.</summary>
-public class Small : Component
+public class Small : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ClickSmall);
+    protected override void Clicked() => ClickSmall();
 
     public void ClickSmall()
     {

@@ -1,14 +1,13 @@
 using PaperDoll.Core;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The start screen's button.</summary>
-public class StartBtn : Component
+public class StartBtn : ButtonHandler
 {
-    protected override void Start() => GetComponent<Button>()!.OnClick.AddListener(ClickStart);
+    protected override void Clicked() => ClickStart();
 
     public void ClickStart() => SceneSingleton<UIManager>.Instance.HideWindow<StartUI>(true, null);
 }

@@ -2,7 +2,6 @@ using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.UI.Framework;
 
-#nullable disable
 namespace PaperDoll.UI.Screens;
 
 /// <summary>The start screen; its button leads on to the game screen and the loading screen.</summary>
@@ -15,12 +14,12 @@ public class StartUI : BaseWindow
         property.bgMaskMode = UIWindowBgMaskMode.None;
     }
 
-    protected override void OnAfterShow(UIWindowContextData contextData)
+    protected override void OnAfterShow(UIWindowContextData? contextData)
     {
-        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager");
+        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager")!;
     }
 
-    protected override void OnAfterHide(UIWindowContextData contextData)
+    protected override void OnAfterHide(UIWindowContextData? contextData)
     {
         var ui = SceneSingleton<UIManager>.Instance;
         ui.PreLoadWindow<GameUI>();

@@ -2,7 +2,6 @@ using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.UI.Framework;
 
-#nullable disable
 namespace PaperDoll.UI.Screens;
 
 /// <summary>Says that no rewarded video is ready yet.</summary>
@@ -15,9 +14,9 @@ public class UnfinisheUI : BaseWindow
         property.bgMaskMode = UIWindowBgMaskMode.None;
     }
 
-    protected override void OnAfterShow(UIWindowContextData contextData)
+    protected override void OnAfterShow(UIWindowContextData? contextData)
     {
-        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager");
+        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager")!;
     }
 
     /// <summary>Escape closes the pop-over, as its close button does.</summary>

@@ -3,12 +3,11 @@ using PaperDoll.Engine.Core;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>Shows, on each outfit-set entry of the shop, whether the set is locked or unlocked.</summary>
 public class UpdateShopUI : Component
 {
-    public static UpdateShopUI instance;
+    public static UpdateShopUI? instance;
 
     public List<SceneObject> taozhuangList = new();
 

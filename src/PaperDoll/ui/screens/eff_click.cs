@@ -3,14 +3,13 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.UI.Screens;
 
-#nullable disable
 
 /// <summary>The tap effect: a burst of sparkles at once, hearts and stars a moment later.</summary>
 public class eff_click : Component
 {
-    public SceneObject go1;
-    public SceneObject go2;
-    public SceneObject go3;
+    public SceneObject go1 = null!;
+    public SceneObject go2 = null!;
+    public SceneObject go3 = null!;
 
     protected override void Start()
     {
