@@ -9,7 +9,7 @@ namespace PaperDoll.Engine.Rendering;
 /// </summary>
 public sealed class DirtyRegion
 {
-    public const int MaxRectangles = 6;
+    public const int MaxRectangles = 12;
 
     readonly List<RectF> rects = new(MaxRectangles + 1);
 

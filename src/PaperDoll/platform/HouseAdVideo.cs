@@ -50,14 +50,22 @@ public sealed class HouseAdVideo : Component
         var dress = random.Next(2, Dresses);
         while (true)
         {
+            // the next dress's pictures decode on a worker while this one is shown, not on the hop's frame
+            var next = dress % (Dresses - 1) + 2;
+            Preload($"onepiece/onepiece{next:D5}", $"onepiecehand/onepiecehand{next:D5}");
             yield return new WaitSeconds(1.8f);
-            dress = dress % (Dresses - 1) + 2;
+            dress = next;
             SetLayer("onepiece", $"onepiece/onepiece{dress:D5}");
             SetLayer("onepiecehand", $"onepiecehand/onepiecehand{dress:D5}");
             doll.Transform.LocalScale = new Vector3(DollScale * 1.06f, DollScale * 1.06f, 1);
             Track(doll.Transform).TweenScale(DollScale, 0.35f).SetEase(Ease.OutBack);
             Sparkles(new Vector2(-380, 0));
         }
+    }
+
+    static void Preload(params string[] sprites)
+    {
+        foreach (var path in sprites) _ = Ui.Sprite(path)?.Texture.PreloadAsync();
     }
 
     void SetLayer(string layer, string sprite)
