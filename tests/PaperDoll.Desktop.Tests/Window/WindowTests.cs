@@ -165,6 +165,35 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void A_picture_no_longer_on_the_screen_is_let_go_and_read_again_from_its_file_when_it_comes_back()
+    {
+        if (!Available()) return;
+        var file = Path.Combine(dir.FullName, "quadrants.png");
+        var quadrants = Draw.Quadrants(8);
+        File.WriteAllBytes(file, PngEncoder.Encode(quadrants.GetPixels(), 16, 16));
+        var picture = new Texture(file, 16, 16);
+        void With(DrawList list) => Draw.Image(list, picture, 1000, 600, 10);
+        window.Scene = With;
+        window.Step();
+        long held = window.Run(h => h.Textures!.Bytes);
+        Assert.NotNull(picture.BackendHandle);
+
+        // the picture leaves the screen and the game asks for what is unused to go (as closing an ad does)
+        window.Scene = _ => { };
+        window.Step();
+        window.Run(h => { h.Loop.ReleaseUnusedTextures(); return 0; });
+        window.Step(3);
+        Assert.Null(picture.BackendHandle);
+        Assert.Equal(held - 16 * 16 * 4, window.Run(h => h.Textures!.Bytes));
+
+        // back on the screen, it is read from its file and looks as it did
+        var shot = window.Capture(With, Path.Combine(dir.FullName, "back.png"));
+        Near((255, 0, 0), At(shot, 1020, 620));
+        Near((0, 255, 0), At(shot, 1140, 620));
+        Near((0, 0, 255), At(shot, 1020, 740));
+    }
+
+    [WindowFact]
     public void Text_draws_inside_its_measured_line_and_nowhere_else()
     {
         if (!Available()) return;
