@@ -298,7 +298,11 @@ public sealed class DesktopHost : Game
         bool asked = Loop.TakeTextureReleaseRequest();
         if (!asked && now - lastSweep < 1) return;
         lastSweep = now;
-        if (Textures?.Sweep(redraw.Shown, now, asked ? 0 : TextureIdleSeconds) > 0) painter?.ResourcesDisposed();
+        if (Textures?.Sweep(redraw.Shown, now, asked ? 0 : TextureIdleSeconds) > 0)
+        {
+            painter?.ResourcesDisposed();
+            memoryTrim.TexturesFreed();
+        }
     }
 
     protected override void Draw(Xna.GameTime gameTime)

@@ -62,19 +62,49 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Decodes textures on worker threads ahead of their first draw.</summary>
-    public static Task PreloadAsync(IEnumerable<Texture> textures) => Task.WhenAll(textures.Select(t => t.PreloadAsync()));
+    /// <summary>Pictures being made ready for their upload on workers: premultiplied where they lie, their opacity read.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Texture, Task<OpacityMap>> Preparing = new();
+
+    /// <summary>
+    /// Decodes textures on worker threads ahead of their first draw; those whose pixels go once uploaded are
+    /// premultiplied there too, so the upload on the game's thread is only the copy to the GPU.
+    /// </summary>
+    public static Task PreloadAsync(IEnumerable<Texture> textures) => Task.WhenAll(textures.Select(Prepare));
+
+    static Task Prepare(Texture texture)
+    {
+        if (!texture.DropsPixelsOnUpload || texture.BackendHandle != null) return texture.PreloadAsync();
+        return Preparing.GetOrAdd(texture, t => Task.Run(() =>
+        {
+            var pixels = t.GetPixels();
+            int size = t.Width * t.Height * 4;
+            if (pixels.Length < size) throw new InvalidDataException($"decoded {pixels.Length} bytes for a {t.Width} x {t.Height} texture");
+            Premultiply.Pixels(pixels.AsSpan(0, size), pixels);
+            return OpacityMap.Of(pixels.AsSpan(0, size), t.Width, t.Height);
+        }));
+    }
 
     Uploaded Upload(Texture texture)
     {
-        var pixels = texture.GetPixels();
         int size = texture.Width * texture.Height * 4;
-        if (pixels.Length < size) throw new InvalidDataException($"decoded {pixels.Length} bytes for a {texture.Width} x {texture.Height} texture");
-        // pixels dropped after the upload are premultiplied where they lie: a scratch copy of every
-        // picture (or a pooled one kept for ever) would be memory the game never needs again
-        var premultiplied = texture.DropsPixelsOnUpload ? pixels : GC.AllocateUninitializedArray<byte>(size);
-        Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
-        var opacity = OpacityMap.Of(premultiplied.AsSpan(0, size), texture.Width, texture.Height);
+        OpacityMap opacity;
+        byte[] premultiplied;
+        if (Preparing.TryRemove(texture, out var ready))
+        {
+            // made ready on a worker (waited for, if it is still at it)
+            opacity = ready.GetAwaiter().GetResult();
+            premultiplied = texture.GetPixels();
+        }
+        else
+        {
+            var pixels = texture.GetPixels();
+            if (pixels.Length < size) throw new InvalidDataException($"decoded {pixels.Length} bytes for a {texture.Width} x {texture.Height} texture");
+            // pixels dropped after the upload are premultiplied where they lie: a scratch copy of every
+            // picture (or a pooled one kept for ever) would be memory the game never needs again
+            premultiplied = texture.DropsPixelsOnUpload ? pixels : GC.AllocateUninitializedArray<byte>(size);
+            Premultiply.Pixels(pixels.AsSpan(0, size), premultiplied);
+            opacity = OpacityMap.Of(premultiplied.AsSpan(0, size), texture.Width, texture.Height);
+        }
         Texture2D? gpu = null;
         try
         {

@@ -183,13 +183,8 @@ sealed class BenchStates
     {
         using var self = Process.GetCurrentProcess();
         return string.Create(CultureInfo.InvariantCulture,
-            $"drawn={host.Redraw.FramesDrawn} skipped={host.Redraw.FramesSkipped} pixels={host.Stats.TotalPixelsDrawn} draw-calls={host.Stats.DrawCalls} texture-mb={(host.Textures?.Bytes ?? 0) / 1048576.0:F1} working-set-mb={self.WorkingSet64 / 1048576.0:F1} gc-heap-mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} gc-committed-mb={GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} {Malloc()}");
+            $"drawn={host.Redraw.FramesDrawn} skipped={host.Redraw.FramesSkipped} pixels={host.Stats.TotalPixelsDrawn} draw-calls={host.Stats.DrawCalls} texture-mb={(host.Textures?.Bytes ?? 0) / 1048576.0:F1} working-set-mb={self.WorkingSet64 / 1048576.0:F1} gc-heap-mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} gc-committed-mb={GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1}");
     }
-
-    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
-    struct MallInfo2 { public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost; }
-    [System.Runtime.InteropServices.DllImport("libc")] static extern MallInfo2 mallinfo2();
-    static string Malloc() { var m = mallinfo2(); return $"malloc-used-mb={(m.uordblks + m.hblkhd) / 1048576.0:F1} malloc-free-mb={m.fordblks / 1048576.0:F1} mmapped-mb={m.hblkhd / 1048576.0:F1}"; }
 
     static void Say(string what, string details) => Console.WriteLine($"bench {what} {details}".TrimEnd());
 }
