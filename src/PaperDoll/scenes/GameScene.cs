@@ -1,6 +1,7 @@
 using System.Numerics;
 using PaperDoll.Ads;
 using PaperDoll.Analytics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -31,7 +32,7 @@ public static class GameScene
         saves.AddComponent<SaveNotice>();
         new SceneObject("ButtonManager").AddComponent<ButtonManager>();
 
-        var manager = new SceneObject("Manager");
+        var manager = new SceneObject(SceneNames.Manager);
         manager.AddComponent<MD>();
         manager.AddComponent<AnalyticsBoot>();
         manager.AddComponent<SocialBoot>();
@@ -51,21 +52,21 @@ public static class GameScene
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>();
 
-        var bg = new SceneObject("BG");
+        var bg = new SceneObject(SceneNames.Background);
         var bgRenderer = bg.AddComponent<SpriteRenderer>();
         bgRenderer.SortingOrder = -100;
 
         // catches taps on the empty stage, behind the dolls
-        var stage = new SceneObject("GameUICollider");
+        var stage = new SceneObject(SceneNames.GameUICollider);
         stage.Transform.LocalPosition = new Vector3(0, 0, 1);
         stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
 
         // her canvas hangs half a unit below her position: on the main page she looks as she stands at
         // the centre, and dressed at height 1 her crowns and hat tips stay in view
-        var people = DollBuilder.Build("People", StageDollCanvasDrop);
+        var people = DollBuilder.Build(SceneNames.People, StageDollCanvasDrop);
         people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
         people.Transform.LocalScale = Vector3.Zero;
-        new SceneObject("PeopleHolder");
+        new SceneObject(SceneNames.PeopleHolder);
 
         GameUiRoot.Build();
 

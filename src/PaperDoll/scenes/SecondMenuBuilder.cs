@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -19,7 +20,7 @@ static class SecondMenuBuilder
 
     public static void Build(Transform screen)
     {
-        var menu = Ui.Fill("二级菜单", screen);
+        var menu = Ui.Fill(SceneNames.SecondMenu, screen);
         var backdrop = Ui.Img(menu, null, Color.Clear);
         backdrop.Enabled = false;
         Ui.Hide(menu);
@@ -34,12 +35,12 @@ static class SecondMenuBuilder
         }
 
         var left = Ui.Anchor("ListLeft", menu.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("二级删除", left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
+        GameUiTemplate.LeftButton(SceneNames.SecondMenuDelete, left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
 
         // "BackBtn" is placed at (892, 682) when a tab opens and slides to 290: from this anchor that is the
         // holder's header when in view and past the right edge when out
         var back = Ui.Anchor("BackAnchor", menu.Transform, 1124, 308);
-        Ui.Button("BackBtn", back.Transform, "UI/btn_back", new Vector2(892, 682), new Vector2(88, 88)).AddComponent<BackBtn>();
+        Ui.Button(SceneNames.BackBtn, back.Transform, "UI/btn_back", new Vector2(892, 682), new Vector2(88, 88)).AddComponent<BackBtn>();
     }
 
     static void Holder(Transform menu, string name, string pos, string? title, string? swatches)

@@ -41,9 +41,10 @@ static class ShopTemplate
         else Ui.Caption(entry.Transform, "Name", (set + 1).ToString(), 30, new Vector2(0, -96), new Vector2(260, 44));
 
         var markers = Ui.Rect("Markers", entry.Transform, Vector2.Zero, Card);
-        Ui.Picture("Locked", markers.Transform, "UI/shop_badge_locked", new Vector2(-80, 120), new Vector2(88, 80));
-        Ui.Picture("LockedVeil", markers.Transform, "UI/lock", new Vector2(90, 120), new Vector2(44, 52));
-        Ui.Picture("Unlocked", markers.Transform, "UI/shop_badge_unlocked", new Vector2(-80, 120), new Vector2(80, 88));
+        var parts = entry.AddComponent<ShopEntryParts>();
+        parts.Locked = Ui.Picture("Locked", markers.Transform, "UI/shop_badge_locked", new Vector2(-80, 120), new Vector2(88, 80));
+        parts.LockedVeil = Ui.Picture("LockedVeil", markers.Transform, "UI/lock", new Vector2(90, 120), new Vector2(44, 52));
+        parts.Unlocked = Ui.Picture("Unlocked", markers.Transform, "UI/shop_badge_unlocked", new Vector2(-80, 120), new Vector2(80, 88));
 
         var wear = Ui.Rect("Wear", entry.Transform, new Vector2(0, -150), new Vector2(220, 70));
         Ui.Pill("taozhuangbtn", wear.Transform, "UI/btn_wide_pink", "shop_wear", Vector2.Zero, new Vector2(200, 64), 30)

@@ -18,7 +18,7 @@ static class StageBinding
     {
         // each layer of the doll is the Player field named after its category
         foreach (var c in WardrobeCategories.All)
-            if (c.Layer != null && typeof(Player).GetField(c.Key)?.GetValue(doll) is SceneObject layer) c.Layer(gm) = R(layer);
+            if (c.Layer != null && DollLayerSet.IsField(c.Key)) c.Layer(gm) = R(DollLayerSet.Of(doll, c.Key));
         gm.bg = bg;
         gm.haircolorname = FirstHairColour.ToString();
         gm.backhaircolorname = FirstHairColour.ToString();

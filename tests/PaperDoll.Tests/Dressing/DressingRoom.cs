@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -46,7 +47,7 @@ sealed class DressingRoom : IDisposable
         var holder = category.GridHolder!(Gm)!;
         if (Math.Abs(holder.LocalPosition.X - SelectClothesBtn.HolderShown) > 0.5f)
         {
-            if (Run.Find("BackBtn").Transform.LocalPosition.X < 800) Tap(Run.Find("BackBtn"));
+            if (Run.Find(SceneNames.BackBtn).Transform.LocalPosition.X < 800) Tap(Run.Find(SceneNames.BackBtn));
             Tab(category.TabWord + "Btn");
         }
         ScrollIntoView(button);

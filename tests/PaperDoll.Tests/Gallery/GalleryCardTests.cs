@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
@@ -28,7 +29,7 @@ public class GalleryCardTests
         using var dolls = new SavedDolls().With([]);
         using var run = dolls.Start();
         Assert.Empty(run.Cards());
-        Assert.Equal("NewDollCell", run.Find("PlayerPos").Transform.GetChild(0).SceneObject.Name);
+        Assert.Equal("NewDollCell", run.Find(SceneNames.PlayerPos).Transform.GetChild(0).SceneObject.Name);
     }
 
     [Theory]
@@ -84,13 +85,13 @@ public class GalleryCardTests
             r.GetTrouser()![1] = 1;
         });
         using var run = dolls.Start();
-        var preview = run.Card(0).Transform.GetChild(0);
+        var preview = GallerySteps.Preview(run.Card(0)).Transform;
         var bib = preview.Children.Single(c => c.SceneObject.Name == "trouserbib");
         var image = bib.SceneObject.GetComponent<Image>()!;
         Assert.Equal("trouserbib00003", image.Sprite!.Name);
         Assert.True(image.Enabled);
         Assert.Equal(GallerySteps.Layer(run.Card(0), p => p.coat).Transform.SiblingIndex + 1, bib.SiblingIndex);
-        var none = run.Card(1).Transform.GetChild(0).Children.Single(c => c.SceneObject.Name == "trouserbib");
+        var none = GallerySteps.Preview(run.Card(1)).Transform.Children.Single(c => c.SceneObject.Name == "trouserbib");
         Assert.False(none.SceneObject.GetComponent<Image>()!.Enabled);
     }
 
@@ -143,9 +144,9 @@ public class GalleryCardTests
 
         run.ClearStage();
         Assert.Empty(run.PlacedDolls());
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("People")));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
-        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.People)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.ClearConfirmPage)));
+        Assert.True(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
 
         run.Place(3);
         var next = run.PlacedDolls().Single();
@@ -163,7 +164,7 @@ public class GalleryCardTests
         run.Place(0);
         run.Edit(0);
         Assert.Empty(run.PlacedDolls());
-        run.Host.ClickCentre(run.Find("BackToMain"));
+        run.Host.ClickCentre(run.Find(SceneNames.BackToMain));
         run.Settle();
         run.Place(0);
         Assert.Equal(1.5f, run.PlacedDolls().Single().Transform.Position.X, 3);
@@ -175,11 +176,11 @@ public class GalleryCardTests
         using var dolls = new SavedDolls().With([0]);
         using var run = dolls.Start();
         run.Place(0);
-        run.Host.ClickCentre(run.Find("主页删除"));
-        Assert.False(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        run.Host.ClickCentre(run.Find(SceneNames.MainPageDelete));
+        Assert.False(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
         run.Host.ClickCentre(run.Find("ClearCancel"));
         Assert.Single(run.PlacedDolls());
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
-        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.ClearConfirmPage)));
+        Assert.True(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
     }
 }

@@ -3,6 +3,7 @@ using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
@@ -21,8 +22,8 @@ public class WardrobeGridTests
         Assert.Equal(atlas.SpriteCount, coats.ChildCount);
         Assert.Equal(run.Manager.coats[0].Name, coats.GetChild(0).SceneObject.Name);
         // items 0 to 9 of a new record are unlocked, item 10 is not
-        Assert.False(coats.GetChild(9).GetChild(1).SceneObject.ActiveSelf);
-        Assert.True(coats.GetChild(10).GetChild(1).SceneObject.ActiveSelf);
+        Assert.False(Padlock(coats.GetChild(9)).ActiveSelf);
+        Assert.True(Padlock(coats.GetChild(10)).ActiveSelf);
         Assert.Equal(run.Manager.bgs.Count >= Resources.Load<SpriteAtlas>("Atlas/bg/bg")!.SpriteCount ? Resources.Load<SpriteAtlas>("Atlas/bg/bg")!.SpriteCount : run.Manager.bgs.Count, run.Manager.bgButtonList.Count);
         Assert.All(run.Manager.skirtButtonList, b => Assert.True(b.Transform.Parent == run.Manager.skirtPos || b.Transform.Parent == run.Manager.skirthandPos));
     }
@@ -55,7 +56,7 @@ public class WardrobeGridTests
             Assert.True(grid.ChildCount > (locks ? 10 : 0), name + " is too short to show what it should");
             for (var k = 0; k < grid.ChildCount; k++)
             {
-                var lockIcon = grid.GetChild(k).GetChild(1).SceneObject;
+                var lockIcon = Padlock(grid.GetChild(k));
                 // a new record has items 0 to 9 unlocked
                 Assert.True(lockIcon.ActiveSelf == (locks && k >= 10), $"{name} item {k}: lock {(lockIcon.ActiveSelf ? "shown" : "hidden")}");
             }
@@ -75,7 +76,7 @@ public class WardrobeGridTests
         {
             var button = grid.GetChild(k).SceneObject;
             Assert.Equal(run.Manager.coats[k].Name, button.Name);
-            Assert.Equal(button.Name, button.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.Sprite!.Name);
+            Assert.Equal(button.Name, button.GetComponent<ItemButtonParts>()!.Icon.Sprite!.Name);
         }
         Assert.Equal(7, run.Manager.coatButtonList.Count);
     }
@@ -165,4 +166,6 @@ public class WardrobeGridTests
     [InlineData(12, "背景1/bg00012")]
     public void Saved_background_index_names_its_picture(int n, string path) =>
         Assert.Equal(path, LoadingUI.SavedBackgroundPath(n));
+
+    static SceneObject Padlock(Transform button) => button.SceneObject.GetComponent<ItemButtonParts>()!.Lock!;
 }

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -16,9 +17,9 @@ public class ClearBtn : ButtonHandler
     public void clickClear()
     {
         PageSwitch.Drag(true);
-        PageSwitch.Hide("People");
+        PageSwitch.Hide(SceneNames.People);
         if (!PageSwitch.ClearPlacedDolls()) return;
         PlayerBtn.i = 0;
-        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find("清空确认页"));
+        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find(SceneNames.ClearConfirmPage));
     }
 }

@@ -1,66 +1,48 @@
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
 
 namespace PaperDoll.Gallery;
 
 
 /// <summary>
-/// The layers a saved doll is carried by, from a gallery preview to a placed doll or the stage: each is
-/// rebuilt from its sprite's name in the layer's folder. Wings, hand and skirt-hand are not among them.
+/// How a saved doll is carried from its gallery card to a placed copy or the stage: each wardrobe layer a
+/// copy draws is rebuilt from the name of the picture the card shows, in the layer's folder, and the
+/// tinted layers take the card's colours.
 /// </summary>
 static class DollLayers
 {
-    public static readonly string[] Copied =
-    [
-        "beforhair", "beforhairlight", "backhair", "backhairlight", "face", "eye", "coat", "body", "underwear",
-        "onepiece", "onepiecehand", "shoe", "sock", "trouser", "skirt", "tire", "shipin", "bag", "necklace",
-        "cheek", "eyebrow", "pet",
-    ];
+    /// <summary>The wardrobe layers a copy draws, back to front.</summary>
+    public static readonly WardrobeCategory[] Copied =
+        DollStack.DrawnBy(DollViews.Copy).Select(r => WardrobeCategories.Find(r.Key)).OfType<WardrobeCategory>().ToArray();
 
-    /// <summary>Folder of each copied layer, in <see cref="Copied"/> order.</summary>
-    public static readonly string[] Folders = Array.ConvertAll(Copied, k => WardrobeCategories.ByKey(k).SpriteFolder + "/");
+    /// <summary>The layers a copy tints with the doll's own colours.</summary>
+    public static readonly string[] Tinted =
+        Array.ConvertAll(Array.FindAll(DollStack.DrawnBy(DollViews.Copy), r => r.Tint != DollTint.None), r => r.Key);
 
     /// <summary>The bare arms worn when neither a coat nor a one-piece covers them.</summary>
     public const string BareArms = "SkirtHand/hand1";
 
+    /// <summary>Dresses a doll's sprite layers from a card: pictures again from their folders, then the colours.</summary>
+    public static void CopyFromCard(Player card, Player doll)
+    {
+        foreach (var c in Copied) Renderer(doll, c.Key).Sprite = Reload(c, Shown(card, c.Key));
+        foreach (var key in Tinted) Renderer(doll, key).Color = DollLayerSet.Of(card, key).GetComponent<Image>()!.Color;
+    }
+
+    /// <summary>The picture a card's layer holds.</summary>
+    public static Sprite? Shown(Player card, string key) => DollLayerSet.Of(card, key).GetComponent<Image>()!.Sprite;
+
+    public static SpriteRenderer Renderer(Player doll, string key) => DollLayerSet.Of(doll, key).GetComponent<SpriteRenderer>()!;
+
     /// <summary>A layer's sprite again from its folder; a layer showing nothing stays empty.</summary>
-    public static Sprite? Reload(int row, Sprite? shown)
+    static Sprite? Reload(WardrobeCategory c, Sprite? shown)
     {
         if (shown == null) return null;
         var name = shown.Name.Replace("(Clone)", "", StringComparison.Ordinal);
-        return Resources.Load<Sprite>(Folders[row] + name);
+        return Resources.Load<Sprite>(c.SpriteFolder + "/" + name);
     }
-
-    public static SceneObject Of(Player p, string key) => key switch
-    {
-        "beforhair" => p.beforhair,
-        "beforhairlight" => p.beforhairlight,
-        "backhairlight" => p.backhairlight,
-        "backhair" => p.backhair,
-        "eye" => p.eye,
-        "face" => p.face,
-        "coat" => p.coat,
-        "fly" => p.fly,
-        "hand" => p.hand,
-        "onepiece" => p.onepiece,
-        "onepiecehand" => p.onepiecehand,
-        "skirthand" => p.skirthand,
-        "body" => p.body,
-        "underwear" => p.underwear,
-        "shoe" => p.shoe,
-        "sock" => p.sock,
-        "trouser" => p.trouser,
-        "skirt" => p.skirt,
-        "tire" => p.tire,
-        "shipin" => p.shipin,
-        "bag" => p.bag,
-        "necklace" => p.necklace,
-        "eyebrow" => p.eyebrow,
-        "cheek" => p.cheek,
-        "pet" => p.pet,
-        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "no such doll layer"),
-    };
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
@@ -26,7 +27,7 @@ public class PlayerBtn : ButtonHandler
 
     public void ClickBtn()
     {
-        var holder = SceneObject.Find("PeopleHolder");
+        var holder = SceneObject.Find(SceneNames.PeopleHolder);
         if (holder == null) return;
         i += 1;
         var n = i;
@@ -35,22 +36,10 @@ public class PlayerBtn : ButtonHandler
         doll.GetComponent<SortingGroup>()!.SortingOrder = n;
         doll.Transform.Position = new Vector3(Step * n, 0, 0);
 
-        var preview = GetComponent<Player>();
-        var placed = doll.GetComponent<Player>();
-        for (var row = 0; row < DollLayers.Copied.Length; row++)
-        {
-            var key = DollLayers.Copied[row];
-            Renderer(placed!, key).Sprite = DollLayers.Reload(row, Shown(preview!, key));
-        }
-        if (Shown(preview!, "coat")?.Name == "coat00000" && Shown(preview!, "onepiece")?.Name == "onepiece00000")
-            Renderer(placed!, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
-        foreach (var key in TintedLayers) Renderer(placed!, key).Color = DollLayers.Of(preview!, key).GetComponent<Image>()!.Color;
+        var preview = GetComponent<Player>()!;
+        var placed = doll.GetComponent<Player>()!;
+        DollLayers.CopyFromCard(preview, placed);
+        if (DollLayers.Shown(preview, "coat")?.Name == "coat00000" && DollLayers.Shown(preview, "onepiece")?.Name == "onepiece00000")
+            DollLayers.Renderer(placed, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
     }
-
-    /// <summary>The layers whose colour is the doll's own: its hair and its skin.</summary>
-    public static readonly string[] TintedLayers = ["backhair", "beforhair", "onepiecehand"];
-
-    public static Sprite Shown(Player preview, string key) => DollLayers.Of(preview, key).GetComponent<Image>()!.Sprite!;
-
-    static SpriteRenderer Renderer(Player doll, string key) => DollLayers.Of(doll, key).GetComponent<SpriteRenderer>()!;
 }

@@ -9,15 +9,20 @@ namespace PaperDoll.Gallery;
 
 
 /// <summary>
-/// Dresses a gallery preview from a slot of the record: each layer takes its category's sprite at the stored
-/// index, the arms and hair take the slot's skin and hair colours. A stored index with no sprite leaves its
-/// layer empty.
+/// Dresses a gallery preview from a slot of the record: each layer a card draws takes its category's sprite
+/// at the index the record keeps for it, the arms and hair take the slot's skin and hair colours. A stored
+/// index with no sprite leaves its layer empty.
 /// </summary>
 static class SlotPreview
 {
-    /// <summary>The layers a preview shows: those a copy is made from, and the skirt hand.</summary>
-    static readonly WardrobeCategory[] Shown =
-        Array.ConvertAll([.. DollLayers.Copied, "skirthand"], WardrobeCategories.ByKey);
+    /// <summary>The wardrobe layers a card draws, each with the category whose stored choice it shows.</summary>
+    static readonly (WardrobeCategory Layer, WardrobeCategory Stored)[] Shown =
+        DollStack.DrawnBy(DollViews.Card)
+            .Where(r => WardrobeCategories.Find(r.Key) != null)
+            .Select(r => (WardrobeCategories.ByKey(r.Key), WardrobeCategories.ByPerSlotMember(r.Reads!)))
+            .ToArray();
+
+    static readonly DollStackRow[] Tinted = Array.FindAll(DollStack.DrawnBy(DollViews.Card), r => r.Tint != DollTint.None);
 
     static readonly WardrobeCategory SkirtHand = WardrobeCategories.ByKey("skirthand");
 
@@ -25,26 +30,19 @@ static class SlotPreview
     {
         var gm = GameManager.Instance;
         var b = ButtonManager.Instance;
-        foreach (var c in Shown) Set(DollLayers.Of(preview, c.Key), c.SpriteAt(gm, Stored(c, b, s))!);
+        foreach (var (layer, stored) in Shown) Set(DollLayerSet.Of(preview, layer.Key), layer.SpriteAt(gm, stored.PerSlot!(b)[s])!);
         // bare arms when neither a coat nor a one-piece has sleeves to show
         if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1)!);
-        var bib = preview.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == TrouserBibLayer.ObjectName);
-        if (bib != null) Set(bib.SceneObject, TrouserBibLayer.BibFor(Image(preview.trouser).Sprite)!);
+        Set(DollLayerSet.Of(preview, TrouserBibLayer.ObjectName), TrouserBibLayer.BibFor(Image(preview.trouser).Sprite)!);
 
-        var skin = Bodycolor.ByIndex(b.body[s]);
-        Image(preview.skirthand).Color = skin;
-        Image(preview.onepiecehand).Color = skin;
-        Image(preview.beforhair).Color = HairColor.ByName(b.haircolorname[s]!);
-        Image(preview.backhair).Color = HairColor.ByName(b.backhaircolorname[s]!);
+        foreach (var row in Tinted) Image(DollLayerSet.Of(preview, row.Key)).Color = TintOf(row.Tint, b, s);
     }
 
-    /// <summary>The slot's item for a layer; the light and arm layers show their main layer's.</summary>
-    static int Stored(WardrobeCategory c, ButtonManager b, int s) => c.Key switch
+    static Color TintOf(DollTint tint, ButtonManager b, int s) => tint switch
     {
-        "beforhairlight" => b.hair[s],
-        "backhairlight" => b.backhair[s],
-        "onepiecehand" => b.onepiece[s],
-        _ => c.PerSlot!(b)[s],
+        DollTint.FrontHair => HairColor.ByName(b.haircolorname[s]!),
+        DollTint.BackHair => HairColor.ByName(b.backhaircolorname[s]!),
+        _ => Bodycolor.ByIndex(b.body[s]),
     };
 
     static void Set(SceneObject layer, Sprite sprite)

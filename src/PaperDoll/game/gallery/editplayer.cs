@@ -1,11 +1,12 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
-using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Gallery;
 
@@ -26,31 +27,25 @@ public class editplayer : ButtonHandler
 
     public void ClickEidt()
     {
-        var entry = Transform.Parent!.Parent;
-        var preview = entry!.GetChild(0).SceneObject.GetComponent<Player>();
+        var entry = Transform.Parent!.Parent!;
+        var preview = GalleryCardParts.Of(SceneObject).Preview;
         var gm = GameManager.Instance;
 
-        PageSwitch.Hide("设置");
-        PageSwitch.Hide("主页删除");
-        PageSwitch.Hide("背景按钮");
+        PageSwitch.Hide(SceneNames.Settings);
+        PageSwitch.Hide(SceneNames.MainPageDelete);
+        PageSwitch.Hide(SceneNames.BackgroundButton);
         PageSwitch.Drag(false);
 
-        var people = SceneObject.Find("People");
+        var people = SceneObject.Find(SceneNames.People);
         people!.Transform.Position = DressingSpot;
         PageSwitch.Show(people);
 
         PageSwitch.Show(gm.no1);
         PageSwitch.Slide(gm.buttonHolder, MenuInView);
-        PageSwitch.Show("BackToMain");
+        PageSwitch.Show(SceneNames.BackToMain);
 
-        var stage = people.GetComponent<Player>();
-        for (var row = 0; row < DollLayers.Copied.Length; row++)
-        {
-            var key = DollLayers.Copied[row];
-            Renderer(stage!, key).Sprite = DollLayers.Reload(row, PlayerBtn.Shown(preview!, key));
-        }
-        foreach (var key in PlayerBtn.TintedLayers)
-            Renderer(stage!, key).Color = DollLayers.Of(preview!, key).GetComponent<Image>()!.Color;
+        var stage = people.GetComponent<Player>()!;
+        DollLayers.CopyFromCard(preview, stage);
 
         foreach (var c in ReadBack) c.Index(gm) = NameToIndex(c.Layer!(gm)?.Sprite?.Name!, c.DispatchKey ?? c.Key);
 
@@ -58,7 +53,7 @@ public class editplayer : ButtonHandler
         var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
         GameManager.playIndex = s;
 
-        if (gm.coatIndex == 0 && gm.onepieceIndex == 0) Renderer(stage!, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
+        if (gm.coatIndex == 0 && gm.onepieceIndex == 0) DollLayers.Renderer(stage, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
         PageSwitch.ClearPlacedDolls();
 
         TakeWhatThePreviewDoesNotShow(gm, s);
@@ -80,12 +75,9 @@ public class editplayer : ButtonHandler
     /// The selections read back from the stage, each from its layer's picture and the word its names begin with
     /// (the light layers' own keys): every copied layer but the arms, which follow the one-piece.
     /// </summary>
-    static readonly WardrobeCategory[] ReadBack =
-        Array.ConvertAll(Array.FindAll(DollLayers.Copied, k => k != "onepiecehand"), WardrobeCategories.ByKey);
+    static readonly WardrobeCategory[] ReadBack = Array.FindAll(DollLayers.Copied, c => c.Key != "onepiecehand");
 
     /// <summary>An empty layer (nothing stored, or a stored index with no picture) reads as the empty choice.</summary>
     static int NameToIndex(string name, string word) =>
         name != null && ClothesButton.TryNameToIndex(name, word, out var n) ? n : 0;
-
-    static SpriteRenderer Renderer(Player doll, string key) => DollLayers.Of(doll, key).GetComponent<SpriteRenderer>()!;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PaperDoll.Ads;
+using PaperDoll.Core;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.World;
@@ -28,7 +29,7 @@ public class ClickUI : Component
     protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path)!;
 
     // the UI root is built after the manager that carries this, so its camera is looked up once the scene is whole
-    protected override void Start() => uicamera = SceneObject.Find("UICamera")?.GetComponent<Camera>();
+    protected override void Start() => uicamera = SceneObject.Find(SceneNames.UICamera)?.GetComponent<Camera>();
 
     protected override void Update()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
@@ -36,9 +37,9 @@ public class LoadingUI : BaseWindow
     protected override void OnAfterHide(UIWindowContextData? contextData)
     {
         var gm = GameManager.Instance;
-        gm.bgimage = SceneObject.Find("BG")!;
+        gm.bgimage = SceneObject.Find(SceneNames.Background)!;
         gm.bgimage.GetComponent<SpriteRenderer>()!.Sprite = Resources.Load<Sprite>(SavedBackgroundPath(SaveManager.Instance.GetData().GetBg()));
-        SceneObject.Find("People")!.Transform.LocalScale = Vector3.One;
+        SceneObject.Find(SceneNames.People)!.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Background n lives at "背景1/bg" + n in five digits.</summary>
