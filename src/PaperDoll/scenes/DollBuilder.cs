@@ -38,9 +38,6 @@ static class DollBuilder
             if (row.Picture != null) renderer.Sprite = Resources.Load<Sprite>(row.Picture);
             DollLayerSet.Bind(player, row.Key, layer);
         }
-        // the bib follows whatever the trouser layer shows, so the dressing rules know nothing of it
-        doll.Transform.Find(TrouserBibLayer.ObjectName)!.SceneObject.AddComponent<TrouserBibLayer>().Trouser =
-            player.trouser.GetComponent<SpriteRenderer>()!;
         return doll;
     }
 }

@@ -44,7 +44,6 @@ public class BackgroundAndSetTests
         var gm = room.Gm;
         room.Tap("trouser00002");
         room.Tap("backhair00003");
-        var light = gm.backhairlight.Sprite;
         ButtonManager.Instance.isclocktaozhuang[2] = true;
         var saves = LayeringTests.Saves(room);
 
@@ -59,13 +58,15 @@ public class BackgroundAndSetTests
             Assert.Equal(2 + Count(key), c.Index(gm));
             Assert.Same(c.Sprites(gm)[2 + Count(key)], c.Layer!(gm)!.Sprite);
         }
+        // the lights and the arms follow the set's hair and dress
         Assert.Same(gm.beforhairlights[gm.beforhairIndex], gm.beforhairlight.Sprite);
+        Assert.Same(gm.backhairlights[gm.backhairIndex], gm.backhairlight.Sprite);
         Assert.Same(gm.onepiecehands[gm.onepieceIndex], gm.onepiecehand.Sprite);
         Assert.Equal(0, gm.coatIndex);
-        Assert.Same(gm.coats[0], gm.coat.Sprite);
-        // what a set does not name stays as it was, and nothing is written
+        Assert.Null(DressingRoom.Drawn(gm.coat));
+        // what a set does not name stays chosen, under the set's dress, and nothing is written
         Assert.Equal(2, gm.trouserIndex);
-        Assert.Same(light, gm.backhairlight.Sprite);
+        Assert.Null(DressingRoom.Drawn(gm.trouser));
         Assert.Equal(saves, LayeringTests.Saves(room));
         Assert.False(room.Run.Shown<ShopUI>());
     }

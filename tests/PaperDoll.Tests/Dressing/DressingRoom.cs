@@ -79,6 +79,10 @@ sealed class DressingRoom : IDisposable
         Host.Step();
     }
 
+    /// <summary>The picture a stage layer draws; null when it draws none (empty, blank or taken off by a worn item).</summary>
+    public static string? Drawn(Engine.World.SpriteRenderer layer) =>
+        layer.Enabled && layer.Sprite is { IsBlank: false } sprite ? sprite.Name : null;
+
     /// <summary>How many times the tracking point went to the analytics file, and the last one's parameters.</summary>
     public List<System.Text.Json.JsonElement> Tracked(string name) => Analytics.AnalyticsFileReader.Named(Run.StateFolder, name);
 

@@ -7,6 +7,7 @@ using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Scenes;
+using PaperDoll.Tests.Dressing;
 using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
 
@@ -81,8 +82,10 @@ public class GalleryCardTests
         {
             r.GetCoat()![0] = 8;
             r.GetTrouser()![0] = 3;
+            r.GetOnepiece()![0] = 0;
             r.GetCoat()![1] = 8;
             r.GetTrouser()![1] = 1;
+            r.GetOnepiece()![1] = 0;
         });
         using var run = dolls.Start();
         var preview = GallerySteps.Preview(run.Card(0)).Transform;
@@ -117,9 +120,9 @@ public class GalleryCardTests
         Assert.Equal("eye00001", placed.eye.GetComponent<SpriteRenderer>()!.Sprite!.Name);
 
         run.Edit(0);
-        Assert.Null(run.Manager.coat.Sprite);
-        Assert.Null(run.Manager.shoe.Sprite);
-        Assert.Null(run.Manager.fly.Sprite);
+        Assert.Null(DressingRoom.Drawn(run.Manager.coat));
+        Assert.Null(DressingRoom.Drawn(run.Manager.shoe));
+        Assert.Null(DressingRoom.Drawn(run.Manager.fly));
         Assert.Equal(0, run.Manager.coatIndex);
         Assert.Equal(1, run.Manager.eyeIndex);
         run.Host.RunSeconds(0.2);

@@ -1,7 +1,6 @@
 using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
-using PaperDoll.Engine.Rendering;
 using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
@@ -172,11 +171,11 @@ public class SaveSlotTests
         using var dolls = new SavedDolls().With([0]);
         using (var run = dolls.Start())
         {
-            // the first doll wears caramel hair; a new doll starts untinted
+            // the first doll wears caramel hair; a new doll starts in the palette's first colour, as she is saved
             Assert.Equal("8", run.Manager.haircolorname);
             run.TapNewDoll();
-            Assert.Equal(Color.White, run.Manager.beforhair.Color);
-            Assert.Equal(Color.White, run.Manager.backhair.Color);
+            Assert.Equal(Ui.Hex("#F6F6F6"), run.Manager.beforhair.Color);
+            Assert.Equal(Ui.Hex("#F6F6F6"), run.Manager.backhair.Color);
 
             run.Save();
             var card = run.Card(1);

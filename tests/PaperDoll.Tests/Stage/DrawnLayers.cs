@@ -30,8 +30,6 @@ static class DrawnLayers
             {
                 renderer.Sprite = sprite;
                 renderer.Enabled = true;
-                // the bib follows the trousers each frame; here it keeps the picture it was given
-                if (layer.GetComponent<Scenes.TrouserBibLayer>() is { } bib) bib.Enabled = false;
             }
             else
             {

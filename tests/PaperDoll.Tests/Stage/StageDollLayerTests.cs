@@ -20,7 +20,7 @@ public class StageDollLayerTests
         foreach (var tap in taps.Split(' ')) room.Tap(tap);
         room.Host.Step();
         var layer = room.Run.Find("trouserbib").GetComponent<SpriteRenderer>()!;
-        Assert.Equal(bib, layer.Sprite?.Name);
+        Assert.Equal(bib, DressingRoom.Drawn(layer));
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 namespace PaperDoll.Data;
 
 /// <summary>
-/// How a doll is stacked: its layers back to front, the record member each one reads, its tint and the
-/// views that draw it. The stage doll, the gallery card, a placed copy and the content generator's
-/// sheets all build their layers from this list, so they cannot stack differently. This file is
-/// compiled into the content generator too, so it names nothing of the game's.
+/// How a doll is stacked: its layers back to front, the record member each one reads, its tint, what
+/// takes it off and the views that draw it. The stage doll, the gallery card, a placed copy and the
+/// content generator's sheets all build their layers from this list, so they cannot stack differently,
+/// and every view shows a doll by the same rule (<c>DollLook</c>). This file is compiled into the
+/// content generator too, so it names nothing of the game's.
 /// </summary>
 public static class DollStack
 {
@@ -12,22 +13,24 @@ public static class DollStack
     [
         // the soft floor shadow; a card draws its own floor
         new("shadow") { Picture = "Shadow/dollshadow", DrawnBy = DollViews.Stage | DollViews.Copy },
-        new("fly") { Reads = "fly", DrawnBy = DollViews.Stage },
+        // wings behind the body, on every view
+        new("fly") { Reads = "fly" },
         new("backhair") { Reads = "backhair", Tint = DollTint.BackHair },
         new("backhairlight") { Reads = "backhair" },
         new("body") { Reads = "body" },
         new("underwear") { Reads = "underwear" },
         new("sock") { Reads = "sock" },
         new("shoe") { Reads = "shoe" },
-        new("trouser") { Reads = "trouser" },
-        new("skirt") { Reads = "skirt" },
+        // a one-piece takes the trousers' and skirt's pictures off, a coat the skirt's
+        new("trouser") { Reads = "trouser", HiddenBy = ["onepiece"] },
+        new("skirt") { Reads = "skirt", HiddenBy = ["coat", "onepiece"] },
         new("onepiece") { Reads = "onepiece" },
         new("coat") { Reads = "coat" },
         // the bib and straps of overalls, worn over the top; the picture that goes with the trousers
-        new("trouserbib") { Reads = "trouser" },
+        new("trouserbib") { Reads = "trouser", HiddenBy = ["onepiece"] },
         // no save writes a hand, so no view shows one: the layer is there for the layer set
         new("hand") { Reads = "hand", DrawnBy = DollViews.None },
-        new("skirthand") { Reads = "skirthand", Tint = DollTint.Skin, DrawnBy = DollViews.Stage | DollViews.Card },
+        new("skirthand") { Reads = "skirthand", Tint = DollTint.Skin },
         // the arm layer: a one-piece's sleeves, or the bare arms
         new("onepiecehand") { Reads = "onepiece", Tint = DollTint.Skin },
         new("necklace") { Reads = "necklace" },

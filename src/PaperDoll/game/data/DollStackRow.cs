@@ -23,4 +23,10 @@ public sealed record DollStackRow(string Key)
 
     /// <summary>A picture the layer always shows (resource path), for a layer that reads no item.</summary>
     public string? Picture { get; init; }
+
+    /// <summary>
+    /// Layers whose worn item takes this one's picture off the doll while its item stays chosen (a coat
+    /// over a skirt): the record keeps the index, and the picture comes back when they are taken off.
+    /// </summary>
+    public string[] HiddenBy { get; init; } = [];
 }

@@ -20,6 +20,6 @@ public class BeforeHairColor : ButtonHandler
         }
         var gm = GameManager.Instance;
         gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
-        gm.beforhair.Color = HairColor.ByIndex(n);
+        DollLook.DressStage();
     }
 }

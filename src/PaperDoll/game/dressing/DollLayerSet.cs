@@ -18,8 +18,11 @@ public static class DollLayerSet
     public static bool IsField(string key) => Fields.ContainsKey(key);
 
     public static SceneObject Of(Player doll, string key) =>
-        (Fields.TryGetValue(key, out var field) ? (SceneObject?)field.GetValue(doll) : doll.Transform.Find(key)?.SceneObject)
-        ?? throw new ArgumentException($"the doll has no layer \"{key}\"", nameof(key));
+        Find(doll, key) ?? throw new ArgumentException($"the doll has no layer \"{key}\"", nameof(key));
+
+    /// <summary>The layer, or null for a doll built without it.</summary>
+    public static SceneObject? Find(Player doll, string key) =>
+        Fields.TryGetValue(key, out var field) ? (SceneObject?)field.GetValue(doll) : doll.Transform.Find(key)?.SceneObject;
 
     /// <summary>Hands a newly built layer object to the layer set, where it has a field for it.</summary>
     public static void Bind(Player doll, string key, SceneObject layer)

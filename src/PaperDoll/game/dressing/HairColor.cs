@@ -44,9 +44,7 @@ public class HairColor : ButtonHandler
         var gm = GameManager.Instance;
         gm.backhaircolorname = n.ToString(CultureInfo.InvariantCulture);
         gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
-        var c = ByIndex(n);
-        gm.backhair.Color = c;
-        gm.beforhair.Color = c;
+        DollLook.DressStage();
     }
 
     internal static Color[] Parse(params string[] html) =>

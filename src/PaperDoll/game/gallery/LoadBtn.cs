@@ -1,4 +1,5 @@
 using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
@@ -50,7 +51,7 @@ public class LoadBtn : Component
             }
             next++;
             entry.Name = s.ToString();
-            SlotPreview.Dress(GalleryCardParts.Of(entry).Preview, s);
+            DollLook.Dress(GalleryCardParts.Of(entry).Preview, DollOutfit.OfSlot(b, s), DollViews.Card);
             SetName(entry, b.playername[s] ?? "Player" + s);
         }
         // taken out at once so the layout sees only the cards kept this frame; destroyed at the frame's end

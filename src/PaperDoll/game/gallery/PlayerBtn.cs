@@ -1,9 +1,10 @@
+using System.Globalization;
 using System.Numerics;
 using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Scenes;
@@ -36,10 +37,8 @@ public class PlayerBtn : ButtonHandler
         doll.GetComponent<SortingGroup>()!.SortingOrder = n;
         doll.Transform.Position = new Vector3(Step * n, 0, 0);
 
-        var preview = GetComponent<Player>()!;
-        var placed = doll.GetComponent<Player>()!;
-        DollLayers.CopyFromCard(preview, placed);
-        if (DollLayers.Shown(preview, "coat")?.Name == "coat00000" && DollLayers.Shown(preview, "onepiece")?.Name == "onepiece00000")
-            DollLayers.Renderer(placed, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
+        // the copy is the doll of this card's slot, shown by the same rule as the card and the stage
+        var slot = int.Parse(GalleryCardParts.Of(SceneObject).SceneObject.Name, CultureInfo.InvariantCulture);
+        DollLook.Dress(doll.GetComponent<Player>()!, DollOutfit.OfSlot(ButtonManager.Instance, slot), DollViews.Copy);
     }
 }

@@ -2,9 +2,7 @@ using System.Numerics;
 using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
-using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Scenes;
 
@@ -44,27 +42,25 @@ public class editplayer : ButtonHandler
         PageSwitch.Slide(gm.buttonHolder, MenuInView);
         PageSwitch.Show(SceneNames.BackToMain);
 
-        var stage = people.GetComponent<Player>()!;
-        DollLayers.CopyFromCard(preview, stage);
-
-        foreach (var c in ReadBack) c.Index(gm) = NameToIndex(c.Layer!(gm)?.Sprite?.Name!, c.DispatchKey ?? c.Key);
+        // the choices are read back from the names of the card's pictures, those a worn item hides included
+        foreach (var c in ReadBack)
+            c.Index(gm) = NameToIndex(DollLayerSet.Of(preview, c.Key).GetComponent<Image>()!.Sprite?.Name!, c.DispatchKey ?? c.Key);
 
         PageSwitch.Hide(gm.zhuye);
         var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
         GameManager.playIndex = s;
 
-        if (gm.coatIndex == 0 && gm.onepieceIndex == 0) DollLayers.Renderer(stage, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
         PageSwitch.ClearPlacedDolls();
 
-        TakeWhatThePreviewDoesNotShow(gm, s);
+        TakeFromSlot(gm, s);
+        DollLook.DressStage();
     }
 
-    /// <summary>Wings, colour names and the hand and decoration choices live only in the slot.</summary>
-    static void TakeWhatThePreviewDoesNotShow(GameManager gm, int s)
+    /// <summary>Colour names and the wing, skirt-hand and decoration choices come from the slot itself.</summary>
+    static void TakeFromSlot(GameManager gm, int s)
     {
         var b = ButtonManager.Instance;
         gm.flyIndex = b.fly[s];
-        if (gm.fly != null) gm.fly.Sprite = gm.flyIndex >= 0 && gm.flyIndex < gm.flys.Count ? gm.flys[gm.flyIndex] : null;
         gm.skirthandIndex = b.skirthand[s];
         gm.bgzsIndex = b.bgzs[s];
         gm.haircolorname = b.haircolorname[s]!;
@@ -72,10 +68,13 @@ public class editplayer : ButtonHandler
     }
 
     /// <summary>
-    /// The selections read back from the stage, each from its layer's picture and the word its names begin with
-    /// (the light layers' own keys): every copied layer but the arms, which follow the one-piece.
+    /// The selections read back from the card, each from its layer's picture and the word its names begin with
+    /// (the light layers' own keys): every wardrobe layer a card draws but the arms, which follow the one-piece,
+    /// and those the slot gives (wings, skirt hands).
     /// </summary>
-    static readonly WardrobeCategory[] ReadBack = Array.FindAll(DollLayers.Copied, c => c.Key != "onepiecehand");
+    static readonly WardrobeCategory[] ReadBack =
+        DollStack.DrawnBy(DollViews.Card).Select(r => WardrobeCategories.Find(r.Key)).OfType<WardrobeCategory>()
+            .Where(c => c.Key is not ("onepiecehand" or "fly" or "skirthand")).ToArray();
 
     /// <summary>An empty layer (nothing stored, or a stored index with no picture) reads as the empty choice.</summary>
     static int NameToIndex(string name, string word) =>
