@@ -33,7 +33,8 @@ public sealed class DollPicture
     {
         foreach (var layer in LayerOrder.BackToFront)
         {
-            if (!layers.TryGetValue(layer, out var entry)) continue;
+            // as in the game: a worn coat or one-piece leaves the skirt and trousers under it off the picture
+            if (!layers.TryGetValue(layer, out var entry) || LayerOrder.HiddenBy(layer).Any(layers.ContainsKey)) continue;
             using var paint = new SKPaint();
             if (entry.Tint is { } tint) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             canvas.DrawBitmap(entry.Picture, 0, 0, paint);

@@ -6,8 +6,8 @@ namespace PaperDoll.ContentGen.Wardrobe;
 
 /// <summary>
 /// Six dolls dressed in full, composed in the game's drawing order: the review picture that shows
-/// how the categories fit together (one-piece, top and skirt, top and trousers, overalls, winter
-/// coat, fairy with wings and a pet).
+/// how the categories fit together (one-piece, top and shorts, top and trousers, overalls, winter
+/// coat, fairy with wings and a pet). Every look is one the game can show: a top takes a skirt off.
 /// </summary>
 public static class Showcase
 {
@@ -18,7 +18,7 @@ public static class Showcase
     static readonly Look[] Looks =
     [
         new(0, "#45485C", [(L.FrontHair, 15), (L.BackHair, 11), (L.OnePiece, 26), (L.Sock, 1), (L.Shoe, 10), (L.Tire, 8), (L.Shipin, 4), (L.Necklace, 1)]),
-        new(3, "#D49151", [(L.FrontHair, 17), (L.BackHair, 8), (L.Coat, 2), (L.Skirt, 6), (L.Shoe, 15), (L.Tire, 5), (L.Shipin, 13), (L.Bag, 2)]),
+        new(3, "#D49151", [(L.FrontHair, 17), (L.BackHair, 8), (L.Coat, 2), (L.Trouser, 2), (L.Shoe, 15), (L.Tire, 5), (L.Shipin, 13), (L.Bag, 2)]),
         new(6, "#343434", [(L.FrontHair, 2), (L.BackHair, 7), (L.Coat, 6), (L.Trouser, 1), (L.Shoe, 2), (L.Tire, 16), (L.Shipin, 8), (L.Bag, 5)]),
         new(1, "#E2BD66", [(L.FrontHair, 16), (L.BackHair, 4), (L.Coat, 8), (L.Trouser, 3), (L.Sock, 3), (L.Shoe, 24), (L.Tire, 7)]),
         new(4, "#8D3B33", [(L.FrontHair, 11), (L.BackHair, 5), (L.Coat, 23), (L.Trouser, 5), (L.Shoe, 22), (L.Tire, 9), (L.Shipin, 3)]),
