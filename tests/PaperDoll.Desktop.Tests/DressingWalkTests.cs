@@ -69,12 +69,12 @@ public sealed class DressingWalkTests(WindowFixture window)
         Item("SockPos", "socks00002");
         Open("ShoeBtn");
         Item("ShoePos", "shoes00003");
-        Open("SkirtBtn");
-        Item("SkirtPos", "skirt00003");
+        Open("TrouserBtn");
+        Item("TrouserPos", "trouser00002");
         walk.Frames(10);
         var dressed = walk.Photo(Path.Combine(shots, "screenshot-wardrobe.png"));
-        Assert.True(dressed.Differs(coat, new RectF(760, 560, 400, 200)), "the skirt did not go on");
-        Assert.Equal(3, window.Run(_ => GameManager.Instance.skirtIndex));
+        Assert.True(dressed.Differs(coat, new RectF(760, 560, 400, 200)), "the shorts did not go on");
+        Assert.Equal(2, window.Run(_ => GameManager.Instance.trouserIndex));
         Assert.Equal(5, window.Run(_ => GameManager.Instance.coatIndex));
         Assert.Equal("14", window.Run(_ => GameManager.Instance.backhaircolorname));
 
