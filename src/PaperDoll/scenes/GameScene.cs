@@ -76,6 +76,7 @@ public static class GameScene
         var gm = host.AddComponent<GameManager>();
         StageBinding.Bind(gm, people.GetComponent<Player>()!, bgRenderer);
         host.AddComponent<LoadBtn>();
+        host.AddComponent<ColourMarks>();
         host.SetActive(true);
         StageBinding.DressDefault(gm);
     }

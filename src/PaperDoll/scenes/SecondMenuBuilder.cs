@@ -75,6 +75,8 @@ static class SecondMenuBuilder
             if (kind == nameof(HairColor)) swatch.AddComponent<HairColor>();
             else swatch.AddComponent<BeforeHairColor>();
         }
+        // the ring around the colour the hair has now, moved there by the dressing room's marks
+        Ui.Picture(ColourMarks.RingName, row.Transform, "UI/swatch_ring", Vector2.Zero, new Vector2(60, 60));
         return top - 130;
     }
 }
