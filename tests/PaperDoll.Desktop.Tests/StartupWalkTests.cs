@@ -81,6 +81,16 @@ public sealed class StartupWalkTests(WindowFixture window)
         return 0;
     });
 
+    /// <summary>A new game on its own data folder, its start button tapped with the real pointer, loaded to the main page.</summary>
+    internal static void PlayToMainPage(GameWalk walk, string data)
+    {
+        StartGame(walk.Window, data);
+        walk.Frames(20);
+        walk.Show();
+        walk.Tap("StartBtn", thenFrames: 3);
+        WaitForLoading(walk);
+    }
+
     internal static void WaitForLoading(GameWalk walk)
     {
         for (var k = 0; k < 100 && walk.Window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()); k++) walk.Frames(5);

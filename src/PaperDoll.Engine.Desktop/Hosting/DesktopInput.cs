@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Microsoft.Xna.Framework.Input.Touch;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Rendering;
 using Vector2 = System.Numerics.Vector2;
@@ -8,28 +7,30 @@ using Vector2 = System.Numerics.Vector2;
 namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
-/// Feeds the loop's input from the window: the mouse (or the first touch) as the primary pointer in
-/// design pixels, the wheel as scroll, key presses (with the system's key repeat) and typed text in
-/// any script.
+/// Feeds the loop's input from the window: every pointer event SDL reports (mouse, pen, touch screen,
+/// wheels with their fractions, see <see cref="SdlPointerEvents"/>) in design pixels, key presses (with
+/// the system's key repeat) and typed text in any script.
 /// </summary>
 public sealed class DesktopInput
 {
     /// <summary>One wheel notch as MonoGame reports it.</summary>
     const float WheelNotch = 120f;
 
+    readonly GameWindow window;
     readonly InputState input;
+    readonly SdlPointerEvents? events;
+    bool wasActive = true;
     int lastWheel;
     bool wheelKnown;
-    bool releaseOwed;
-    readonly bool watchingButtons;
 
     public DesktopInput(GameWindow window, InputState input)
     {
+        this.window = window;
         this.input = input;
         window.KeyDown += (_, e) => OnKeyDown(e.Key);
         window.KeyUp += (_, e) => OnKeyUp(e.Key);
         window.TextInput += (_, e) => OnText(e.Character);
-        watchingButtons = PointerButtonWatch.Install();
+        if (PointerEventWatch.Install()) PointerEventWatch.Target = events = new SdlPointerEvents(Sdl.IsTouchScreen);
     }
 
     /// <summary>Raised for every key press the game maps (F3 and F11 included) before the loop sees it.</summary>
@@ -55,45 +56,27 @@ public sealed class DesktopInput
         if (!char.IsControl(c)) input.Type(c.ToString());
     }
 
-    /// <summary>Reads the pointer once per frame, before the loop advances.</summary>
+    /// <summary>Hands the loop what the pointer did since the last frame, before the loop advances.</summary>
     public void ReadPointer(Letterbox box, bool windowActive)
     {
-        var touches = TouchPanel.GetState();
-        if (touches.Count > 0)
+        if (events == null)
         {
-            // the touch panel keeps even the shortest tap; mouse presses from before are stale now
-            if (watchingButtons) PointerButtonWatch.Take();
-            var t = touches[0];
-            bool held = t.State is TouchLocationState.Pressed or TouchLocationState.Moved;
-            input.SetPointer(box.WindowToDesign(new Vector2(t.Position.X, t.Position.Y)), held);
+            SamplePointer(box, windowActive);
             return;
         }
+        events.Drain(box, Sdl.PixelsPerPoint(window.Handle), input);
+        // a button held while another window takes the focus may never be released here: let go at once
+        if (wasActive && !windowActive && input.PointerHeld && input.Touches.Count == 0) input.Enqueue(PointerEvent.ReleaseAt(input.PointerPosition));
+        wasActive = windowActive;
+    }
+
+    /// <summary>Without SDL's events, the mouse as MonoGame samples it once a frame.</summary>
+    void SamplePointer(Letterbox box, bool windowActive)
+    {
         var mouse = Mouse.GetState();
-        bool pressed = windowActive && mouse.LeftButton == ButtonState.Pressed;
-        if (watchingButtons) pressed = WithQuickClicks(pressed, windowActive);
-        input.SetPointer(box.WindowToDesign(new Vector2(mouse.X, mouse.Y)), pressed);
+        input.SetPointer(box.WindowToDesign(new Vector2(mouse.X, mouse.Y)), windowActive && mouse.LeftButton == ButtonState.Pressed);
         if (wheelKnown && mouse.ScrollWheelValue != lastWheel) input.AddScroll((mouse.ScrollWheelValue - lastWheel) / WheelNotch);
         lastWheel = mouse.ScrollWheelValue;
         wheelKnown = true;
-    }
-
-    /// <summary>
-    /// A click that went down and up between two frames is played as a press this frame and a release
-    /// the next, so the game sees every click however short.
-    /// </summary>
-    bool WithQuickClicks(bool sampled, bool windowActive)
-    {
-        var (presses, _) = PointerButtonWatch.Take();
-        if (releaseOwed)
-        {
-            releaseOwed = false;
-            return false;
-        }
-        if (windowActive && presses > 0 && !sampled && !input.PointerHeld)
-        {
-            releaseOwed = true;
-            return true;
-        }
-        return sampled;
     }
 }

@@ -5,7 +5,8 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// The few SDL calls MonoGame does not pass on: event watches, peeking at the event queue while the
-/// loop sleeps, and the display's refresh rate. They bind to the SDL library MonoGame already loaded.
+/// loop sleeps, the display's refresh rate, the kind of a touch device and the window's pixel density.
+/// They bind to the SDL library MonoGame already loaded.
 /// </summary>
 internal static unsafe partial class Sdl
 {
@@ -63,6 +64,43 @@ internal static unsafe partial class Sdl
         DisplayMode mode;
         return GetCurrentDisplayMode(display, &mode) == 0 ? mode.RefreshRate : 0;
     }
+
+    /// <summary>
+    /// Whether a touch device is a screen, whose fingers point at the window: anything but a touchpad
+    /// (SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or _RELATIVE), whose fingers move the mouse instead.
+    /// </summary>
+    public static bool IsTouchScreen(long touchDevice)
+    {
+        try { return GetTouchDeviceType(touchDevice) is not (TouchDeviceIndirectAbsolute or TouchDeviceIndirectRelative); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return true; }
+    }
+
+    /// <summary>Drawable pixels per window coordinate: 1, or more on a high-density display.</summary>
+    public static float PixelsPerPoint(IntPtr window)
+    {
+        try
+        {
+            int w, h, pw, ph;
+            GetWindowSize(window, &w, &h);
+            GetDrawableSize(window, &pw, &ph);
+            return w > 0 && pw > 0 ? pw / (float)w : 1;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return 1; }
+    }
+
+    const int TouchDeviceIndirectAbsolute = 1, TouchDeviceIndirectRelative = 2;
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_GetTouchDeviceType")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial int GetTouchDeviceType(long touchDevice);
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_GetWindowSize")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial void GetWindowSize(IntPtr window, int* w, int* h);
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_GL_GetDrawableSize")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial void GetDrawableSize(IntPtr window, int* w, int* h);
 
     [LibraryImport("SDL2", EntryPoint = "SDL_AddEventWatch")]
     [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

@@ -66,6 +66,9 @@ public sealed class GameLoop
 
     public IAudioOutput AudioOutput { get; set; } = NullAudioOutput.Instance;
 
+    /// <summary>The window the game runs in; the desktop host sets its real one.</summary>
+    public IGameWindow Window { get; set; } = new HeadlessWindow();
+
     /// <summary>Where screenshots go; null when the host cannot capture (a request is then logged and dropped).</summary>
     public IScreenCapture? ScreenCapture { get; set; }
 
@@ -111,11 +114,13 @@ public sealed class GameLoop
 
     /// <summary>
     /// Whether the next frame has work whatever the clock says: a tween or particles playing, a routine
-    /// that checks every frame, a held pointer, input in the frame just run, or work posted from another
-    /// thread. A host that skips frames while the game is still keeps running them while this holds.
+    /// that checks every frame, a held pointer or a finger on the screen, input in the frame just run or
+    /// still queued, or work posted from another thread. A host that skips frames while the game is still
+    /// keeps running them while this holds.
     /// </summary>
     public bool IsBusy =>
-        Tweens.Count > 0 || Input.PointerHeld || Input.HadInput || HasPostedWork || World.Particles.Count > 0
+        Tweens.Count > 0 || Input.PointerHeld || Input.Touches.Count > 0 || Input.HadInput || Input.HasPendingPointerEvents
+        || HasPostedWork || World.Particles.Count > 0
         || Routines.SecondsUntilNextResume() == 0;
 
     /// <summary>Game seconds until a delayed call or a waiting routine is due; infinity when nothing waits.</summary>
@@ -133,6 +138,7 @@ public sealed class GameLoop
 
         while (mainThreadQueue.TryDequeue(out var posted)) Safe(posted);
 
+        Input.BeginFrame();
         PointerPass?.Run(this);
 
         // Whatever was created before the fixed steps (by a click, between frames) starts before its first fixed step.

@@ -14,16 +14,30 @@ public sealed class InputState
     readonly Dictionary<Key, int> keysDown = new();
     readonly HashSet<Key> keysHeld = new();
     readonly StringBuilder typed = new();
+    readonly PointerEventFeed feed = new();
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerDown { get; private set; }
     public bool PointerUp { get; private set; }
-    public float ScrollDelta { get; private set; }
 
-    /// <summary>Whether the frame that just ended had input: a press, release, move, scroll, key or text.</summary>
+    /// <summary>The press ended this frame without being a tap or a finished drag (a second finger came down).</summary>
+    public bool PointerCancelled { get; private set; }
+
+    /// <summary>Wheel notches this frame: x to the right, y away from the player; fractions from fine wheels and touchpads.</summary>
+    public Vector2 ScrollDelta { get; private set; }
+
+    /// <summary>The fingers on the screen now, in the order they came down.</summary>
+    public IReadOnlyList<TouchPoint> Touches => feed.Fingers;
+
+    /// <summary>Whether the frame that just ended had input: a press, release, move, scroll, touch, key or text.</summary>
     public bool HadInput { get; private set; }
+
+    /// <summary>Whether pointer events wait for the next frames.</summary>
+    public bool HasPendingPointerEvents => feed.HasPending;
+
     bool moved;
+    bool touched;
 
     /// <summary>Characters typed this frame (any script), in order.</summary>
     public string TypedText => typed.ToString();
@@ -39,6 +53,10 @@ public sealed class InputState
 
     // ---- host side ---------------------------------------------------------------------------
 
+    /// <summary>Queues what a pointing device did; the next frames apply it in order (see <see cref="PointerEventFeed"/>).</summary>
+    public void Enqueue(PointerEvent e) => feed.Enqueue(e);
+
+    /// <summary>Sets the pointer directly: where it is and whether it is held.</summary>
     public void SetPointer(Vector2 position, bool held)
     {
         if (position != PointerPosition) moved = true;
@@ -48,7 +66,19 @@ public sealed class InputState
         PointerHeld = held;
     }
 
-    public void AddScroll(float delta) => ScrollDelta += delta;
+    /// <summary>Ends a held press without a tap: whatever it pressed or dragged lets go, and nothing is clicked.</summary>
+    public void CancelPointer()
+    {
+        if (!PointerHeld) return;
+        PointerHeld = false;
+        PointerUp = true;
+        PointerCancelled = true;
+    }
+
+    public void AddScroll(Vector2 notches) => ScrollDelta += notches;
+
+    /// <summary>Adds wheel notches away from the player (negative: towards).</summary>
+    public void AddScroll(float notchesAway) => AddScroll(new Vector2(0, notchesAway));
 
     public void PressKey(Key key)
     {
@@ -60,13 +90,21 @@ public sealed class InputState
 
     public void Type(string text) => typed.Append(text);
 
+    /// <summary>Applies the pointer events that reach this frame.</summary>
+    internal void BeginFrame()
+    {
+        if (feed.Apply(this)) touched = true;
+    }
+
     internal void EndFrame()
     {
-        HadInput = moved || PointerDown || PointerUp || ScrollDelta != 0 || keysDown.Count > 0 || typed.Length > 0;
+        HadInput = moved || touched || PointerDown || PointerUp || ScrollDelta != Vector2.Zero || keysDown.Count > 0 || typed.Length > 0;
         moved = false;
+        touched = false;
         PointerDown = false;
         PointerUp = false;
-        ScrollDelta = 0;
+        PointerCancelled = false;
+        ScrollDelta = Vector2.Zero;
         keysDown.Clear();
         typed.Clear();
     }
@@ -80,6 +118,12 @@ public static class Input
     public static bool GetPointerDown() => State.PointerDown;
     public static bool GetPointer() => State.PointerHeld;
     public static bool GetPointerUp() => State.PointerUp;
+
+    /// <summary>Whether this frame's release ended the press without a tap (a second finger came down).</summary>
+    public static bool GetPointerCancelled() => State.PointerCancelled;
+
+    /// <summary>The fingers on the screen now.</summary>
+    public static IReadOnlyList<TouchPoint> Touches => State.Touches;
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
     public static bool BackKeyDown => State.GetKeyDown(Key.Escape);
 }

@@ -162,10 +162,29 @@ public sealed class HeadlessHost
         Step();
     }
 
-    public void Scroll(float delta)
+    /// <summary>Turns the wheel by <paramref name="notches"/> away from the player (negative: towards) in one frame.</summary>
+    public void Scroll(float notches) => Scroll(new Vector2(0, notches));
+
+    /// <summary>Turns the wheels (x to the right, y away from the player; fractions as fine wheels send them) in one frame.</summary>
+    public void Scroll(Vector2 notches)
     {
-        Loop.Input.AddScroll(delta);
+        Loop.Input.AddScroll(notches);
         Step();
+    }
+
+    /// <summary>
+    /// Hands the loop what the pointing devices did, as the window's event queue would between frames,
+    /// and runs frames until the loop has taken all of it.
+    /// </summary>
+    public void Inject(params PointerEvent[] events)
+    {
+        foreach (var e in events)
+        {
+            Loop.Input.Enqueue(e);
+            if (e.Kind != PointerEventKind.Wheel) pointer = e.Position;
+        }
+        do Step();
+        while (Loop.Input.HasPendingPointerEvents);
     }
 
     /// <summary>Builds the frame's draw commands as the desktop backend would receive them.</summary>

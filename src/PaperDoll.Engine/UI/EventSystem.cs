@@ -7,7 +7,9 @@ namespace PaperDoll.Engine.UI;
 /// The pointer pass: each frame it hit-tests the canvases under the pointer and sends enter/exit,
 /// down, up, click, drag and scroll events to the handlers found up the hierarchy from the hit.
 /// A press that moves farther than <see cref="DragThreshold"/> becomes a drag (sent to the nearest
-/// drag handler, such as a scroll view) and its release is no longer a click.
+/// drag handler, such as a scroll view) and its release is no longer a click. A text field takes the
+/// keyboard at a click, not at the press, so a drag that starts on a field only scrolls; a press
+/// elsewhere ends the editing at once. A cancelled press (a second finger) ends without a click.
 /// </summary>
 public sealed class EventSystem : IFramePass
 {
@@ -17,6 +19,7 @@ public sealed class EventSystem : IFramePass
     readonly UiRaycaster raycaster;
     readonly PointerEventData data = new();
     SceneObject? hovered;
+    SceneObject? pressSelectable;
     bool pressing;
     bool hasPointer;
     Vector2 lastPosition;
@@ -51,11 +54,12 @@ public sealed class EventSystem : IFramePass
         data.Delta = hasPointer ? pos - lastPosition : Vector2.Zero;
         data.Position = pos;
         data.ScrollDelta = input.ScrollDelta;
+        bool scrolled = input.ScrollDelta != Vector2.Zero;
         hasPointer = true;
         lastPosition = pos;
 
         bool stale = hovered != null && (hovered.IsDestroyed || !hovered.ActiveInHierarchy);
-        if (moved || stale || input.PointerDown || input.PointerUp || input.ScrollDelta != 0 || pressing)
+        if (moved || stale || input.PointerDown || input.PointerUp || scrolled || pressing)
         {
             var hit = raycaster.Raycast(pos)?.SceneObject;
             UpdateHover(hit);
@@ -68,10 +72,10 @@ public sealed class EventSystem : IFramePass
             else { Press(); Release(); }
         }
         else if (input.PointerDown) Press();
-        else if (pressing && (input.PointerUp || !input.PointerHeld)) Release();
+        else if (pressing && (input.PointerUp || !input.PointerHeld)) Release(cancelled: input.PointerCancelled);
         else if (pressing) Move(moved);
 
-        if (input.ScrollDelta != 0 && hovered != null)
+        if (scrolled && hovered != null)
             EventRouting.ExecuteHierarchy<IScrollHandler>(hovered, data, static (h, d) => h.OnScroll(d));
     }
 
@@ -116,7 +120,8 @@ public sealed class EventSystem : IFramePass
         data.EligibleForClick = true;
         data.PressRaycast = hit;
 
-        SetSelected(hit == null ? null : EventRouting.FindHandler<ISelectHandler>(hit));
+        pressSelectable = hit == null ? null : EventRouting.FindHandler<ISelectHandler>(hit);
+        if (pressSelectable != CurrentSelected) SetSelected(null);
         var down = hit == null ? null : EventRouting.ExecuteHierarchy<IPointerDownHandler>(hit, data, static (h, d) => h.OnPointerDown(d));
         data.PointerPress = down ?? (hit == null ? null : EventRouting.FindHandler<IPointerClickHandler>(hit));
         data.PointerDrag = hit == null ? null : EventRouting.FindHandler<IDragHandler>(hit);
@@ -143,17 +148,23 @@ public sealed class EventSystem : IFramePass
             EventRouting.Execute<IDragHandler>(target, data, static (h, d) => h.OnDrag(d));
     }
 
-    void Release()
+    void Release(bool cancelled = false)
     {
         if (!pressing) return;
-        Move(data.Delta != Vector2.Zero);
+        if (cancelled) data.EligibleForClick = false;
+        else Move(data.Delta != Vector2.Zero);
         pressing = false;
         var press = data.PointerPress;
         if (press is { IsDestroyed: false })
             EventRouting.Execute<IPointerUpHandler>(press, data, static (h, d) => h.OnPointerUp(d));
+        // a field pressed and let go without moving away takes the keyboard
+        bool tapped = data.EligibleForClick && pressSelectable != null && hovered != null
+            && EventRouting.FindHandler<ISelectHandler>(hovered) == pressSelectable;
         if (data.EligibleForClick && press is { IsDestroyed: false } && hovered != null
             && EventRouting.FindHandler<IPointerClickHandler>(hovered) == press)
             EventRouting.Execute<IPointerClickHandler>(press, data, static (h, d) => h.OnPointerClick(d));
+        if (tapped && pressSelectable is { IsDestroyed: false }) SetSelected(pressSelectable);
+        pressSelectable = null;
         if (data.Dragging && data.PointerDrag is { IsDestroyed: false } drag)
             EventRouting.Execute<IEndDragHandler>(drag, data, static (h, d) => h.OnEndDrag(d));
         data.Dragging = false;

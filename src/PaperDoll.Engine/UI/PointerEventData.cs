@@ -14,8 +14,8 @@ public sealed class PointerEventData
     /// <summary>Movement since the previous frame.</summary>
     public Vector2 Delta { get; internal set; }
 
-    /// <summary>Mouse wheel turn this frame (positive: away from the user).</summary>
-    public float ScrollDelta { get; internal set; }
+    /// <summary>Wheel notches this frame: x to the right, y away from the player; fractions from fine wheels and touchpads.</summary>
+    public Vector2 ScrollDelta { get; internal set; }
 
     /// <summary>The object that took the press (its down or click handler).</summary>
     public SceneObject? PointerPress { get; internal set; }

@@ -44,9 +44,11 @@ public sealed class ScrollIndicator : Component, IBeginDragHandler, IDragHandler
         if (Thumb == null) return;
         dragging = true;
         var thumbTop = Thumb.WorldRect.YMax;
-        var inThumb = Thumb.WorldRect.Contains(eventData.Position);
+        // where it was pressed, not where the drag was noticed: a pointer that jumped keeps its grip too
+        var pressed = eventData.PressPosition;
+        var inThumb = Thumb.WorldRect.Contains(pressed);
         // a press on the thumb keeps its grip point; a press on the track takes the thumb's middle there
-        grabOffset = inThumb ? thumbTop - eventData.Position.Y : Thumb.WorldRect.Height / 2;
+        grabOffset = inThumb ? thumbTop - pressed.Y : Thumb.WorldRect.Height / 2;
         OnDrag(eventData);
     }
 

@@ -14,6 +14,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     bool dragging;
     Vector2 pointerStart, contentStart, previousPosition;
     Vector2 velocity;
+    readonly FlingTracker fling = new();
 
     public RectTransform? Content { get; set; }
 
@@ -70,9 +71,12 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     {
         if (Content == null || !IsActiveAndEnabled) return;
         dragging = true;
-        pointerStart = eventData.Position;
+        // the content follows the pointer from where it pressed, so a jump of any size scrolls all of it
+        pointerStart = eventData.PressPosition;
         contentStart = Content.AnchoredPosition;
         velocity = Vector2.Zero;
+        fling.Reset();
+        fling.Add(Scene.Loop.Time.Now, contentStart);
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -90,16 +94,35 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         SetContentPosition(position);
     }
 
-    public void OnEndDrag(PointerEventData eventData) => dragging = false;
+    public void OnEndDrag(PointerEventData eventData)
+    {
+        if (!dragging) return;
+        dragging = false;
+        // the list glides on at the speed it had as it was let go, and slows down
+        if (Inertia && Content != null) velocity = fling.Velocity(Scene.Loop.Time.Now, Content.AnchoredPosition) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    }
 
     public void OnScroll(PointerEventData eventData)
     {
         if (Content == null || !IsActiveAndEnabled) return;
-        // The wheel scrolls along the one axis the view allows; up shows what lies above.
-        var delta = Vertical ? new Vector2(0, -eventData.ScrollDelta) : new Vector2(eventData.ScrollDelta, 0);
+        var delta = WheelDelta(eventData.ScrollDelta);
+        if (delta == Vector2.Zero) return;
+        // Every notch moves the same distance and the wheel stops at the ends: a fast burst neither flies
+        // past an end and springs back nor adds to a glide, so it lands exactly where its notches say.
+        velocity = Vector2.Zero;
+        Content.SceneObject.GetComponent<LayoutGroup>()?.LayoutIfDirty();
         var position = Content.AnchoredPosition + delta * ScrollSensitivity;
-        if (MovementType == ScrollMovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
+        position += CalculateOffset(position - Content.AnchoredPosition);
         SetContentPosition(position);
+    }
+
+    // Wheel notches to a content move: up shows what lies above, right what lies to the right; a list
+    // that only scrolls sideways takes the up-and-down wheel too, up towards its start.
+    Vector2 WheelDelta(Vector2 notches)
+    {
+        if (Vertical) return new Vector2(Horizontal ? -notches.X : 0, -notches.Y);
+        if (Horizontal) return new Vector2(notches.X != 0 ? -notches.X : notches.Y, 0);
+        return Vector2.Zero;
     }
 
     /// <summary>Stops any glide.</summary>
@@ -122,8 +145,11 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
                 float p = axis == 0 ? position.X : position.Y;
                 if (MovementType == ScrollMovementType.Elastic && off != 0)
                 {
-                    p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
+                    float target = p + off;
+                    p = SmoothDamp(p, target, ref v, Elasticity, dt);
                     if (MathF.Abs(v) < 1) v = 0;
+                    // the spring only nears its end: land on it, so the list rests exactly there and stops redrawing
+                    if (v == 0 && MathF.Abs(target - p) < 0.5f) p = target;
                 }
                 else if (Inertia)
                 {
@@ -138,11 +164,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
             if (MovementType == ScrollMovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
             SetContentPosition(position);
         }
-        if (dragging && Inertia)
-        {
-            var newVelocity = (Content.AnchoredPosition - previousPosition) / dt;
-            velocity = Vector2.Lerp(velocity, newVelocity, MathF.Min(1, dt * 10));
-        }
+        if (dragging) fling.Add(Scene.Loop.Time.Now, Content.AnchoredPosition);
         if (Content.AnchoredPosition != previousPosition) OnValueChanged.Invoke(NormalizedPosition);
         previousPosition = Content.AnchoredPosition;
     }

@@ -65,7 +65,11 @@ sealed class GameWalk(WindowFixture window)
     public void Tap(string name, int thenFrames = 1) => Tap(Centre(name), thenFrames);
 
     /// <summary>Presses at one design point, moves in steps (a frame each) to another, and lets go there.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 20) => XPointer.Drag(window, Frames, from, to, steps);
+    public void Drag(Vector2 from, Vector2 to, int steps = 20, PointerMotion motion = PointerMotion.Absolute) =>
+        XPointer.Drag(window, Frames, from, to, steps, motion);
+
+    /// <summary>Turns the wheel over a design point: <paramref name="notches"/> away from the player (negative: towards), all between two frames.</summary>
+    public void Wheel(Vector2 at, int notches) => XPointer.Wheel(window, Frames, at, notches);
 
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);
@@ -81,7 +85,7 @@ sealed class GameWalk(WindowFixture window)
             return ((int)(bounds.X + p.X), (int)(bounds.Y + p.Y));
         });
 
-        public static void Drag(WindowFixture window, Action<int> frames, Vector2 from, Vector2 to, int steps)
+        public static void Drag(WindowFixture window, Action<int> frames, Vector2 from, Vector2 to, int steps, PointerMotion motion)
         {
             var display = XOpenDisplay(IntPtr.Zero);
             Assert.NotEqual(IntPtr.Zero, display);
@@ -96,17 +100,19 @@ sealed class GameWalk(WindowFixture window)
                 frames(2);
                 for (var k = 1; k <= steps; k++)
                 {
-                    (x, y) = OnScreen(window, Vector2.Lerp(from, to, k / (float)steps));
-                    XTestFakeMotionEvent(display, -1, x, y, 0);
+                    var (nx, ny) = OnScreen(window, Vector2.Lerp(from, to, k / (float)steps));
+                    MoveTo(display, motion, (x, y), (nx, ny));
+                    (x, y) = (nx, ny);
                     XFlush(display);
                     frames(1);
                 }
                 // a busy X server can be a few frames behind: let go only once the game has the last point
                 for (var k = 0; k < 120 && Vector2.Distance(window.Run(h => h.Loop.Input.PointerPosition), to) > 2; k++) frames(1);
                 // the doll follows at the fixed-step rate: hold still long enough in real time for a few steps,
-                // since quick frames can pass without one
+                // since quick frames can pass without one, and long enough in game time that a list lets go
+                // without a fling
                 var held = System.Diagnostics.Stopwatch.StartNew();
-                while (held.ElapsedMilliseconds < 120)
+                for (var k = 0; held.ElapsedMilliseconds < 120 || k < 10; k++)
                 {
                     frames(1);
                     Thread.Sleep(5);
@@ -114,6 +120,50 @@ sealed class GameWalk(WindowFixture window)
                 XTestFakeButtonEvent(display, 1, false, 0);
                 XFlush(display);
                 frames(2);
+            }
+            finally { XCloseDisplay(display); }
+        }
+
+        /// <summary>
+        /// Moves the pointer as a device of that kind reports it: a mouse's steps, a tablet's or automation
+        /// tool's absolute positions, or a remote desktop's warps, which move the pointer with no device
+        /// motion at all.
+        /// </summary>
+        static void MoveTo(IntPtr display, PointerMotion motion, (int X, int Y) from, (int X, int Y) to)
+        {
+            switch (motion)
+            {
+                case PointerMotion.Relative:
+                    XTestFakeRelativeMotionEvent(display, to.X - from.X, to.Y - from.Y, 0);
+                    break;
+                case PointerMotion.Warp:
+                    XWarpPointer(display, IntPtr.Zero, XDefaultRootWindow(display), 0, 0, 0, 0, to.X, to.Y);
+                    break;
+                default:
+                    XTestFakeMotionEvent(display, -1, to.X, to.Y, 0);
+                    break;
+            }
+        }
+
+        public static void Wheel(WindowFixture window, Action<int> frames, Vector2 at, int notches)
+        {
+            var (x, y) = OnScreen(window, at);
+            var display = XOpenDisplay(IntPtr.Zero);
+            Assert.NotEqual(IntPtr.Zero, display);
+            try
+            {
+                XTestFakeMotionEvent(display, -1, x, y, 0);
+                XFlush(display);
+                frames(3);
+                // X's wheel is buttons 4 (away from the player) and 5 (towards)
+                var button = notches > 0 ? 4u : 5u;
+                for (var k = 0; k < Math.Abs(notches); k++)
+                {
+                    XTestFakeButtonEvent(display, button, true, 0);
+                    XTestFakeButtonEvent(display, button, false, 0);
+                }
+                XFlush(display);
+                frames(3);
             }
             finally { XCloseDisplay(display); }
         }
@@ -143,6 +193,9 @@ sealed class GameWalk(WindowFixture window)
         [DllImport("libX11.so.6")] static extern int XFlush(IntPtr display);
         [DllImport("libXtst.so.6")] static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
         [DllImport("libXtst.so.6")] static extern int XTestFakeButtonEvent(IntPtr display, uint button, bool press, ulong delay);
+        [DllImport("libXtst.so.6")] static extern int XTestFakeRelativeMotionEvent(IntPtr display, int x, int y, ulong delay);
+        [DllImport("libX11.so.6")] static extern IntPtr XDefaultRootWindow(IntPtr display);
+        [DllImport("libX11.so.6")] static extern int XWarpPointer(IntPtr display, IntPtr source, IntPtr destination, int sourceX, int sourceY, uint sourceWidth, uint sourceHeight, int x, int y);
     }
 }
 

@@ -184,7 +184,8 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         {
             var (pointer, box) = window.Run(h =>
             {
-                Microsoft.Xna.Framework.Input.Mouse.SetPosition(wx, wy);
+                // the motion event SDL queues for a pointer moved there, as the window's event watch sees it
+                PaperDoll.Engine.Desktop.Hosting.PointerEventWatch.Target!.Observe(PaperDoll.Desktop.Tests.Input.SdlEventBytes.Motion(wx, wy));
                 h.RunOneFrame();
                 h.RunOneFrame();
                 return (h.Loop.Input.PointerPosition, h.Letterbox);

@@ -56,7 +56,8 @@ public class ScrollViewTests
         var first = UiFixture.CentreOf(w.Items[0]);
 
         w.Ui.Drag(first, first + new Vector2(0, 200));
-        w.Ui.Host.RunSeconds(1);
+        // the flick glides on to the end and settles there
+        w.Ui.Host.RunSeconds(2);
 
         Assert.All(w.Clicks, c => Assert.Equal(0, c.Count));
         Assert.InRange(w.Content.AnchoredPosition.Y, 150, 790);

@@ -94,3 +94,52 @@ public class RenameTests
         Assert.Equal("Ivy", GallerySteps.Label(run.Card(0)));
     }
 }
+
+public class NameDragTests
+{
+    public static TheoryData<string> Gestures => ["mouse in small steps", "mouse in one jump", "finger in small steps", "finger in one jump"];
+
+    [Theory]
+    [MemberData(nameof(Gestures))]
+    public void A_drag_that_starts_on_a_name_scrolls_the_gallery_and_never_opens_the_name(string gesture)
+    {
+        using var dolls = new SavedDolls().With(Enumerable.Range(0, 12).ToArray());
+        using var run = dolls.Start();
+        var scroll = run.Find("PlayerBtnHolder").GetComponent<ScrollRect>()!;
+        var content = scroll.Content!;
+        var field = NameField(run.Card(1));
+        var from = run.Host.ScreenCentre(field.SceneObject);
+        var to = from + new Vector2(0, 240);
+        var start = content.AnchoredPosition.Y;
+
+        var finger = gesture.StartsWith("finger", StringComparison.Ordinal);
+        var steps = gesture.EndsWith("one jump", StringComparison.Ordinal) ? 1 : 24;
+        run.Host.Inject(finger ? PointerEvent.FingerDownAt(7, from) : PointerEvent.PressAt(from));
+        for (var k = 1; k <= steps; k++)
+        {
+            var at = Vector2.Lerp(from, to, k / (float)steps);
+            run.Host.Inject(finger ? PointerEvent.FingerMoveTo(7, at) : PointerEvent.MoveTo(at));
+        }
+        // held still a moment, so the list does not glide on after the release
+        run.Host.RunSeconds(0.3);
+        run.Host.Inject(finger ? PointerEvent.FingerUpAt(7, to) : PointerEvent.ReleaseAt(to));
+        run.Settle();
+
+        Assert.False(field.IsFocused, "the drag opened the name for editing");
+        Assert.False(InputField.IsEditing(run.Host.Loop));
+        Assert.Equal(240, content.AnchoredPosition.Y - start, 1);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Card(1).Transform.Find("Rename")!.SceneObject));
+
+        // a press and release where it pressed (a tiny wobble included) renames, as it always did
+        var name = run.Host.ScreenCentre(NameField(run.Card(2)).SceneObject);
+        run.Host.Inject(finger ? PointerEvent.FingerDownAt(8, name) : PointerEvent.PressAt(name));
+        run.Host.Inject(finger ? PointerEvent.FingerUpAt(8, name + new Vector2(3, -2)) : PointerEvent.ReleaseAt(name + new Vector2(3, -2)));
+        Assert.True(NameField(run.Card(2)).IsFocused, "a tap on the name did not open it");
+        run.Host.Type("Mia");
+        run.Host.PressKey(Key.Enter);
+        run.Settle();
+        Assert.Equal("Player2Mia", run.Record.GetName()![2]);
+    }
+
+    static InputField NameField(Engine.Core.SceneObject card) => card.Transform.Find("NamePlate/NameField")!.SceneObject.GetComponent<InputField>()!;
+}

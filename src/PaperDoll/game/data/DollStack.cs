@@ -27,7 +27,7 @@ public static class DollStack
         new("onepiece") { Reads = "onepiece" },
         new("coat") { Reads = "coat" },
         // the bib and straps of overalls, worn over the top; the picture that goes with the trousers
-        new("trouserbib") { Reads = "trouser", HiddenBy = ["onepiece"] },
+        new("trouserbib") { Reads = "trouser", HiddenBy = ["coat", "onepiece"] },
         // no save writes a hand, so no view shows one: the layer is there for the layer set
         new("hand") { Reads = "hand", DrawnBy = DollViews.None },
         new("skirthand") { Reads = "skirthand", Tint = DollTint.Skin },

@@ -5,6 +5,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Dressing;
 
@@ -34,6 +35,7 @@ public class SelectClothesBtn : ButtonHandler
         var name = SceneObject.Name;
         var people = SceneObject.Find(SceneNames.People);
         people?.Transform.TweenMoveX(0, DollMove);
+        TabRail.Mark(SceneObject);
 
         var secondMenu = gm.no2;
         var backdrop = secondMenu.GetComponent<Image>();

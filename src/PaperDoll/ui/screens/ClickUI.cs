@@ -33,7 +33,8 @@ public class ClickUI : Component
 
     protected override void Update()
     {
-        if (!Input.GetPointerUp()) return;
+        // a press cancelled by a second finger was the start of a pinch, not a tap
+        if (!Input.GetPointerUp() || Input.GetPointerCancelled()) return;
         if (PlayCP.time > InterstitialInterval) PlayCP.PlayCPGG();
         // the shutter's own answer is its flash; a sparkle now would be in the photo
         if (clickpre != null && uicamera != null && !Photo.Taking) ClickEffect.Spawn(clickpre, uicamera, ref pos);
