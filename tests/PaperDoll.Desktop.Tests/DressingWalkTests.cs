@@ -69,20 +69,20 @@ public sealed class DressingWalkTests(WindowFixture window)
         Item("SockPos", "socks00002");
         Open("ShoeBtn");
         Item("ShoePos", "shoes00003");
-        Open("TrouserBtn");
-        Item("TrouserPos", "trouser00002");
+        Open("SkirtBtn");
+        Item("SkirtPos", "skirt00003");
         walk.Frames(10);
         var dressed = walk.Photo(Path.Combine(shots, "screenshot-wardrobe.png"));
-        Assert.True(dressed.Differs(coat, new RectF(760, 560, 400, 200)), "the shorts did not go on");
-        Assert.Equal(2, window.Run(_ => GameManager.Instance.trouserIndex));
+        Assert.True(dressed.Differs(coat, new RectF(760, 560, 400, 200)), "the skirt did not go on");
+        Assert.Equal(3, window.Run(_ => GameManager.Instance.skirtIndex));
         Assert.Equal(5, window.Run(_ => GameManager.Instance.coatIndex));
         Assert.Equal("14", window.Run(_ => GameManager.Instance.backhaircolorname));
 
-        // back on the rail: the trousers' tab, opened last, is marked
+        // back on the rail: the skirts' tab, opened last, is marked
         walk.Tap(SceneNames.BackBtn, thenFrames: 25);
         var rail = walk.Photo(Path.Combine(shots, "screenshot-tab-rail.png"));
         Assert.True(rail.Differs(dressed, Panel), "the tab rail did not come back");
-        Assert.True(window.Run(h => PaperDoll.Scenes.TabRail.IsMarked(h.Loop.Scene.Find("TrouserBtn")!)), "the trousers' tab is not marked");
+        Assert.True(window.Run(h => PaperDoll.Scenes.TabRail.IsMarked(h.Loop.Scene.Find("SkirtBtn")!)), "the skirts' tab is not marked");
 
         walk.Tap(SceneNames.ShopButton, thenFrames: 20);
         Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<ShopUI>()), "the shop did not open");

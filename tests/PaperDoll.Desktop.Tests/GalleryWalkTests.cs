@@ -12,7 +12,7 @@ namespace PaperDoll.Desktop.Tests;
 
 /// <summary>
 /// A doll dressed and saved in the real window looks the same on the stage, on her gallery card and as a copy
-/// placed from it: a skirt put on before a top stays off all three, the wings are on all three. The card is
+/// placed from it: trousers put on before a dress stay off all three, the wings are on all three. The card is
 /// compared with the stage doll brought to its size, pixel by pixel over the doll's own outline; with
 /// PAPERDOLL_SHOTS set the main page with the card beside its doll is written there.
 /// </summary>
@@ -39,7 +39,7 @@ public sealed class GalleryWalkTests(WindowFixture window)
         walk.Tap("StartBtn", thenFrames: 3);
         StartupWalkTests.WaitForLoading(walk);
 
-        // a face and hair, a dark skirt, then a top over it, then wings; saved
+        // a face and hair, dark trousers, then a dress over them, then wings; saved
         walk.Tap("NewDollBtn", thenFrames: 30);
         Wear("BackHairBtn", "BackHairPos", "backhair00004");
         Wear("BeginHairBtn", "HairPos", "beforhair00003");
@@ -48,8 +48,8 @@ public sealed class GalleryWalkTests(WindowFixture window)
         Wear("FaceBtn", "FacePos", "face00001");
         Wear("CheekBtn", "CheekPos", "cheek00001");
         Wear("ShoeBtn", "ShoePos", "shoes00003");
-        Wear("SkirtBtn", "SkirtPos", "skirt00006");
-        Wear("CoatBtn", "CoatPos", "coat00005");
+        Wear("TrouserBtn", "TrouserPos", "trouser00005");
+        Wear("OnepieceBtn", "OnepiecePos", "onepiece00004");
         Wear("FlyBtn", "FlyPos", "fly00003");
         walk.Tap(SceneNames.BackBtn, thenFrames: 25);
         walk.Tap("SaveBtn", thenFrames: 10);
@@ -58,7 +58,7 @@ public sealed class GalleryWalkTests(WindowFixture window)
         var withDoll = walk.Photo(Path.Combine(shots, "screenshot-card-and-stage.png")).ScaledTo(1920, 1080);
         var stage = Canvas(h => h.Loop.Scene.Find(SceneNames.People)!.GetComponent<Player>()!);
         var card = Canvas(h => Card(h).Preview);
-        Assert.False(Shown(h => Card(h).Preview.skirt), "the card wears the skirt the top took off");
+        Assert.False(Shown(h => Card(h).Preview.trouser), "the card wears the trousers the dress took off");
         Assert.True(Shown(h => Card(h).Preview.fly), "the card has no wings");
 
         // the stage cleared: what went from the stage is the doll's outline
@@ -71,7 +71,7 @@ public sealed class GalleryWalkTests(WindowFixture window)
         walk.Tap(walk.Centre(s => CardIn(s).Preview.SceneObject), thenFrames: 20);
         var withCopy = walk.Photo(Path.Combine(data, "copy.png")).ScaledTo(1920, 1080);
         var copy = Canvas(Copy);
-        Assert.False(Shown(h => Copy(h).skirt), "the copy wears the skirt");
+        Assert.False(Shown(h => Copy(h).trouser), "the copy wears the trousers");
         Assert.True(Shown(h => Copy(h).fly), "the copy has no wings");
         AssertAlike(withDoll, stage, withCopy, copy, cleared, "the copy");
     }
@@ -145,7 +145,7 @@ public sealed class GalleryWalkTests(WindowFixture window)
                 if (!Within(picture.At((int)o.X, (int)o.Y), withDoll, s, half)) differing++;
             }
         Assert.True(compared > 200, $"too little of the stage doll to compare with {what}: {compared} points");
-        // a skirt left on a card under the top shows at some forty points in a thousand; the small picture's own
+        // a skirt left on a card under a top showed at some forty points in a thousand; the small picture's own
         // sampling costs under ten
         Assert.True(differing * 80 < compared, $"{what} differs from the stage doll at {differing} of {compared} points");
     }

@@ -27,7 +27,7 @@ public sealed class DollStackOrderTests
     public void A_dressed_doll_picture_draws_every_layer_the_game_stacks_in_the_games_order()
     {
         var stacked = Stacked();
-        // a coat and a one-piece take the skirt and trousers off, so each half of the order is drawn on its own
+        // a one-piece takes the skirt and trousers off and a coat the bib, so each half of the order is drawn on its own
         DollLayer[] takers = [DollLayer.Coat, DollLayer.OnePiece], takenOff = [DollLayer.Skirt, DollLayer.Trouser, DollLayer.TrouserBib];
         foreach (var left in new[] { takers, takenOff })
         {
@@ -39,10 +39,13 @@ public sealed class DollStackOrderTests
     }
 
     [Fact]
-    public void A_coat_takes_the_skirt_off_the_picture_as_in_the_game_and_a_one_piece_the_trousers_too()
+    public void A_dress_takes_the_trousers_and_skirt_off_the_picture_as_in_the_game_and_a_top_the_bib()
     {
-        Assert.Equal([Colour(DollLayer.Body), Colour(DollLayer.Coat)], Stripes([DollLayer.Body, DollLayer.Skirt, DollLayer.Coat], drawn: 2));
+        Assert.Equal([Colour(DollLayer.Body), Colour(DollLayer.OnePiece)], Stripes([DollLayer.Body, DollLayer.Skirt, DollLayer.OnePiece], drawn: 2));
         Assert.Equal([Colour(DollLayer.Body), Colour(DollLayer.OnePiece)], Stripes([DollLayer.Body, DollLayer.Trouser, DollLayer.OnePiece], drawn: 2));
+        Assert.Equal([Colour(DollLayer.Body), Colour(DollLayer.Coat)], Stripes([DollLayer.Body, DollLayer.Coat, DollLayer.TrouserBib], drawn: 2));
+        // a top goes over a skirt
+        Assert.Equal([Colour(DollLayer.Body), Colour(DollLayer.Skirt), Colour(DollLayer.Coat)], Stripes([DollLayer.Body, DollLayer.Skirt, DollLayer.Coat]));
     }
 
     static SKColor Colour(DollLayer layer) => new((byte)(40 + (int)layer * 7), (byte)(250 - (int)layer * 7), (byte)((int)layer * 9 % 256));

@@ -16,11 +16,12 @@ public class LayeringTests
     /// <param name="layers">What the stage doll shows afterwards, as layer=picture, or layer=- for nothing.</param>
     [Theory]
     [InlineData("onepiece00002 coat00003", "coatIndex=3 handIndex=3 onepieceIndex=0 onepiecehandIndex=0 skirthandIndex=0",
-        "coat=coat00003 onepiece=- onepiecehand=- skirt=-")]
-    // the skirt stays chosen under the coat, and off the doll
-    [InlineData("skirt00002 coat00001", "skirtIndex=2 coatIndex=1", "skirt=- coat=coat00001")]
-    [InlineData("coat00002 skirt00003", "skirtIndex=3 coatIndex=2", "skirt=- coat=coat00002")]
-    [InlineData("skirt00002 coat00001 coat00000", "skirtIndex=2 coatIndex=0", "skirt=skirt00002 coat=- onepiecehand=hand1")]
+        "coat=coat00003 onepiece=- onepiecehand=-")]
+    // a top goes over a skirt in either order
+    [InlineData("skirt00002 coat00001", "skirtIndex=2 coatIndex=1", "skirt=skirt00002 coat=coat00001")]
+    [InlineData("coat00002 skirt00003", "skirtIndex=3 coatIndex=2", "skirt=skirt00003 coat=coat00002")]
+    // a dress hides the trousers it is put on over; they come back when it is taken off
+    [InlineData("trouser00002 onepiece00003 onepiece00000", "trouserIndex=2 onepieceIndex=0", "trouser=trouser00002 onepiece=- onepiecehand=hand1")]
     [InlineData("coat00002 onepiece00003", "coatIndex=0 handIndex=0 onepieceIndex=3 onepiecehandIndex=3 skirthandIndex=0",
         "coat=- onepiece=onepiece00003 onepiecehand=onepiecehand00003 trouser=- skirt=-")]
     [InlineData("trouser00002 skirt00004 onepiece00001", "trouserIndex=0 skirtIndex=4 onepieceIndex=1", "trouser=- skirt=- onepiece=onepiece00001")]

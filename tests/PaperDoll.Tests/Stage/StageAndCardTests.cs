@@ -20,15 +20,16 @@ public class StageAndCardTests
     /// Taps in the dressing room, in turn: item buttons by name, "back:N" and "front:N" for the hair swatches,
     /// "set:N" for an outfit set from the shop, and "edit" to save the doll so far and open her again.
     /// </param>
-    /// <param name="hidden">Pictures the doll wears that neither view may show (a coat's hidden skirt).</param>
+    /// <param name="hidden">Pictures the doll wears that neither view may show (trousers under a dress).</param>
     [Theory]
-    [InlineData("skirt00003 coat00005", "skirt00003")]
+    [InlineData("skirt00003 coat00005", "")]
     [InlineData("onepiece00004 trouser00002", "onepiece00004")]
     [InlineData("trouser00002 onepiece00004", "trouser00002")]
     [InlineData("fly00003 backhair00004 back:14 body00005 beforhair00003 front:3", "")]
     [InlineData("trouser00003 coat00008 necklace00002 bag00001 shoes00004 socks00002", "")]
     [InlineData("trouser00001 set:2", "trouser00001")]
     [InlineData("coat00003 skirt00002 fly00001 edit onepiece00005 tire00002", "skirt00002")]
+    [InlineData("trouser00002 onepiece00004 edit back:5 pet00001", "trouser00002")]
     [InlineData("", "")]
     public void The_stage_the_card_and_a_copy_show_the_doll_alike(string steps, string hidden)
     {

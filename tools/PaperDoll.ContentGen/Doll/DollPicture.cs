@@ -33,7 +33,7 @@ public sealed class DollPicture
     {
         foreach (var layer in LayerOrder.BackToFront)
         {
-            // as in the game: a worn top or one-piece leaves the skirt, trousers or bib under it off the picture
+            // as in the game: a worn dress leaves the trousers or skirt under it off the picture, a top the bib
             if (!layers.TryGetValue(layer, out var entry) || LayerOrder.HiddenBy(layer).Any(layers.ContainsKey)) continue;
             using var paint = new SKPaint();
             if (entry.Tint is { } tint) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);

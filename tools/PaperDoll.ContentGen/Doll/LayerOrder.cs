@@ -19,7 +19,7 @@ public static class LayerOrder
     /// <summary>The layers some view of the game draws, back to front; a layer none draws is left out.</summary>
     public static IReadOnlyList<DollLayer> BackToFront => Order.Value;
 
-    /// <summary>The layers whose picture takes this one off the doll in the game (a coat over a skirt).</summary>
+    /// <summary>The layers whose picture takes this one off the doll in the game (a dress over trousers).</summary>
     public static IEnumerable<DollLayer> HiddenBy(DollLayer layer) =>
         Rows.Value.TryGetValue(layer, out var row) ? Rows.Value.Where(p => row.HiddenBy.Contains(p.Value.Key)).Select(p => p.Key) : [];
 

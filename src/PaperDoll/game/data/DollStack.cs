@@ -21,9 +21,9 @@ public static class DollStack
         new("underwear") { Reads = "underwear" },
         new("sock") { Reads = "sock" },
         new("shoe") { Reads = "shoe" },
-        // a one-piece takes the trousers' and skirt's pictures off, a coat the skirt's
+        // a one-piece takes the trousers' and skirt's pictures off; a top is worn over either
         new("trouser") { Reads = "trouser", HiddenBy = ["onepiece"] },
-        new("skirt") { Reads = "skirt", HiddenBy = ["coat", "onepiece"] },
+        new("skirt") { Reads = "skirt", HiddenBy = ["onepiece"] },
         new("onepiece") { Reads = "onepiece" },
         new("coat") { Reads = "coat" },
         // the bib and straps of overalls, worn over the top; the picture that goes with the trousers

@@ -25,8 +25,8 @@ public sealed record DollStackRow(string Key)
     public string? Picture { get; init; }
 
     /// <summary>
-    /// Layers whose worn item takes this one's picture off the doll while its item stays chosen (a coat
-    /// over a skirt): the record keeps the index, and the picture comes back when they are taken off.
+    /// Layers whose worn item takes this one's picture off the doll while its item stays chosen (a dress
+    /// over trousers): the record keeps the index, and the picture comes back when they are taken off.
     /// </summary>
     public string[] HiddenBy { get; init; } = [];
 }

@@ -83,7 +83,7 @@ public class ClothesButton : ButtonHandler
         switch (c.Key)
         {
             case "coat":
-                // a coat takes off the one-piece; the skirt stays chosen under it
+                // a coat takes off the one-piece; a skirt or trousers stay on under it
                 gm.handIndex = n;
                 gm.onepiecehandIndex = 0;
                 gm.onepieceIndex = 0;
