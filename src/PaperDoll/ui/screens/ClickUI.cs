@@ -10,8 +10,9 @@ namespace PaperDoll.UI.Screens;
 
 
 /// <summary>
-/// Answers every release of the pointer, wherever it lands. The interstitial check comes first, so a tap
-/// that opens the ad is not also taken by what lies under it; then the tap sparkles where it landed.
+/// Answers every release of the pointer, wherever it lands. The release's click has already done what it
+/// was for (clicks come before the frame's updates), so a tap that brings the interstitial wears its item
+/// or presses its button first and the ad opens over the result; then the tap sparkles where it landed.
 /// </summary>
 public class ClickUI : Component
 {
