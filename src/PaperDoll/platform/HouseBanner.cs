@@ -30,6 +30,9 @@ public sealed class HouseBanner : Component
 
     public string AdUnitId => id;
 
+    /// <summary>The strip is up: its first card has loaded.</summary>
+    public bool IsShowing => strip != null && strip.Transform.LocalScale.X > 0;
+
     public static HouseBanner? Find(string id)
     {
         live.RemoveAll(b => b.IsDestroyed);

@@ -5,6 +5,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Scenes;
 
@@ -40,6 +41,7 @@ static class FirstMenuBuilder
         var right = Ui.Anchor("MenuAnchor", menu.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         const float panelW = 234;
         var holder = Ui.Rect(SceneNames.ButtonHolder, right.Transform, new Vector2(650, 0), new Vector2(panelW, 1040), new Vector2(0, 0.5f));
+        holder.AddComponent<SafeAreaFit>();
         Ui.Img(holder, "UI/panel", sliced: true);
 
         int rows = (RailOrder.Length + 1) / 2;

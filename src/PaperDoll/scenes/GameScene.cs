@@ -8,6 +8,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;
+using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -24,6 +25,8 @@ public static class GameScene
     public static void Build()
     {
         SceneTemplates.RegisterAll();
+        // no banner yet: the whole screen is the game's until one shows
+        SafeArea.Bottom = 0;
         // the texts table and the language come before any text is shown
         LanguageChoice.Start();
 
@@ -40,6 +43,7 @@ public static class GameScene
         manager.AddComponent<Drag>();
         manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
+        manager.AddComponent<BannerSafeArea>();
         manager.AddComponent<Bodycolor>();
 
         // the ad placements start with the scene; the network was chosen before

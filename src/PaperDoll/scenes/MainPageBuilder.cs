@@ -4,6 +4,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -35,6 +36,7 @@ static class MainPageBuilder
 
         var right = Ui.Anchor("GalleryAnchor", page.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
+        panel.AddComponent<SafeAreaFit>();
         Ui.Img(panel, "UI/panel_pink", sliced: true);
         Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(220, 60)).Display();
         var content = Ui.ScrollList(SceneNames.PlayerBtnHolder, panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), SceneNames.PlayerPos);

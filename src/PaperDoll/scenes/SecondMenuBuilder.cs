@@ -6,6 +6,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Scenes;
 
@@ -46,6 +47,7 @@ static class SecondMenuBuilder
     static void Holder(Transform menu, string name, string pos, string? title, string? swatches)
     {
         var holder = Ui.Rect(name, menu, new Vector2(HolderOut, 0), HolderSize, new Vector2(0, 0.5f));
+        holder.AddComponent<SafeAreaFit>().DesignHeight = HolderSize.Y;
         Ui.Img(holder, "UI/panel", sliced: true);
         var cx = HolderSize.X / 2;
         if (title != null) Ui.Label(holder.Transform, "Title", title, 40, new Vector2(cx + 40, 450), new Vector2(360, 70)).Display();
