@@ -44,6 +44,7 @@ public static class GameScene
         manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
         manager.AddComponent<BannerSafeArea>();
+        manager.AddComponent<Tooltip>();
         manager.AddComponent<Bodycolor>();
 
         // the ad placements start with the scene; the network was chosen before
