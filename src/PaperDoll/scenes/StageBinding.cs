@@ -17,7 +17,7 @@ static class StageBinding
     {
         // each layer of the doll is the Player field named after its category
         foreach (var c in WardrobeCategories.All)
-            if (c.Layer != null && DollLayerSet.IsField(c.Key)) c.Layer(gm) = R(DollLayerSet.Of(doll, c.Key));
+            if (c.Layer != null && DollLayerSet.Find(doll, c.Key) is { } layer) c.Layer(gm) = R(layer);
         gm.bg = bg;
         gm.stageDoll = doll;
         gm.haircolorname = FirstHairColour.ToString();
