@@ -28,11 +28,7 @@ public sealed class BannerWalkTests(WindowFixture window)
         window.Run(_ => AdPlatform.Mediation = new HouseAdNetwork(new HouseAdSettings(1, 0.1, 2, 1), new Random(7)));
         try
         {
-            StartupWalkTests.StartGame(window, data);
-            walk.Frames(20);
-            walk.Show();
-            walk.Tap("StartBtn", thenFrames: 3);
-            StartupWalkTests.WaitForLoading(walk);
+            StartupWalkTests.StartAndLoad(walk, data);
             for (var k = 0; k < 300 && window.Run(h => h.Loop.Scene.Find("Banner")?.Transform.Find("Strip")?.LocalScale.X ?? 0) == 0; k++) walk.Frames(2);
             // a doll saved, so the gallery has a card, and a copy of her on the stage
             walk.Tap("NewDollBtn", thenFrames: 30);

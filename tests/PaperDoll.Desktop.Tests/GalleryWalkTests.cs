@@ -33,11 +33,7 @@ public sealed class GalleryWalkTests(WindowFixture window)
 
     void Walk(string shots, string data)
     {
-        StartupWalkTests.StartGame(window, data);
-        walk.Frames(20);
-        walk.Show();
-        walk.Tap("StartBtn", thenFrames: 3);
-        StartupWalkTests.WaitForLoading(walk);
+        StartupWalkTests.StartAndLoad(walk, data);
 
         // a face and hair, dark trousers, then a dress over them, then wings; saved
         walk.Tap("NewDollBtn", thenFrames: 30);

@@ -24,11 +24,7 @@ public sealed class InterstitialWalkTests(WindowFixture window)
         window.Run(_ => AdPlatform.Mediation = new HouseAdNetwork(new HouseAdSettings(1, 0.1, 2, 1), new Random(7)));
         try
         {
-            StartupWalkTests.StartGame(window, data);
-            walk.Frames(20);
-            walk.Show();
-            walk.Tap("StartBtn", thenFrames: 3);
-            StartupWalkTests.WaitForLoading(walk);
+            StartupWalkTests.StartAndLoad(walk, data);
             walk.Tap("NewDollBtn", thenFrames: 30);
             walk.Tap("CoatBtn", thenFrames: 25);
             for (var k = 0; k < 300 && !window.Run(_ => AdPlatform.Mediation.IsInterstitialReady(CP.adUnitId)); k++) walk.Frames(2);

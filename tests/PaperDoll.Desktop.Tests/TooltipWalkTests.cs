@@ -24,11 +24,7 @@ public sealed class TooltipWalkTests(WindowFixture window)
         var language = window.Run(_ => LocalizationMgr.GetCurrentLanguageType());
         try
         {
-            StartupWalkTests.StartGame(window, data);
-            walk.Frames(20);
-            walk.Show();
-            walk.Tap("StartBtn", thenFrames: 3);
-            StartupWalkTests.WaitForLoading(walk);
+            StartupWalkTests.StartAndLoad(walk, data);
             foreach (var (name, words) in new[] { (LanguageName.c_english, "Settings"), (LanguageName.c_japanese, "設定"), (LanguageName.c_russian, "Настройки") })
             {
                 window.Run(_ => { LocalizationMgr.ChangeLanguage(name); return 0; });
