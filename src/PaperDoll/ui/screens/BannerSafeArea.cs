@@ -20,9 +20,14 @@ public class BannerSafeArea : Component
 
     float applied = -1;
 
+    /// <summary>The banner's ad unit, read once: the settings are not read every frame.</summary>
+    string banner = "";
+
+    protected override void Awake() => banner = AdSettings.BannerAdUnitId;
+
     protected override void LateUpdate()
     {
-        var strip = Math.Clamp(AdPlatform.Mediation.GetBannerHeight(AdSettings.BannerAdUnitId), 0, Screen.DesignHeight / 4f);
+        var strip = Math.Clamp(AdPlatform.Mediation.GetBannerHeight(banner), 0, Screen.DesignHeight / 4f);
         if (strip == applied) return;
         applied = strip;
         SafeArea.Bottom = strip;
