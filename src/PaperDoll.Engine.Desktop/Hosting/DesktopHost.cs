@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Platform;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Desktop.Sound;
 using PaperDoll.Engine.Desktop.Text;
@@ -72,6 +73,9 @@ public sealed class DesktopHost : Game
         loop.TextMeasurer = Text;
         loop.AudioOutput = Audio;
         loop.ScreenCapture = Capture;
+        loop.Shell.Clipboard = new SdlClipboard();
+        loop.Shell.FolderOpener = SystemFolderOpener.ForCurrentProcess();
+        loop.Shell.Trash = DesktopTrash.ForCurrentProcess();
         loop.ScreenWidth = this.options.WindowWidth;
         loop.ScreenHeight = this.options.WindowHeight;
         UiSystem.Install(loop);

@@ -56,6 +56,7 @@ static class GalleryTemplates
 
         var rename = Ui.Button("Rename", card.Transform, "UI/btn_confirm", new Vector2(80, MainPageBuilder.NamePlatePos.Y), new Vector2(30, 30));
         rename.AddComponent<PlayerName>();
+        SharingTemplates.AddToCard(card);
         return card;
     }
 

@@ -4,6 +4,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Scenes;
+using PaperDoll.Sharing;
 
 namespace PaperDoll.Gallery;
 
@@ -27,7 +28,7 @@ static class SlotPreview
         var b = ButtonManager.Instance;
         foreach (var c in Shown) Set(DollLayers.Of(preview, c.Key), c.SpriteAt(gm, Stored(c, b, s))!);
         // bare arms when neither a coat nor a one-piece has sleeves to show
-        if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1)!);
+        if (Worn("onepiece", b.onepiece[s]) == 0 && Worn("coat", b.coat[s]) == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1)!);
         var bib = preview.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == TrouserBibLayer.ObjectName);
         if (bib != null) Set(bib.SceneObject, TrouserBibLayer.BibFor(Image(preview.trouser).Sprite)!);
 
@@ -38,14 +39,16 @@ static class SlotPreview
         Image(preview.backhair).Color = HairColor.ByName(b.backhaircolorname[s]!);
     }
 
-    /// <summary>The slot's item for a layer; the light and arm layers show their main layer's.</summary>
+    /// <summary>The slot's item for a layer, as she wears it; the light and arm layers show their main layer's.</summary>
     static int Stored(WardrobeCategory c, ButtonManager b, int s) => c.Key switch
     {
-        "beforhairlight" => b.hair[s],
-        "backhairlight" => b.backhair[s],
-        "onepiecehand" => b.onepiece[s],
-        _ => c.PerSlot!(b)[s],
+        "beforhairlight" => Worn("beforhair", b.hair[s]),
+        "backhairlight" => Worn("backhair", b.backhair[s]),
+        "onepiecehand" => Worn("onepiece", b.onepiece[s]),
+        _ => LockedItems.Worn(c, c.PerSlot!(b)[s]),
     };
+
+    static int Worn(string key, int stored) => LockedItems.Worn(WardrobeCategories.ByKey(key), stored);
 
     static void Set(SceneObject layer, Sprite sprite)
     {

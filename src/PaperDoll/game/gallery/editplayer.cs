@@ -6,6 +6,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
+using PaperDoll.Sharing;
 
 namespace PaperDoll.Gallery;
 
@@ -68,7 +69,8 @@ public class editplayer : ButtonHandler
     static void TakeWhatThePreviewDoesNotShow(GameManager gm, int s)
     {
         var b = ButtonManager.Instance;
-        gm.flyIndex = b.fly[s];
+        // wings still locked here stay in the slot but off the doll, as on her card
+        gm.flyIndex = LockedItems.Worn(WardrobeCategories.ByKey("fly"), b.fly[s]);
         if (gm.fly != null) gm.fly.Sprite = gm.flyIndex >= 0 && gm.flyIndex < gm.flys.Count ? gm.flys[gm.flyIndex] : null;
         gm.skirthandIndex = b.skirthand[s];
         gm.bgzsIndex = b.bgzs[s];

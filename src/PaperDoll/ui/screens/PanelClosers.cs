@@ -16,6 +16,7 @@ static class PanelClosers
 
     static readonly (Func<bool> IsOpen, string Button)[] Closers =
     [
+        (() => Shown("PasteCodePage"), "PasteCancel"),
         (() => PhotoMode.On, "PhotoClose"),
         (() => Shown("保存页"), "SaveCancel"),
         (() => Shown("清空确认页"), "ClearCancel"),
