@@ -45,8 +45,10 @@ static class DialogPagesBuilder
         hintText.MinFontSize = 20;
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(780, -20)).AddComponent<Photo>();
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460)).AddComponent<ClosePhotoBtn>();
+        AlbumTemplates.AddToPhotoPanel(photo);
 
         SharingTemplates.BuildPastePage(screen);
+        AlbumTemplates.BuildPages(screen);
         Notice(screen);
     }
 
@@ -59,7 +61,9 @@ static class DialogPagesBuilder
         var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(980, 90), Color.White);
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.MinFontSize = 20;
-        notice.AddComponent<GalleryNotice>().label = label;
+        var shown = notice.AddComponent<GalleryNotice>();
+        shown.label = label;
+        AlbumTemplates.AddFolderButton(notice, shown);
     }
 
     /// <summary>A dimmed, closed page with a centred pop-over panel and its title.</summary>

@@ -10,10 +10,11 @@ namespace PaperDoll.Sharing;
 /// </summary>
 static class LockedItems
 {
-    /// <summary>Whether item <paramref name="index"/> of a category is locked here; the empty item and skin tones never are.</summary>
+    /// <summary>Whether item <paramref name="index"/> of a category is locked here; the empty item, skin tones and items with no picture never are.</summary>
     public static bool IsLocked(WardrobeCategory c, int index)
     {
-        if (index <= 0 || c.Locks == null || c.Key == "body") return false;
+        // an item with no picture is no item: its layer shows nothing either way
+        if (index <= 0 || c.Locks == null || c.Key == "body" || index >= c.Sprites(GameManager.Instance).Count) return false;
         var b = ButtonManager.Instance;
         // an outfit set's pieces follow the items with buttons, and open with their set
         if (Array.IndexOf(WardrobeCategories.OutfitSetPieces, c) >= 0 && Resources.Load<SpriteAtlas>(c.AtlasPath!)?.SpriteCount is { } icons && index >= icons)

@@ -16,6 +16,8 @@ static class PanelClosers
 
     static readonly (Func<bool> IsOpen, string Button)[] Closers =
     [
+        (() => Shown("AlbumDeleteConfirm"), "AlbumDeleteCancel"),
+        (() => Shown("AlbumViewer"), "AlbumClose"),
         (() => Shown("PasteCodePage"), "PasteCancel"),
         (() => PhotoMode.On, "PhotoClose"),
         (() => Shown("保存页"), "SaveCancel"),

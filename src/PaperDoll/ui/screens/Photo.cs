@@ -46,8 +46,13 @@ public class Photo : ButtonHandler
             },
             written: ok =>
             {
-                if (ok) GalleryNotice.Show("photo_saved", path);
-                else GalleryNotice.Show("photo_failed");
+                if (!ok)
+                {
+                    GalleryNotice.Show("photo_failed");
+                    return;
+                }
+                GalleryNotice.ShowWithFolder("photo_saved", path);
+                AlbumStrip.instance?.Refresh();
             });
     }
 }

@@ -39,6 +39,7 @@ public class PhotoMode : Component
         }
         IsOn = true;
         SetShown(SceneObject, true);
+        AlbumStrip.instance?.Refresh();
         SetShown(SceneObject.Find("公用btn"), false);
         SetShown(gm?.zhuye, false);
         SetShown(gm?.no1, false);
@@ -48,6 +49,7 @@ public class PhotoMode : Component
     public void Leave()
     {
         IsOn = false;
+        AlbumViewer.instance?.Close();
         SetShown(SceneObject, false);
         SetShown(SceneObject.Find("公用btn"), true);
         if (hidden.Count == 0) SetShown(GameManager.Instance?.zhuye, true);
