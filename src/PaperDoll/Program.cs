@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Hosting;
@@ -11,17 +12,46 @@ namespace PaperDoll;
 
 /// <summary>
 /// Opens the game window on the game scene: the start screen, then the loading bar, then the dressing
-/// room. `--photo FILE` writes one photo after the first frames and closes (for the README picture).
+/// room. The command line is read first (<see cref="CommandLine"/>); `--photo FILE` writes one photo after
+/// the first frames and closes (for the README picture). Exit codes: <see cref="ExitCodes"/>.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var folders = DesktopPlatform.Start();
+        // first of all, so that a stop asked for during start-up is kept, not fatal
+        using var signals = ExitSignals.Listen();
+        var command = CommandLine.Parse(args);
+        switch (command.Request)
+        {
+            case CommandRequest.Help:
+                Console.Out.Write(CommandLine.Help(AppVersion.Text, DataPaths.ForCurrentProcess(), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
+                return ExitCodes.Closed;
+            case CommandRequest.Version:
+                Console.Out.WriteLine(CommandLine.VersionText(AppVersion.Text));
+                return ExitCodes.Closed;
+            case CommandRequest.Invalid:
+                Console.Error.WriteLine(command.UsageError);
+                return ExitCodes.Usage;
+        }
+
+        var folders = DesktopPlatform.Start(CommandLine.VersionText(AppVersion.Text));
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Log.Error(noDisplay);
+            return ExitCodes.Failed;
+        }
         Log.Info($"Data folder {folders.Data}");
+        if (signals.Received != null) return ExitCodes.Closed;
         var loop = new GameLoop();
-        using var host = new DesktopHost(loop);
+        using var host = new DesktopHost(loop, WindowStart.Options());
+        if (DesktopHost.OffscreenOnly() is { } offscreen)
+        {
+            Log.Error(offscreen);
+            return ExitCodes.Failed;
+        }
         loop.MakeCurrent();
+        signals.CloseWith(() => loop.Post(host.Exit));
         // one running game owns the save file; a second copy says so and closes without touching it
         using var saveLock = SaveFileLock.TryAcquire(folders.Data, out var lockOutcome, out var refusal);
         // a folder that cannot be written still lets the game play from what it read; the save notice says so
@@ -32,9 +62,8 @@ public static class Program
             LanguageChoice.Start();
             Console.Error.WriteLine(LocalizationMgr.GetString("already_running") ?? "already_running");
             AlreadyRunningNotice.Build("already_running").Close = host.Exit;
-            PhotoIfAsked(host, args);
-            host.RunGuarded();
-            return 3;
+            PhotoIfAsked(host, command);
+            return host.RunGuarded() == ExitCodes.Closed ? ExitCodes.AlreadyRunning : ExitCodes.Failed;
         }
         // no ad SDK on the desktop: the game's own house network, set before the ad components wake
         AdPlatform.Mediation = HouseAdNetwork.FromSettings();
@@ -42,8 +71,9 @@ public static class Program
         StartupBenchExit.AttachIfAsked(host);
         // the record in memory reaches the disk however the run ends
         host.Exiting += (_, _) => SaveOnExit();
+        WindowStart.Follow(host);
         host.Fatal += _ => SaveOnExit();
-        PhotoIfAsked(host, args);
+        PhotoIfAsked(host, command);
         return host.RunGuarded();
     }
 
@@ -59,10 +89,9 @@ public static class Program
         }
     }
 
-    static void PhotoIfAsked(DesktopHost host, string[] args)
+    static void PhotoIfAsked(DesktopHost host, CommandLine command)
     {
-        int at = Array.IndexOf(args, "--photo");
-        if (at >= 0 && at + 1 < args.Length) PhotoThenExit(host, args[at + 1]);
+        if (command.PhotoPath != null) PhotoThenExit(host, command.PhotoPath);
     }
 
     static void PhotoThenExit(DesktopHost host, string path)

@@ -48,7 +48,7 @@ public sealed class AlbumWalkTests(WindowFixture window)
 
     void Walk(string shots, string data, RecordingFolderOpener opener)
     {
-        StartupWalkTests.StartAndLoad(walk, data);
+        StartupWalkTests.PlayToMainPage(walk, data);
 
         walk.Tap("拍照", thenFrames: 5);
         var empty = walk.Photo(Path.Combine(data, "empty-album.png"));

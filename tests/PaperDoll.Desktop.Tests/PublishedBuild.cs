@@ -27,7 +27,7 @@ static class PublishedBuild
         return Process.Start(start)!;
     }
 
-    static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "PaperDoll.sln"))) return dir.FullName;

@@ -32,7 +32,7 @@ public sealed class SharingWalkTests(WindowFixture window)
     void Walk(string shots, string first, string fresh)
     {
         WriteDoll(first);
-        StartupWalkTests.StartAndLoad(walk, first);
+        StartupWalkTests.PlayToMainPage(walk, first);
         walk.Tap(walk.Centre(s => Card(s).Transform.Find("Share/CopyCode")!.SceneObject), thenFrames: 5);
         var code = window.Run(h => h.Loop.Shell.Clipboard.GetText())!;
         Assert.Equal(ShareCodeProblem.None, ShareCode.Read(code, out _));
@@ -40,7 +40,7 @@ public sealed class SharingWalkTests(WindowFixture window)
         var original = walk.Photo(Path.Combine(shots, "screenshot-share-code.png"));
         var look = window.Run(h => CardLook(Card(h.Loop.Scene)));
 
-        StartupWalkTests.StartAndLoad(walk, fresh);
+        StartupWalkTests.PlayToMainPage(walk, fresh);
         Assert.Empty(window.Run(h => Cards(h.Loop.Scene)));
         walk.Tap("PasteCode", thenFrames: 5);
         Assert.Equal(code, window.Run(h => h.Loop.Scene.Find("CodeField")!.GetComponent<InputField>()!.Text));

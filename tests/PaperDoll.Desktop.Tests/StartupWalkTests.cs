@@ -81,8 +81,8 @@ public sealed class StartupWalkTests(WindowFixture window)
         return 0;
     });
 
-    /// <summary>A new game on <paramref name="data"/>, shown, started with the real pointer and run past the loading screen.</summary>
-    internal static void StartAndLoad(GameWalk walk, string data)
+    /// <summary>A new game on its own data folder, its start button tapped with the real pointer, loaded to the main page.</summary>
+    internal static void PlayToMainPage(GameWalk walk, string data)
     {
         StartGame(walk.Window, data);
         walk.Frames(20);

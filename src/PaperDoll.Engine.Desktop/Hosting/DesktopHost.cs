@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Core;
@@ -43,7 +42,7 @@ public sealed class DesktopHost : Game
     SpriteBatch? present;
     DrawListRenderer? renderer;
     FrameStatsOverlay? overlay;
-    Point windowedSize;
+    readonly DesktopWindow window;
     bool fatalReported;
 
     public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
@@ -52,11 +51,11 @@ public sealed class DesktopHost : Game
         this.options = options ?? new DesktopHostOptions();
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = this.options.WindowWidth,
-            PreferredBackBufferHeight = this.options.WindowHeight,
             HardwareModeSwitch = false, // full screen is a borderless window at desktop resolution
             SynchronizeWithVerticalRetrace = true,
         };
+        window = new DesktopWindow(this, graphics, new WindowPlacement(this.options.WindowWidth, this.options.WindowHeight,
+            this.options.WindowX, this.options.WindowY, this.options.FullScreen));
         // the host paces frames itself (FramePacer): MonoGame's fixed step spins through the last
         // milliseconds of every frame, and sleeps whole frames while the window is unfocused
         IsFixedTimeStep = false;
@@ -66,7 +65,10 @@ public sealed class DesktopHost : Game
         Window.Title = this.options.Title;
         WindowIcon.TrySet(Window.Handle, Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
+        Window.ClientSizeChanged += (_, _) => window.Moved();
+        window.FullScreenChanged += redraw.Invalidate;
         Text = new DesktopTextMeasurer();
+        Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
         // the same services the headless host gives the loop, for real
@@ -76,8 +78,9 @@ public sealed class DesktopHost : Game
         loop.Shell.Clipboard = new SdlClipboard();
         loop.Shell.FolderOpener = SystemFolderOpener.ForCurrentProcess();
         loop.Shell.Trash = DesktopTrash.ForCurrentProcess();
-        loop.ScreenWidth = this.options.WindowWidth;
-        loop.ScreenHeight = this.options.WindowHeight;
+        loop.Window = window;
+        loop.ScreenWidth = graphics.PreferredBackBufferWidth;
+        loop.ScreenHeight = graphics.PreferredBackBufferHeight;
         UiSystem.Install(loop);
         Exiting += (_, _) => Capture.Flush(TimeSpan.FromSeconds(5));
     }
@@ -123,9 +126,6 @@ public sealed class DesktopHost : Game
     public int RunGuarded()
     {
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
-        // a polite kill (logout, shutdown, Ctrl+C) closes like the window's close button, so the game saves
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         try
         {
             Run();
@@ -140,12 +140,6 @@ public sealed class DesktopHost : Game
         {
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
         }
-    }
-
-    void CloseOnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        Loop.Post(Exit);
     }
 
     void OnUnhandled(object? sender, UnhandledExceptionEventArgs e)
@@ -174,8 +168,9 @@ public sealed class DesktopHost : Game
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
-        windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         WindowEventWatch.Install();
+        MinimiseWatch.Install(Audio);
+        window.Open();
         ReadRefreshRate();
     }
 
@@ -194,24 +189,21 @@ public sealed class DesktopHost : Game
         else if (key == Key.F3) OverlayVisible = !OverlayVisible;
     }
 
-    public void ToggleFullScreen()
+    public void ToggleFullScreen() => FullScreen = !FullScreen;
+
+    /// <summary>Whether the window fills the screen (F11 and the settings switch it).</summary>
+    public bool FullScreen { get => window.FullScreen; set => window.FullScreen = value; }
+
+    /// <summary>The window's size and corner as a window, and whether it fills the screen: what the next start restores.</summary>
+    public WindowPlacement Placement => window.Placement;
+
+    /// <summary>The line to show when SDL could only open an invisible window (no display that answers); null for a real one.</summary>
+    public static string? OffscreenOnly()
     {
-        if (!graphics.IsFullScreen)
-        {
-            windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
-            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
-            graphics.IsFullScreen = true;
-        }
-        else
-        {
-            graphics.IsFullScreen = false;
-            graphics.PreferredBackBufferWidth = windowedSize.X;
-            graphics.PreferredBackBufferHeight = windowedSize.Y;
-        }
-        graphics.ApplyChanges();
-        redraw.Invalidate();
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"))) return null;
+        return Sdl.VideoDriver() is "offscreen" or "dummy"
+            ? "No display could be opened: only an invisible offscreen window could be made. Check DISPLAY or WAYLAND_DISPLAY, or start the game under xvfb-run."
+            : null;
     }
 
     void MatchBackBufferToWindow()

@@ -6,6 +6,13 @@ public sealed record DesktopHostOptions
 {
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
+
+    /// <summary>Where the window's top-left corner goes; null lets the window system place it.</summary>
+    public int? WindowX { get; init; }
+    public int? WindowY { get; init; }
+
+    /// <summary>Opens filling the screen, as the window was left at the last run.</summary>
+    public bool FullScreen { get; init; }
     public string Title { get; init; } = "Paper Doll Studio";
 
     /// <summary>The window's icon, a PNG among the loop's resources.</summary>

@@ -5,7 +5,8 @@ namespace PaperDoll.Engine.Desktop.Platform;
 /// <summary>What the desktop game sets up before its window opens: folders, log file, language.</summary>
 public static class DesktopPlatform
 {
-    public static DataFolders Start()
+    /// <param name="product">The game's name and version, the first words of the log.</param>
+    public static DataFolders Start(string product)
     {
         var env = EnvironmentMap();
         var folders = DataPaths.ForCurrentProcess();
@@ -14,7 +15,7 @@ public static class DesktopPlatform
         AppPlatform.ConfigFolder = folders.Config;
         AppPlatform.StateFolder = folders.State;
         AppPlatform.SystemCulture = SystemLocale.ForCurrentProcess(env);
-        Log.Info($"Paper Doll Studio starting; language {AppPlatform.SystemCulture} ({AppPlatform.SystemLanguage})");
+        Log.Info($"{product} starting; language {AppPlatform.SystemCulture} ({AppPlatform.SystemLanguage})");
         return folders;
     }
 

@@ -1,20 +1,23 @@
 using Microsoft.Xna.Framework.Audio;
 using PaperDoll.Engine.Platform;
-using PaperDoll.Engine.Rendering;
+
 using PaperDoll.Engine.Sound;
 
 namespace PaperDoll.Engine.Desktop.Sound;
 
 /// <summary>
-/// One-shot sounds through MonoGame. Servers and CI machines often have no sound device: then the
-/// game stays silent, says so once in the log, and never fails because of it.
+/// One-shot sounds and the music channel (<see cref="DesktopMusic"/>) through MonoGame. Servers and CI
+/// machines often have no sound device: then the game stays silent, says so once in the log, and never
+/// fails because of it.
 /// </summary>
 public sealed class DesktopAudio : IAudioOutput, IDisposable
 {
     readonly List<SoundEffect> loaded = new();
+    readonly DesktopMusic music;
 
     public DesktopAudio()
     {
+        music = new DesktopMusic(Disable);
         try
         {
             // touching the master volume opens the device
@@ -44,6 +47,21 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
             else Log.Warning($"Sound {clip.Name} failed to play: {e.Message}");
         }
     }
+
+    public void PlayMusic(AudioClip clip, float volume, float fadeSeconds)
+    {
+        if (Enabled) music.Play(clip, Math.Clamp(volume, 0f, 1f), fadeSeconds);
+    }
+
+    public void PauseMusic(float fadeSeconds) => music.Pause(fadeSeconds);
+
+    public void StopMusic(float fadeSeconds) => music.Stop(fadeSeconds);
+
+    /// <summary>While true (the window is minimised) the music fades out and waits.</summary>
+    public bool MusicSuspended { set => music.Suspended = value; }
+
+    /// <summary>The music as it sounds now: its clip, its loudness (0 to 1) and whether the device is playing it.</summary>
+    public (AudioClip? Clip, float Level, bool Playing) Music => music.State;
 
     SoundEffect? Load(AudioClip clip)
     {
@@ -79,6 +97,7 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
 
     public void Dispose()
     {
+        music.Dispose();
         foreach (var e in loaded) e.Dispose();
         loaded.Clear();
     }

@@ -66,6 +66,9 @@ public sealed class GameLoop
 
     public IAudioOutput AudioOutput { get; set; } = NullAudioOutput.Instance;
 
+    /// <summary>The window the game runs in; the desktop host sets its real one.</summary>
+    public IGameWindow Window { get; set; } = new HeadlessWindow();
+
     /// <summary>Where screenshots go; null when the host cannot capture (a request is then logged and dropped).</summary>
     public IScreenCapture? ScreenCapture { get; set; }
 

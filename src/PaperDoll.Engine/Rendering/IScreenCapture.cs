@@ -1,5 +1,3 @@
-using PaperDoll.Engine.Sound;
-
 namespace PaperDoll.Engine.Rendering;
 
 /// <summary>Writes the next drawn frame to a PNG file; the host implements it.</summary>
@@ -12,10 +10,4 @@ public interface IScreenCapture
     /// be written (false).
     /// </summary>
     void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null);
-}
-
-/// <summary>Plays a clip once, not positioned; the host implements it (silently without a device).</summary>
-public interface IAudioOutput
-{
-    void PlayOneShot(AudioClip clip, float volume);
 }

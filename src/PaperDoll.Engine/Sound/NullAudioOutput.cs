@@ -1,5 +1,3 @@
-using PaperDoll.Engine.Rendering;
-
 namespace PaperDoll.Engine.Sound;
 
 /// <summary>Silence: the output of a loop whose host has no sound device.</summary>
@@ -8,4 +6,10 @@ public sealed class NullAudioOutput : IAudioOutput
     public static readonly NullAudioOutput Instance = new();
 
     public void PlayOneShot(AudioClip clip, float volume) { }
+
+    public void PlayMusic(AudioClip clip, float volume, float fadeSeconds) { }
+
+    public void PauseMusic(float fadeSeconds) { }
+
+    public void StopMusic(float fadeSeconds) { }
 }

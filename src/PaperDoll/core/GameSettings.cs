@@ -58,6 +58,16 @@ public sealed class GameSettings
     public bool GetBool(string key, bool fallback) =>
         values[key] is JsonValue v && v.TryGetValue(out bool b) ? b : fallback;
 
+    /// <summary>A whole number within int's range; anything else (a fraction, text, huge) gives the fallback.</summary>
+    public int GetInt(string key, int fallback) => AsInt(values[key]) ?? fallback;
+
+    /// <summary>A whole number kept under <paramref name="member"/> of the object at <paramref name="key"/> ("window": { "width": ... }), or null.</summary>
+    public int? GetInt(string key, string member) => values[key] is JsonObject o ? AsInt(o[member]) : null;
+
+    static int? AsInt(JsonNode? node) =>
+        node is JsonValue v && v.TryGetValue(out double d) && double.IsFinite(d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue
+            ? (int)d : null;
+
     /// <summary>Sets one value and writes the file. A failed write is logged; the value still holds for this run.</summary>
     public void Set(string key, JsonNode? value)
     {

@@ -8,9 +8,11 @@ namespace PaperDoll.Core;
 
 /// <summary>
 /// Plays the game's sounds. Clips come from the resource folder "Sounds/", loaded at start; a clip
-/// asked for twice in one frame (two taps handled together) sounds once.
+/// asked for twice in one frame (two taps handled together) sounds once. Sound effects follow the save
+/// record's "playsound" and the effects volume of the settings; the music (<c>SoundManager.Music.cs</c>)
+/// follows "playaudioclip" and the music volume.
 /// </summary>
-public class SoundManager : SceneSingleton<SoundManager>
+public partial class SoundManager : SceneSingleton<SoundManager>
 {
     const string SoundFolder = "Sounds/";
 
@@ -26,6 +28,7 @@ public class SoundManager : SceneSingleton<SoundManager>
     protected override void OnInit()
     {
         LoadSounds();
+        ReadSettings();
         // The list is per frame: emptied once all of the frame's updates are over.
         loop = Scene.Loop;
         loop.EndOfFrame += EndOfFrame;
@@ -53,7 +56,7 @@ public class SoundManager : SceneSingleton<SoundManager>
         // Once per clip and frame, whatever name it was asked for by.
         foreach (var queued in m_SoundPlayList)
             if (queued.Clip.Name == clip.Name) return;
-        var request = new SoundPlayRequest(soundName, clip, false, Vector3.Zero, volume, m_PlayMode);
+        var request = new SoundPlayRequest(soundName, clip, false, Vector3.Zero, volume * SoundVolume, m_PlayMode);
         m_SoundPlayList.Add(request);
         if (m_PlayMode == SoundPlayMode.Immediate) Play(request);
     }
@@ -101,5 +104,6 @@ public class SoundManager : SceneSingleton<SoundManager>
     {
         if (loop != null) loop.EndOfFrame -= EndOfFrame;
         loop = null;
+        EndMusic();
     }
 }

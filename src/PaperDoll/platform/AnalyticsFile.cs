@@ -9,11 +9,13 @@ namespace PaperDoll.Platform;
 /// <summary>
 /// analytics.jsonl in the state folder: one JSON object a line with the time, the event's name, where it
 /// came from when that is not the game's analytics, and its typed parameters. The setting "analytics" set
-/// to false stops all writing.
+/// to false stops all writing. A line that would take the file past <see cref="MaxBytes"/> first moves it
+/// aside as "analytics.jsonl.1" (replacing the one before), so the two never hold more than about 2 MB.
 /// </summary>
 public static class AnalyticsFile
 {
     public const string FileName = "analytics.jsonl";
+    public const long MaxBytes = 1024 * 1024;
 
     static bool writeFailed;
 
@@ -27,7 +29,10 @@ public static class AnalyticsFile
         try
         {
             Directory.CreateDirectory(AppPlatform.StateFolder);
-            File.AppendAllText(FilePath, Line(name, parameters, source) + "\n", new UTF8Encoding(false));
+            var line = Encoding.UTF8.GetBytes(Line(name, parameters, source) + "\n");
+            var file = new FileInfo(FilePath);
+            if (file.Exists && file.Length + line.Length > MaxBytes) File.Move(FilePath, FilePath + ".1", overwrite: true);
+            using (var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) stream.Write(line);
             writeFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

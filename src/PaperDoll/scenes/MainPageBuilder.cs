@@ -35,7 +35,7 @@ static class MainPageBuilder
         var right = Ui.Anchor("GalleryAnchor", page.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         Ui.Img(panel, "UI/panel_pink", sliced: true);
-        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(220, 60));
+        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(220, 60)).Display();
         var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), "PlayerPos");
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
         ScrollBar(panel.Transform, content);
@@ -45,7 +45,7 @@ static class MainPageBuilder
         Ui.Img(cell, "UI/gallery_card", sliced: false);
         // above the card's floor shadow, which sits 75 px below the middle
         Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 27), new Vector2(118, 118)).AddComponent<CreateNewPlayer>();
-        Ui.Label(cell.Transform, "Text", "main_new_doll", 22, NamePlatePos, NamePlateSize);
+        Ui.Label(cell.Transform, "Text", "main_new_doll", 22, NamePlatePos, NamePlateSize).Display();
         SharingTemplates.AddToNewDollCell(cell);
     }
 

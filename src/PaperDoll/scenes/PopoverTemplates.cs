@@ -1,8 +1,6 @@
 using System.Numerics;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
-using PaperDoll.Localization;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -10,38 +8,7 @@ namespace PaperDoll.Scenes;
 /// <summary>The pop-overs over the game screen: settings, the outfit-set shop and "no video ready".</summary>
 static class PopoverTemplates
 {
-    public static SceneObject Settings()
-    {
-        var (root, panel) = Popover("Setting", "UI/popup_settings", new Vector2(840, 640), "settings_title");
-        CloseButton(panel, new Vector2(840, 640)).AddComponent<CloseSetUi>();
-        LanguageGrid(panel.Transform);
-        Ui.Label(panel.Transform, "DataFolderTitle", "settings_data_folder", 28, new Vector2(0, -158), new Vector2(720, 40));
-        Ui.Caption(panel.Transform, "DataFolder", AppPlatform.DataFolder, 22, new Vector2(0, -196), new Vector2(740, 36), Ui.Hex("#A0788A"));
-        Ui.Label(panel.Transform, "Credits", "settings_credits", 24, new Vector2(0, -240), new Vector2(740, 40));
-        return root;
-    }
-
-    // every language named in its own words, five to a row; the current one in pink
-    static void LanguageGrid(Transform panel)
-    {
-        var language = Ui.Rect("Language", panel, new Vector2(0, -10), new Vector2(790, 250));
-        Ui.Label(language.Transform, "Title", "settings_language", 30, new Vector2(0, 98), new Vector2(720, 44));
-        var names = Enum.GetValues<LanguageName>();
-        for (int i = 0; i < names.Length; i++)
-        {
-            int row = i / Columns, column = i % Columns;
-            int inRow = Math.Min(Columns, names.Length - row * Columns);
-            var pos = new Vector2((column - (inRow - 1) / 2f) * (LanguageCell.X + 10), 38 - row * (LanguageCell.Y + 8));
-            // the pill picture needs its full height for its rounded ends, so small pills are whole ones scaled down
-            var pill = Ui.Pill(names[i].ToString(), language.Transform, "UI/btn_wide_lavender", "lang_" + names[i].ToString()[2..], pos, LanguageCell / PillScale, 40);
-            pill.Transform.LocalScale = new Vector3(PillScale, PillScale, 1);
-            pill.AddComponent<LanguageBtn>();
-        }
-    }
-
-    const int Columns = 5;
-    const float PillScale = 0.62f;
-    static readonly Vector2 LanguageCell = new(148, 58);
+    public static SceneObject Settings() => SettingsTemplate.Build();
 
     public static SceneObject Unfinished()
     {
@@ -72,7 +39,7 @@ static class PopoverTemplates
         var panel = Ui.Rect("Panel", root.Transform, Vector2.Zero, size);
         Ui.Img(panel, sprite);
         // under the header ribbon: the emblem at the top centre of the pop-over pictures reaches 104 px down
-        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64));
+        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64)).Display();
         return (root, panel);
     }
 }

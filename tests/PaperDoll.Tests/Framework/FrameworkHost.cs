@@ -19,6 +19,9 @@ sealed class FrameworkHost : IDisposable
         WriteWav(Path.Combine(Root, "Sounds", "sub", "Chime.wav"));
         Directory.CreateDirectory(Path.Combine(Root, "Tests"));
         File.WriteAllBytes(Path.Combine(Root, "Tests", "blob.bytes"), [1, 2, 3]);
+        // settings of its own: a volume another test kept must not change what these tests hear
+        AppPlatform.ConfigFolder = Path.Combine(Root, "config");
+        GameSettings.Reset();
         UiRootTemplate.Register();
         TestWindowTemplates.RegisterAll();
         Host = new HeadlessHost(Root);

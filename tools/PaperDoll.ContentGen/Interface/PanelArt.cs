@@ -13,7 +13,7 @@ public static class PanelArt
     {
         list.Add("panel", "plain white 92% panel, radius 24, 9-slice", 160, 160, c => UiKit.Panel(c, Body(160, 160)));
         list.Add("panel_pink", "panel with a pink tint for the gallery and save page, 9-slice", 160, 160, c => TintedPanel(c, 160, 160, SKColor.Parse("#FFF0F6")));
-        list.Add("popup_settings", "settings pop-over", 840, 640, c => Popover(c, 840, 640, UiKit.Lavender, ButtonGlyphs.Settings()));
+        list.Add("popup_settings", "settings pop-over", 1120, 800, c => Popover(c, 1120, 800, UiKit.Lavender, ButtonGlyphs.Settings()));
         list.Add("popup_shop", "outfit-set shop pop-over", 1500, 900, c => Popover(c, 1500, 900, UiKit.Pink, ClosedHanger()));
         list.Add("popup_notice", "ad-not-ready pop-over (also the clear-confirm and save pages)", 760, 520, c => Popover(c, 760, 520, UiKit.Peach, ButtonGlyphs.Play()));
         list.Add("ad_card", "sponsor card of the house-ad overlay", 1000, 620, AdCard);

@@ -18,6 +18,8 @@ public static class SliceBorders
         ["btn_wide_pink"] = [48, 50, 48, 40],
         ["btn_wide_mint"] = [48, 50, 48, 40],
         ["btn_wide_lavender"] = [48, 50, 48, 40],
+        ["slider_track"] = [18, 17, 18, 17],
+        ["slider_fill"] = [18, 17, 18, 17],
     };
 
     public static int[]? For(UiSprite sprite) => sprite.Folder == "UI" && ByName.TryGetValue(sprite.Name, out var b) ? b : null;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
@@ -39,6 +40,8 @@ public class LoadingUI : BaseWindow
         gm.bgimage = SceneObject.Find("BG")!;
         gm.bgimage.GetComponent<SpriteRenderer>()!.Sprite = Resources.Load<Sprite>(SavedBackgroundPath(SaveManager.Instance.GetData().GetBg()));
         SceneObject.Find("People")!.Transform.LocalScale = Vector3.One;
+        // the tune of the main page and the dressing room
+        SoundManager.Instance.PlayBGM(SoundManager.MainTheme);
     }
 
     /// <summary>Background n lives at "背景1/bg" + n in five digits.</summary>

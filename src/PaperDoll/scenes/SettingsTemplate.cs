@@ -1,0 +1,75 @@
+using System.Numerics;
+using PaperDoll.Core;
+using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Platform;
+using PaperDoll.Engine.Rendering;
+using PaperDoll.Localization;
+using PaperDoll.UI.Screens;
+
+namespace PaperDoll.Scenes;
+
+/// <summary>
+/// The settings pop-over: a row of tabs (Language, Sound, Display, About) over one page at a time. Each page
+/// is a <see cref="SettingsPage"/>; a new setting is one more call on its page below.
+/// </summary>
+static class SettingsTemplate
+{
+    public static readonly Vector2 Size = new(1120, 800);
+    static readonly Vector2 PageSize = new(1040, 470);
+    const float TabsY = 126, PagesY = -150;
+    static readonly Vector2 TabSize = new(238, 84);
+
+    static readonly (string Page, string Icon, string Key)[] Sections =
+    [
+        ("Language", "UI/icon_language", "settings_language"),
+        ("Sound", "UI/icon_sound", "settings_tab_sound"),
+        ("Display", "UI/icon_display", "settings_tab_display"),
+        ("About", "UI/icon_about", "settings_tab_about"),
+    ];
+
+    public static SceneObject Build()
+    {
+        var (root, panel) = PopoverTemplates.Popover("Setting", "UI/popup_settings", Size, "settings_title");
+        PopoverTemplates.CloseButton(panel, Size).AddComponent<CloseSetUi>();
+        Tabs(panel.Transform);
+        var pages = Ui.Rect(SettingsTabs.PagesName, panel.Transform, new Vector2(0, PagesY), PageSize + new Vector2(20, 20));
+        Ui.Img(pages, "UI/panel_pink", sliced: true).RaycastTarget = false;
+
+        var language = new SettingsPage(pages.Transform, "Language", PageSize);
+        language.Space(18);
+        language.Choice<LanguageBtn>("Languages", Enum.GetValues<LanguageName>().Select(n => (n.ToString(), "lang_" + n.ToString()[2..])).ToList(), 5, new Vector2(186, 68));
+
+        var sound = new SettingsPage(pages.Transform, "Sound", PageSize);
+        sound.Switch<SoundSwitch>("SoundEffects", "settings_sound_effects");
+        sound.Slider<SoundVolumeSlider>("SoundVolume", "settings_sound_volume");
+        sound.Switch<MusicSwitch>("Music", "settings_music");
+        sound.Slider<MusicVolumeSlider>("MusicVolume", "settings_music_volume");
+
+        var display = new SettingsPage(pages.Transform, "Display", PageSize);
+        display.Switch<FullScreenSwitch>("FullScreen", "settings_full_screen", "settings_full_screen_hint");
+
+        var about = new SettingsPage(pages.Transform, "About", PageSize);
+        about.Space(24);
+        about.Line("Version", "settings_version", 36).arguments = [AppVersion.Text];
+        about.Space(24);
+        about.Line("DataFolderTitle", "settings_data_folder", 28);
+        about.Caption("DataFolder", AppPlatform.DataFolder, 22);
+        about.Space(24);
+        about.Line("Credits", "settings_credits", 26);
+        return root;
+    }
+
+    static void Tabs(Transform panel)
+    {
+        var strip = Ui.Rect("Tabs", panel, new Vector2(0, TabsY), new Vector2(Size.X - 80, TabSize.Y));
+        for (int i = 0; i < Sections.Length; i++)
+        {
+            var (page, icon, key) = Sections[i];
+            var x = (i - (Sections.Length - 1) / 2f) * (TabSize.X + 12);
+            var tab = Ui.Button(page + SettingsTabs.TabSuffix, strip.Transform, "UI/btn_wide_lavender", new Vector2(x, 0), TabSize, sliced: true);
+            Ui.Picture("Icon", tab.Transform, icon, new Vector2(-TabSize.X / 2 + 44, 4), new Vector2(46, 46));
+            Ui.Label(tab.Transform, "Text", key, 30, new Vector2(24, 4), new Vector2(TabSize.X - 92, 60), Color.White);
+        }
+        strip.AddComponent<SettingsTabs>();
+    }
+}
