@@ -61,7 +61,7 @@ public sealed class AlbumWalkTests(WindowFixture window)
         Until(() => Thumbs().Count == 3 && Thumbs().All(t => t.Shown), "the album did not show three thumbnails");
         Assert.Equal(["3", "2", "1"], Thumbs().Select(t => t.Name));
         walk.Frames(200);
-        var album = walk.Photo(Path.Combine(shots, "screenshot-album.png"));
+        var album = walk.Photo(Path.Combine(data, "album.png"));
         // the strip at the left holds pictures where it was an empty panel
         var strip = window.Run(h => h.Loop.Scene.Find("AlbumList")!.Transform.GetChild(0).SceneObject.RectTransform!.WorldRect);
         Assert.True(album.Differs(empty, new RectF(strip.X, 1080 - strip.YMax, strip.Width, strip.Height)), "no thumbnail in the strip");

@@ -37,6 +37,8 @@ public sealed class SharingWalkTests(WindowFixture window)
         var code = window.Run(h => h.Loop.Shell.Clipboard.GetText())!;
         Assert.Equal(ShareCodeProblem.None, ShareCode.Read(code, out _));
         Assert.Equal("share_copied", window.Run(_ => GalleryNotice.Current));
+        // the tap's sparkle gone, the code still on the notice
+        walk.Frames(60);
         var original = walk.Photo(Path.Combine(shots, "screenshot-share-code.png"));
         var look = window.Run(h => CardLook(Card(h.Loop.Scene)));
 

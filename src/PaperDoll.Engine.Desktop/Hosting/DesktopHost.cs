@@ -41,6 +41,9 @@ public sealed class DesktopHost : Game
     RenderTarget2D? target;
     SpriteBatch? present;
     DrawListRenderer? renderer;
+    PhotoPainter? photos;
+    readonly Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paintPhoto;
+    readonly DrawList photoPicture = new();
     FrameStatsOverlay? overlay;
     readonly DesktopWindow window;
     bool fatalReported;
@@ -71,6 +74,7 @@ public sealed class DesktopHost : Game
         Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
+        paintPhoto = PaintPhoto;
         // the same services the headless host gives the loop, for real
         loop.TextMeasurer = Text;
         loop.AudioOutput = Audio;
@@ -165,6 +169,7 @@ public sealed class DesktopHost : Game
         present = new SpriteBatch(GraphicsDevice);
         Textures = new TextureCache(GraphicsDevice);
         renderer = new DrawListRenderer(GraphicsDevice, Textures, Text);
+        photos = new PhotoPainter(GraphicsDevice, renderer);
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
@@ -275,6 +280,7 @@ public sealed class DesktopHost : Game
             GraphicsDevice.SetRenderTarget(null);
             drawScene = false;
             Capture.OnFrameDrawn(target!);
+            Capture.OnFrameDrawnAfresh(paintPhoto);
             stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
             stats.TextureBytes = Textures!.Bytes;
         }
@@ -290,6 +296,20 @@ public sealed class DesktopHost : Game
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
+    }
+
+    // a photo with options of its own, drawn afresh from the frame just drawn (or the picture it builds)
+    (byte[] Rgba, int Width, int Height) PaintPhoto(PhotoOptions photo)
+    {
+        var box = Letterbox;
+        var frame = PhotoFrame.For(photo, box.Width, box.Height);
+        var picture = redraw.Shown;
+        if (photo.Build != null)
+        {
+            photo.Build(Loop, photoPicture);
+            picture = photoPicture;
+        }
+        return (photos!.Paint(picture, options.ClearColor, frame, photo.Transparent), frame.Width, frame.Height);
     }
 
     protected override void EndDraw()

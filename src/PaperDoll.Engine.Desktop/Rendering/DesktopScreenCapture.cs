@@ -6,9 +6,11 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, at the
+/// Photos. The game's own photos (<see cref="CaptureToPng(string, Action?, Action{bool}?)"/>) are the picture the window shows, at the
 /// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
-/// design screen instead, the same whatever the window (tests, README pictures). A request is served at
+/// design screen instead, the same whatever the window (tests, README pictures); a photo with
+/// <see cref="PhotoOptions"/> is drawn afresh at its own size, transparent or cut to a part when asked
+/// (<see cref="OnFrameDrawnAfresh"/>). A request is served at
 /// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a temporary file
 /// that is renamed into place, so a photo is either whole or absent.
 /// </summary>
@@ -24,6 +26,10 @@ public sealed class DesktopScreenCapture : IScreenCapture
 
     public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null) =>
         Add(new Request(path, FromWindow: true, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
+
+    /// <summary>A photo drawn afresh as <paramref name="options"/> ask, at the end of the next drawn frame (<see cref="OnFrameDrawnAfresh"/>).</summary>
+    public void CaptureToPng(string path, PhotoOptions options, Action? taken = null, Action<bool>? written = null) =>
+        Add(new Request(path, FromWindow: false, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written, options));
 
     /// <summary>The design screen; completes with true once the file is in place, false when it could not be written.</summary>
     public Task<bool> CaptureAsync(string path)
@@ -46,28 +52,41 @@ public sealed class DesktopScreenCapture : IScreenCapture
     /// <summary>Called by the host once the frame is in the design target, before it goes to the window.</summary>
     public void OnFrameDrawn(RenderTarget2D target)
     {
-        var due = TakeDue(fromWindow: false);
+        var due = TakeDue(r => !r.FromWindow && r.Options == null);
         if (due.Length == 0) return;
         int w = target.Width, h = target.Height;
         Serve(due, Read(w * h, p => target.GetData(p)), w, h);
     }
 
+    /// <summary>
+    /// Called by the host once a frame is drawn, with a way to draw a photo afresh as its options ask; each
+    /// such photo waiting is painted and written (with its alpha when it asked for a transparent ground).
+    /// </summary>
+    public void OnFrameDrawnAfresh(Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paint)
+    {
+        foreach (var request in TakeDue(r => r.Options != null))
+        {
+            var (rgba, w, h) = paint(request.Options!);
+            Serve([request], rgba, w, h, alpha: request.Options!.Transparent);
+        }
+    }
+
     /// <summary>Called by the host once the frame is in the window's back buffer, before anything is drawn over it.</summary>
     public void OnWindowDrawn(GraphicsDevice device, Xna.Rectangle picture)
     {
-        var due = TakeDue(fromWindow: true);
+        var due = TakeDue(r => r.FromWindow);
         if (due.Length == 0) return;
         int w = picture.Width, h = picture.Height;
         Serve(due, Read(w * h, p => device.GetBackBufferData(picture, p, 0, w * h)), w, h);
     }
 
-    Request[] TakeDue(bool fromWindow)
+    Request[] TakeDue(Predicate<Request> kind)
     {
         lock (requests)
         {
             if (requests.Count == 0) return [];
-            var due = requests.Where(r => r.FromWindow == fromWindow).ToArray();
-            requests.RemoveAll(r => r.FromWindow == fromWindow);
+            var due = requests.FindAll(kind).ToArray();
+            requests.RemoveAll(kind);
             return due;
         }
     }
@@ -85,14 +104,14 @@ public sealed class DesktopScreenCapture : IScreenCapture
         return rgba;
     }
 
-    void Serve(Request[] due, byte[] rgba, int w, int h)
+    void Serve(Request[] due, byte[] rgba, int w, int h, bool alpha = false)
     {
         foreach (var request in due)
         {
             if (request.Taken != null) post(request.Taken);
             var task = Task.Run(() =>
             {
-                var ok = Write(request.Path, rgba, w, h);
+                var ok = Write(request.Path, rgba, w, h, alpha);
                 request.Done.SetResult(ok);
                 if (request.Written is { } written) post(() => written(ok));
             });
@@ -108,8 +127,8 @@ public sealed class DesktopScreenCapture : IScreenCapture
         Task.WaitAll(pending, timeout);
     }
 
-    /// <summary>Encodes and writes atomically; false (with the reason in the log) when it fails.</summary>
-    public static bool Write(string path, byte[] rgba, int width, int height)
+    /// <summary>Encodes (opaque, or with <paramref name="alpha"/> its alpha channel) and writes atomically; false (with the reason in the log) when it fails.</summary>
+    public static bool Write(string path, byte[] rgba, int width, int height, bool alpha = false)
     {
         var full = Path.GetFullPath(path);
         var temp = full + ".tmp";
@@ -118,7 +137,8 @@ public sealed class DesktopScreenCapture : IScreenCapture
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                PngEncoder.WriteOpaqueRgb(file, rgba, width, height);
+                if (alpha) file.Write(PngEncoder.Encode(rgba, width, height));
+                else PngEncoder.WriteOpaqueRgb(file, rgba, width, height);
                 file.Flush(flushToDisk: true);
             }
             File.Move(temp, full, overwrite: true);
@@ -133,5 +153,5 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
     }
 
-    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written);
+    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written, PhotoOptions? Options = null);
 }

@@ -24,6 +24,8 @@ static class AlbumTemplates
     {
         var panel = Ui.Rect("AlbumPanel", photo.Transform, new Vector2(-790, -10), new Vector2(310, 1010));
         Ui.Img(panel, "UI/panel_pink", sliced: true);
+        // the panel's paper is a little translucent; a second sheet keeps the room from showing through the photos
+        Ui.Img(Ui.Fill("Sheet", panel.Transform), "UI/panel_pink", sliced: true).RaycastTarget = false;
         Ui.Label(panel.Transform, "Title", "album_title", 34, new Vector2(-28, 458), new Vector2(200, 56));
         Ui.Button("AlbumOpenFolder", panel.Transform, "UI/btn_open_folder", new Vector2(108, 458), new Vector2(64, 64)).AddComponent<OpenFolderBtn>();
         var list = Ui.ScrollList("AlbumScroll", panel.Transform, new Vector2(0, -36), new Vector2(284, 910), "AlbumList");

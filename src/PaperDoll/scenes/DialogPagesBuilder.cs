@@ -46,6 +46,7 @@ static class DialogPagesBuilder
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(780, -20)).AddComponent<Photo>();
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460)).AddComponent<ClosePhotoBtn>();
         AlbumTemplates.AddToPhotoPanel(photo);
+        PhotoChoicesTemplate.AddToPhotoPanel(photo);
 
         SharingTemplates.BuildPastePage(screen);
         AlbumTemplates.BuildPages(screen);
