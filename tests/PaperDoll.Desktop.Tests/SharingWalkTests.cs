@@ -66,6 +66,17 @@ public sealed class SharingWalkTests(WindowFixture window)
         Assert.Equal(["0"], window.Run(h => Cards(h.Loop.Scene)));
         Assert.Equal([true, false], new SaveFileStore(fresh, PhysicalSaveFileSystem.Instance).Read()!.GetPlayer()![..2]);
         walk.Tap("PasteCancel", thenFrames: 5);
+
+        // a doll wearing a top still locked here comes without it, under a padlock
+        ShareCode.Read(code, out var juniper);
+        var items = juniper!.Items.ToArray();
+        items[Array.FindIndex(SharedDoll.Layers, c => c.Key == "coat")] = 15;
+        window.Run(h => h.Loop.Shell.Clipboard.SetText(ShareCode.Encode(juniper with { Items = items, Name = "Juniper 2" })));
+        walk.Tap("PasteCode", thenFrames: 5);
+        walk.Tap("PasteAdd", thenFrames: 90);
+        Assert.Equal(["0", "1"], window.Run(h => Cards(h.Loop.Scene)));
+        Assert.True(window.Run(h => h.Loop.Scene.Find("PlayerPos")!.Transform.GetChild(2).Find("Share/Locked")!.LocalScale.X > 0), "no padlock on her card");
+        walk.Photo(Path.Combine(shots, "screenshot-share-locked.png"));
     }
 
     /// <summary>A saved doll in unlocked items, in slot 0 of the folder's save file.</summary>

@@ -66,8 +66,18 @@ public sealed class DesktopScreenCapture : IScreenCapture
     {
         foreach (var request in TakeDue(r => r.Options != null))
         {
-            var (rgba, w, h) = paint(request.Options!);
-            Serve([request], rgba, w, h, alpha: request.Options!.Transparent);
+            (byte[] Rgba, int Width, int Height) picture;
+            // a target the GPU cannot make (too big, out of memory) loses this photo, not the game
+            try { picture = paint(request.Options!); }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or OutOfMemoryException or NotSupportedException)
+            {
+                Log.Error($"Photo {request.Path} could not be drawn: {e.Message}");
+                if (request.Taken != null) post(request.Taken);
+                request.Done.SetResult(false);
+                if (request.Written is { } failed) post(() => failed(false));
+                continue;
+            }
+            Serve([request], picture.Rgba, picture.Width, picture.Height, alpha: request.Options!.Transparent);
         }
     }
 

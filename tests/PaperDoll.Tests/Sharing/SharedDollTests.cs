@@ -33,6 +33,7 @@ public class SharedDollTests
         {
             code = run.CopyCode(2);
             Assert.Equal("share_copied", GalleryNotice.Current);
+            Assert.Empty(run.PlacedDolls());
             Assert.InRange(ShareCode.Length(code), 20, 50);
             original = SharingSteps.Look(run.Card(2));
             stored = SharingSteps.Slot(run.Record, 2);
@@ -192,6 +193,10 @@ public class SharedDollTests
         var code = ShareCode.Encode(SharedDoll.FromSlot(3));
         run.PasteDoll(code);
         Assert.Equal(100, run.Cards().Count);
+        // the gallery went down to her card, the last one
+        var view = run.Find("PlayerBtnHolder").RectTransform!.WorldRect;
+        var card = run.Card(99).RectTransform!.WorldRect;
+        Assert.True(card.Y >= view.Y - 0.5f && card.YMax <= view.YMax + 0.5f, $"her card at {card} is out of the view {view}");
         Assert.Equal(GallerySlots.None, GameRun.ReadSaveFile(run.DataFolder).GetNowPlayer());
 
         run.Host.Clipboard.Text = code;

@@ -90,8 +90,18 @@ public class PasteCodePage : Component
         }
         Close();
         LoadBtn.instance?.CreateOldPlayerBtn();
+        ShowCard(slot);
         var name = ButtonManager.Instance.playername[slot] ?? "Player" + slot;
         GalleryNotice.Show(LockedItems.AnyIn(slot) ? "share_added_locked" : "share_added", name);
+    }
+
+    // the gallery scrolls to her card, wherever her slot put it
+    static void ShowCard(int slot)
+    {
+        var pos = GameManager.Instance.playerBtnPos;
+        var card = pos?.Find(slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var scroll = pos?.Parent?.Parent?.SceneObject.GetComponent<ScrollRect>();
+        if (card?.SceneObject.RectTransform is { } rect) scroll?.ScrollIntoView(rect);
     }
 
     static string? Check(DollCode doll) => SharedDoll.Missing(doll) != null ? "share_unknown_item" : null;

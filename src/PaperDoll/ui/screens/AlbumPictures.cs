@@ -7,21 +7,25 @@ namespace PaperDoll.UI.Screens;
 
 /// <summary>
 /// The album's pictures of photo files, made on a worker so the game never waits for a big photo to be
-/// read: each is decoded, shrunk to the size it is shown at and handed to the game's thread. Thumbnails are
-/// kept for the run, so a photo's is made once however often the album opens; a file changed since is read
-/// again. A file that is no readable picture (or an absurdly large one) gives null.
+/// read: each is decoded, shrunk to the size it is shown at and handed to the game's thread. The latest are
+/// kept, so a photo's thumbnail is made once however often the album opens, and stepping back to a photo
+/// shows it at once; a file changed since is read again. A file that is no readable picture (or an absurdly large one) gives null.
 /// </summary>
 public static class AlbumPictures
 {
     /// <summary>Pictures of more pixels than this are not read (the largest photo the game takes is 3840 x 2160).</summary>
     const long MostPixels = 8192L * 8192;
 
+    /// <summary>Most pictures kept: the album's thumbnails and a few large ones, the oldest let go first.</summary>
+    const int MostKept = 2 * PhotoAlbum.Latest + 20;
+
     static readonly ConcurrentDictionary<(string Path, long Length, DateTime Written, int W, int H), Sprite> Kept = new();
+    static readonly ConcurrentQueue<(string, long, DateTime, int, int)> KeptOrder = new();
     static readonly ConcurrentQueue<Action> Work = new();
     static int working;
 
     /// <summary>Asks for the picture of <paramref name="path"/> fitted in <paramref name="maxWidth"/> x <paramref name="maxHeight"/>; <paramref name="done"/> gets it on the game's thread.</summary>
-    public static void Request(string path, int maxWidth, int maxHeight, bool keep, Action<Sprite?> done)
+    public static void Request(string path, int maxWidth, int maxHeight, Action<Sprite?> done)
     {
         var loop = GameLoop.Current;
         var key = Key(path, maxWidth, maxHeight);
@@ -33,10 +37,17 @@ public static class AlbumPictures
         Work.Enqueue(() =>
         {
             var sprite = Make(path, maxWidth, maxHeight);
-            if (sprite != null && keep && key is { } made) Kept[made] = sprite;
+            if (sprite != null && key is { } made) Keep(made, sprite);
             loop.Post(() => done(sprite));
         });
         if (Interlocked.CompareExchange(ref working, 1, 0) == 0) Task.Run(Drain);
+    }
+
+    static void Keep((string, long, DateTime, int, int) key, Sprite sprite)
+    {
+        if (!Kept.TryAdd(key, sprite)) return;
+        KeptOrder.Enqueue(key);
+        while (Kept.Count > MostKept && KeptOrder.TryDequeue(out var oldest)) Kept.TryRemove(oldest, out _);
     }
 
     // one picture at a time: the album never takes every core from the frame

@@ -71,7 +71,7 @@ public class AlbumStrip : Component
         picture.Sprite = null;
         picture.Enabled = false;
         unreadable.Transform.LocalScale = System.Numerics.Vector3.Zero;
-        AlbumPictures.Request(photo.Path, ThumbWidth, ThumbHeight, keep: true, sprite =>
+        AlbumPictures.Request(photo.Path, ThumbWidth, ThumbHeight, sprite =>
         {
             // the cell may show another photo by now, or be gone with its strip
             if (cell.IsDestroyed || cell.Name != name) return;

@@ -118,7 +118,7 @@ public class AlbumViewer : Component
         unreadable.Transform.LocalScale = Vector3.Zero;
         // the last photo's picture goes at once: a slow file must not show under another's name
         picture.Enabled = false;
-        AlbumPictures.Request(photo.Path, ShownWidth, ShownHeight, keep: false, sprite =>
+        AlbumPictures.Request(photo.Path, ShownWidth, ShownHeight, sprite =>
         {
             // stepped on meanwhile, or closed
             if (Showing != photo.Number) return;
