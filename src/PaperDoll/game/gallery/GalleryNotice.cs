@@ -33,21 +33,22 @@ public class GalleryNotice : Component
     }
 
     /// <summary>Shows the text of <paramref name="key"/> in the current language, with <paramref name="arguments"/> for its {0}, {1}...</summary>
-    public static void Show(string key, params string[] arguments) => Show(key, ShownSeconds, false, arguments);
+    public static void Show(string key, params string[] arguments) => Show(key, ShownSeconds, false, false, arguments);
 
-    /// <summary>A message worth reading twice (a code to read out), a while longer on the screen.</summary>
-    public static void ShowLong(string key, params string[] arguments) => Show(key, LongSeconds, false, arguments);
+    /// <summary>A message worth reading twice (a code to read out, a folder), a while longer on the screen and over two lines when one is not enough.</summary>
+    public static void ShowLong(string key, params string[] arguments) => Show(key, LongSeconds, false, true, arguments);
 
     /// <summary>A message about a file in the data folder, with the button that opens the folder.</summary>
-    public static void ShowWithFolder(string key, params string[] arguments) => Show(key, LongSeconds, true, arguments);
+    public static void ShowWithFolder(string key, params string[] arguments) => Show(key, LongSeconds, true, false, arguments);
 
     /// <summary>Whether the message on screen has its "Open folder" button.</summary>
     public static bool HasFolderButton => instance?.folderButton is { } b && instance.left > 0 && b.Transform.LocalScale != Vector3.Zero;
 
-    static void Show(string key, float seconds, bool withFolder, string[] arguments)
+    static void Show(string key, float seconds, bool withFolder, bool twoLines, string[] arguments)
     {
         Log.Info("notice: " + key + (arguments.Length > 0 ? " " + string.Join(", ", arguments) : ""));
         if (instance == null) return;
+        instance.label.HorizontalOverflow = twoLines ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow;
         instance.label.arguments = arguments;
         instance.label.keyString = key;
         instance.left = seconds;
