@@ -23,7 +23,9 @@ public sealed class SignalTests : IDisposable
     [WindowFact]
     public void A_stop_signal_during_play_saves_the_latest_record_and_closes_like_the_close_button()
     {
-        foreach (var signal in (PosixSignal[])[PosixSignal.SIGHUP, PosixSignal.SIGTERM, PosixSignal.SIGINT])
+        // a signal this test runner ignores (some runners start their hosts with SIGINT ignored) is ignored by
+        // the game it starts too, as by any program started in the background: nothing to close it then
+        foreach (var signal in ((PosixSignal[])[PosixSignal.SIGHUP, PosixSignal.SIGTERM, PosixSignal.SIGINT]).Where(s => !IgnoredHere(s)))
         {
             using var game = new GameProcess(Path.Combine(home, signal.ToString()), OnTheMainPage);
             // the game taps start itself and says how much game time the loading took
@@ -85,6 +87,16 @@ public sealed class SignalTests : IDisposable
             seen = now;
         }
         throw new TimeoutException($"no timed save past {after:F1} s of play within 60 s");
+    }
+
+    /// <summary>Whether this process ignores <paramref name="signal"/>, which a child it starts inherits.</summary>
+    static bool IgnoredHere(PosixSignal signal)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        if (line == null) return false;
+        var mask = ulong.Parse(line["SigIgn:".Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        int number = signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, PosixSignal.SIGTERM => 15, _ => 0 };
+        return number > 0 && (mask & (1UL << (number - 1))) != 0;
     }
 
     static double GameSeconds(string report)

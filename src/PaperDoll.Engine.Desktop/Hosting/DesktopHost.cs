@@ -47,6 +47,7 @@ public sealed class DesktopHost : Game
     FrameStatsOverlay? overlay;
     readonly DesktopWindow window;
     bool fatalReported;
+    readonly PresentSettle settle = new();
 
     public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
     {
@@ -257,7 +258,8 @@ public sealed class DesktopHost : Game
         stats.CountFrame(drawScene, now);
         memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
-        bool present = drawScene || repaint || overlayChanged || presentOwed;
+        bool settling = settle.Due(now, reshape);
+        bool present = drawScene || repaint || overlayChanged || presentOwed || settling;
         presentOwed = false;
         frameClock.Stop();
         if (!present)

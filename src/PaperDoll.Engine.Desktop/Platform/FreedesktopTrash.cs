@@ -8,7 +8,7 @@ namespace PaperDoll.Engine.Desktop.Platform;
 /// The home trash of the freedesktop.org trash specification, which Linux file managers share: a thrown-away
 /// file goes to <c>files/</c> under the trash folder, and a <c>.trashinfo</c> file of the same name in
 /// <c>info/</c> says where it came from and when, so the file manager can put it back. The info file is
-/// made first and exclusively, which claims the name; a name already taken gets a number ("1.2.png").
+/// made first, whole and over nothing already at its name, which claims the name; a name already taken gets a number ("1.2.png").
 /// </summary>
 public sealed class FreedesktopTrash(string folder, Func<DateTime>? now = null) : ITrash
 {
@@ -84,13 +84,13 @@ public sealed class FreedesktopTrash(string folder, Func<DateTime>? now = null) 
 
     static string EscapePath(string path) => string.Join('/', path.Split('/').Select(Uri.EscapeDataString));
 
-    // a name made exclusively: taken already (by a file, a folder or a link planted there) means try the next
+    // the info file claims the name, whole or not at all; taken already (by a file, a folder or a link planted
+    // there) means try the next
     static bool Claim(string infoFile, byte[] text)
     {
         try
         {
-            using var file = new FileStream(infoFile, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            file.Write(text);
+            AtomicFile.WriteAllBytes(infoFile, text, durable: true, replace: false);
             return true;
         }
         catch (IOException) when (File.Exists(infoFile) || Directory.Exists(infoFile) || IsLink(infoFile))

@@ -10,9 +10,9 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
 /// design screen instead, the same whatever the window (tests, README pictures); a photo with
 /// <see cref="PhotoOptions"/> is drawn afresh at its own size, transparent or cut to a part when asked
-/// (<see cref="OnFrameDrawnAfresh"/>). A request is served at
-/// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a temporary file
-/// that is renamed into place, so a photo is either whole or absent.
+/// (<see cref="OnFrameDrawnAfresh"/>). A request is served at the end of the next drawn frame; the PNG is
+/// encoded on a worker thread and written to a fresh temporary file that is renamed into place, so a photo
+/// is either whole or absent.
 /// </summary>
 public sealed class DesktopScreenCapture : IScreenCapture
 {
@@ -121,7 +121,8 @@ public sealed class DesktopScreenCapture : IScreenCapture
             if (request.Taken != null) post(request.Taken);
             var task = Task.Run(() =>
             {
-                var ok = Write(request.Path, rgba, w, h, alpha);
+                // the game's photos take free numbers and never replace a file; a picture asked for by path may
+                var ok = Write(request.Path, rgba, w, h, alpha, replace: !request.FromWindow && request.Options == null);
                 request.Done.SetResult(ok);
                 if (request.Written is { } written) post(() => written(ok));
             });
@@ -137,28 +138,30 @@ public sealed class DesktopScreenCapture : IScreenCapture
         Task.WaitAll(pending, timeout);
     }
 
-    /// <summary>Encodes (opaque, or with <paramref name="alpha"/> its alpha channel) and writes atomically; false (with the reason in the log) when it fails.</summary>
-    public static bool Write(string path, byte[] rgba, int width, int height, bool alpha = false)
+    /// <summary>
+    /// Encodes (opaque, or with <paramref name="alpha"/> its alpha channel) and writes atomically, through a
+    /// fresh temporary file and never through a link planted at either name; without <paramref name="replace"/>
+    /// nothing already at the name is replaced. False (with the reason in the log) when it fails.
+    /// </summary>
+    public static bool Write(string path, byte[] rgba, int width, int height, bool alpha = false, bool replace = true)
     {
         var full = Path.GetFullPath(path);
-        var temp = full + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // a writer that died between creating and renaming left its file; an hour on, no photo is still on its way
+            AtomicFile.RemoveLeftovers(full, TimeSpan.FromHours(1));
+            AtomicFile.Write(full, file =>
             {
                 if (alpha) file.Write(PngEncoder.Encode(rgba, width, height));
                 else PngEncoder.WriteOpaqueRgb(file, rgba, width, height);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temp, full, overwrite: true);
+            }, durable: true, replace);
             Log.Info($"Photo written: {full}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Error($"Photo {full} could not be written: {e.Message}");
-            try { File.Delete(temp); } catch (Exception) { /* nothing more to do */ }
             return false;
         }
     }

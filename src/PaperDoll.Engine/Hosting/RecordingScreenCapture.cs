@@ -61,7 +61,7 @@ public sealed class RecordingScreenCapture : IScreenCapture
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);
-            File.WriteAllBytes(path, picture());
+            AtomicFile.WriteAllBytes(path, picture(), replace: false);
             ok = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
