@@ -114,8 +114,8 @@ public class SoakTests
     static Vector2 RandomPoint(Random random) => new(random.Next(Screen.DesignWidth), random.Next(Screen.DesignHeight));
 
     /// <summary>
-    /// Every object, but for what the player asked for: saved dolls' cards (the gallery holds one per used slot)
-    /// and dolls placed on the stage (until the stage is cleared).
+    /// Every object, but for what the player asked for: saved dolls' cards (the gallery holds one per used slot),
+    /// dolls placed on the stage (until the stage is cleared) and the album's thumbnails (one per photo taken).
     /// </summary>
     static HashSet<SceneObject> AllObjects(Scene scene)
     {
@@ -132,6 +132,7 @@ public class SoakTests
         {
             if (p.Parent.SceneObject.Name == "PeopleHolder") return true;
             if (p.Parent.SceneObject.Name == "PlayerPos" && p.SiblingIndex > 0) return true;
+            if (p.Parent.SceneObject.Name == "AlbumList") return true;
         }
         return false;
     }

@@ -108,6 +108,11 @@ public class SharedDollTests
         Assert.True(GallerySteps.Layer(card, p => p.coat).Enabled);
         Assert.Equal("coat" + last["coat"].ToString("D5"), GallerySteps.Layer(card, p => p.coat).Sprite!.Name);
         Assert.True(SharingSteps.ShowsPadlock(card), "her other locked items still wait");
+
+        // opened for dressing, she wears only what is unlocked: the coat, not her locked wings
+        fresh.Edit(0);
+        Assert.Equal(last["coat"], GameManager.Instance.coatIndex);
+        Assert.Equal(0, GameManager.Instance.flyIndex);
     }
 
     static string Changed(string code)
