@@ -211,6 +211,16 @@ public class SharedDollTests
         Assert.Equal(100, run.Cards().Count);
     }
 
+    [Fact]
+    public void A_saved_name_longer_than_any_typed_one_still_makes_a_code_that_reads()
+    {
+        using var dolls = new SavedDolls().With([0], r => r.GetName()![0] = new string('x', 5000));
+        using var run = dolls.Start();
+        var code = run.CopyCode(0);
+        Assert.Equal(ShareCodeProblem.None, ShareCode.Read(code, out var doll));
+        Assert.Equal(new string('x', 24), doll!.Name);
+    }
+
     sealed class FontsWithoutFlowers : PaperDoll.Engine.Rendering.ITextMeasurer
     {
         public System.Numerics.Vector2 Measure(string text, float fontSize) => new(text.Length * fontSize * 0.55f, fontSize * 1.2f);

@@ -25,7 +25,17 @@ static class SharedDoll
             var n = Layers[k].PerSlot!(b)[s];
             items[k] = n >= 0 && n < DollCode.ItemLimit && n < Layers[k].Sprites(gm).Count ? n : 0;
         }
-        return new DollCode(items, ColourShown(b.haircolorname[s]), ColourShown(b.backhaircolorname[s]), b.playername[s]);
+        return new DollCode(items, ColourShown(b.haircolorname[s]), ColourShown(b.backhaircolorname[s]), Cut(b.playername[s]));
+    }
+
+    // a name longer than the field takes (from an old or foreign save) goes as the card shows it at most
+    static string? Cut(string? name)
+    {
+        if (name == null) return null;
+        var e = System.Globalization.StringInfo.GetTextElementEnumerator(name);
+        for (var count = 0; e.MoveNext();)
+            if (++count > Scenes.GalleryTemplates.NameLimit) return name[..e.ElementIndex];
+        return name;
     }
 
     /// <summary>The first layer whose item this game has no picture for, or null when it has them all.</summary>
