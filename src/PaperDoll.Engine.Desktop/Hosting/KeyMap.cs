@@ -19,6 +19,15 @@ public static class KeyMap
         Keys.Tab => Key.Tab,
         Keys.F3 => Key.F3,
         Keys.F11 => Key.F11,
+        Keys.LeftControl or Keys.RightControl => Key.Control,
+        Keys.LeftShift or Keys.RightShift => Key.Shift,
+        Keys.Z => Key.Z,
+        Keys.Y => Key.Y,
+        Keys.V => Key.V,
+        Keys.D0 or Keys.NumPad0 => Key.D0,
+        // "=" is the plus key without Shift on most layouts
+        Keys.OemPlus or Keys.Add => Key.Plus,
+        Keys.OemMinus or Keys.Subtract => Key.Minus,
         _ => Key.None,
     };
 }

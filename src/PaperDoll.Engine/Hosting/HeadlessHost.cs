@@ -164,6 +164,16 @@ public sealed class HeadlessHost
         Loop.Input.ReleaseKey(key);
     }
 
+    /// <summary>Presses <paramref name="key"/> while the <paramref name="held"/> keys (Control, Shift) are down, then lets all go.</summary>
+    public void PressChord(Key key, params Key[] held)
+    {
+        foreach (var h in held) Loop.Input.PressKey(h);
+        Loop.Input.PressKey(key);
+        Step();
+        Loop.Input.ReleaseKey(key);
+        foreach (var h in held) Loop.Input.ReleaseKey(h);
+    }
+
     public void Type(string text)
     {
         Loop.Input.Type(text);

@@ -54,6 +54,7 @@ static class FirstMenuBuilder
             // the tab's name carries its category's tab word, which is what the tab opens
             var tab = Ui.Button(category.TabWord + "Btn", groups[category.TabGroup!].Transform, TabRail.Plain, pos, new Vector2(TabW, TabH));
             tab.AddComponent<SelectClothesBtn>();
+            ToolsBuilder.AddLock(tab, category.Key);
             Ui.Picture("Icon", tab.Transform, "UI/rail_" + category.Key, new Vector2(0, 14), new Vector2(58, 58));
             var label = Ui.Label(tab.Transform, "Label", "tab_" + category.Key, 18, new Vector2(0, -30), new Vector2(TabW - 6, 30));
             label.HorizontalOverflow = HorizontalWrapMode.Wrap;

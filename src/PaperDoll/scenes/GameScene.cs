@@ -40,6 +40,7 @@ public static class GameScene
         manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
         manager.AddComponent<Bodycolor>();
+        ToolsBuilder.BuildServices();
 
         // the ad placements start with the scene; the network was chosen before
         var ads = new SceneObject("Ads");

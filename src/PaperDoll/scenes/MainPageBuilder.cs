@@ -39,6 +39,7 @@ static class MainPageBuilder
         var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), "PlayerPos");
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
         ScrollBar(panel.Transform, content);
+        ToolsBuilder.BuildUndoPill(page.Transform);
 
         // the fixed first cell: a new doll
         var cell = Ui.Rect("NewDollCell", content.Transform, Vector2.Zero, Card);

@@ -3,6 +3,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
+using PaperDoll.Tools;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -34,6 +35,7 @@ static class ShopTemplate
     {
         var entry = Ui.Rect(set.ToString(), list, Vector2.Zero, Card);
         Ui.Img(entry, "UI/shop_card");
+        entry.AddComponent<TryOnHover>().OutfitSet = true;
         var preview = new Vector2(0, 46);
         var picture = Ui.Rect("Preview", entry.Transform, preview, new Vector2(216, 216));
         var image = Ui.Img(picture, null);

@@ -185,8 +185,19 @@ public class SharedDollTests
         run.TypeCode(code.ToLowerInvariant().Replace("-", " "));
         run.Host.PressKey(Key.Enter);
         run.Settle();
-        Assert.False(run.PastePageOpen());
         Assert.Equal("Twin", GallerySteps.Label(run.Card(1)));
+
+        // or pasted into the field with Control+V, as into any text box
+        run.Host.Clipboard.Text = "here it is: ";
+        run.OpenPastePage();
+        run.Host.ClickCentre(run.Find("CodeField"));
+        run.Host.Clipboard.Text = code;
+        run.Host.PressChord(Key.V, Key.Control);
+        Assert.Equal(code, run.CodeField().Text);
+        run.Host.PressKey(Key.Enter);
+        run.Settle();
+        Assert.False(run.PastePageOpen());
+        Assert.Equal("Twin", GallerySteps.Label(run.Card(2)));
     }
 
     [Fact]
