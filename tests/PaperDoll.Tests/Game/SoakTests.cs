@@ -115,7 +115,8 @@ public class SoakTests
 
     /// <summary>
     /// Every object, but for what the player asked for: saved dolls' cards (the gallery holds one per used slot),
-    /// dolls placed on the stage (until the stage is cleared) and the album's thumbnails (one per photo taken).
+    /// dolls placed on the stage (until the stage is cleared, then kept aside for an undo of the clear) and the
+    /// album's thumbnails (one per photo taken).
     /// </summary>
     static HashSet<SceneObject> AllObjects(Scene scene)
     {
@@ -128,6 +129,8 @@ public class SoakTests
 
     static bool PlayersOwn(Transform t)
     {
+        for (var p = t; p != null; p = p.Parent)
+            if (p.SceneObject.Name == "ClearedDolls") return true;
         for (var p = t; p.Parent != null; p = p.Parent)
         {
             if (p.Parent.SceneObject.Name == "PeopleHolder") return true;
