@@ -75,6 +75,8 @@ public sealed class StartupWalkTests(WindowFixture window)
         AppPlatform.ConfigFolder = Path.Combine(data, "config");
         GameSettings.Reset();
         GameManager.loadi = 0;
+        // a new process would number its photos from what the folder holds, not from an earlier test's
+        Photo.i = 0;
         SelectClothesBtn.time = 0.3f;
         GameScene.Build();
         h.BuildFrame = SceneRenderer.Build;
@@ -83,6 +85,16 @@ public sealed class StartupWalkTests(WindowFixture window)
 
     /// <summary>A new game on its own data folder, its start button tapped with the real pointer, loaded to the main page.</summary>
     internal static void PlayToMainPage(GameWalk walk, string data)
+    {
+        StartGame(walk.Window, data);
+        walk.Frames(20);
+        walk.Show();
+        walk.Tap("StartBtn", thenFrames: 3);
+        WaitForLoading(walk);
+    }
+
+    /// <summary>A new game on its own data folder, started with the real pointer and loaded: the main page.</summary>
+    internal static void StartAndLoad(GameWalk walk, string data)
     {
         StartGame(walk.Window, data);
         walk.Frames(20);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Platform;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Desktop.Sound;
 using PaperDoll.Engine.Desktop.Text;
@@ -45,6 +46,8 @@ public sealed class DesktopHost : Game
     double lastSweep;
     DesktopInput? input;
     FramePainter? painter;
+    readonly Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paintPhoto;
+    readonly DrawList photoPicture = new();
     FrameStatsOverlay? overlay;
     readonly DesktopWindow window;
     bool fatalReported;
@@ -79,10 +82,14 @@ public sealed class DesktopHost : Game
         Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
+        paintPhoto = PaintPhoto;
         // the same services the headless host gives the loop, for real
         loop.TextMeasurer = Text;
         loop.AudioOutput = Audio;
         loop.ScreenCapture = Capture;
+        loop.Shell.Clipboard = new SdlClipboard();
+        loop.Shell.FolderOpener = SystemFolderOpener.ForCurrentProcess();
+        loop.Shell.Trash = DesktopTrash.ForCurrentProcess();
         loop.Window = window;
         loop.ScreenWidth = graphics.PreferredBackBufferWidth;
         loop.ScreenHeight = graphics.PreferredBackBufferHeight;
@@ -182,7 +189,7 @@ public sealed class DesktopHost : Game
     protected override void LoadContent()
     {
         Textures = new TextureCache(GraphicsDevice);
-        painter = new FramePainter(GraphicsDevice, Textures, Text, Capture);
+        painter = new FramePainter(GraphicsDevice, Textures, Text, Capture, paintPhoto);
         Log.Info($"Frames are {painter.Description}");
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
@@ -322,6 +329,20 @@ public sealed class DesktopHost : Game
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
+    }
+
+    // a photo with options of its own, drawn afresh from the frame just drawn (or the picture it builds)
+    (byte[] Rgba, int Width, int Height) PaintPhoto(PhotoOptions photo)
+    {
+        var box = Letterbox;
+        var frame = PhotoFrame.For(photo, box.Width, box.Height);
+        var picture = redraw.Shown;
+        if (photo.Build != null)
+        {
+            photo.Build(Loop, photoPicture);
+            picture = photoPicture;
+        }
+        return (painter!.Photos.Paint(picture, options.ClearColor, frame, photo.Transparent), frame.Width, frame.Height);
     }
 
     // the painter presents what it drew, in parts where it can: MonoGame's own present would swap the whole window

@@ -13,31 +13,31 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 /// </summary>
 internal sealed class FramePainter : IDisposable
 {
-    readonly GraphicsDevice device;
     readonly DrawListRenderer renderer;
     readonly DesktopScreenCapture capture;
     readonly WindowPicture picture;
     readonly List<Xna.Rectangle> areas = new(DirtyRegion.MaxRectangles + 3);
     readonly List<Xna.Rectangle> presented = new(DirtyRegion.MaxRectangles + 3);
-    readonly Func<int, int, Xna.Color[]> drawAfresh;
+    readonly Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paintPhoto;
     readonly Action<Xna.Rectangle, Xna.Color[]> read;
     readonly Action rebind;
     Xna.Rectangle overlayWasAt;
-    RenderTarget2D? photoTarget;
-    DrawList? frame;
-    Color frameClear;
 
-    public FramePainter(GraphicsDevice device, TextureCache textures, DesktopTextMeasurer text, DesktopScreenCapture capture)
+    /// <param name="paintPhoto">Draws a photo with options of its own, by <see cref="Photos"/>, once a frame is drawn.</param>
+    public FramePainter(GraphicsDevice device, TextureCache textures, DesktopTextMeasurer text, DesktopScreenCapture capture, Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paintPhoto)
     {
-        this.device = device;
         this.capture = capture;
+        this.paintPhoto = paintPhoto;
         renderer = new DrawListRenderer(device, textures, text);
         picture = WindowPicture.Create(device);
+        Photos = new PhotoPainter(device, renderer, picture.ResourcesDisposed);
         // made once: a delegate per frame would be garbage per frame
-        drawAfresh = DrawAfresh;
         read = picture.Read;
         rebind = picture.Rebind;
     }
+
+    /// <summary>Draws photos afresh at sizes of their own, by the window's renderer.</summary>
+    public PhotoPainter Photos { get; }
 
     /// <summary>Pixels written by the last <see cref="Paint"/>.</summary>
     public long PixelsDrawn => renderer.PixelsDrawn;
@@ -52,8 +52,7 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     public bool Paint(DrawList shown, Color clear, Letterbox box, DirtyRegion? changed, int unchangedPrefix, bool repaint, FrameStatsOverlay overlay)
     {
-        (frame, frameClear) = (shown, clear);
-        if (changed != null) capture.OnFrameDrawn(drawAfresh);
+        if (changed != null) capture.OnFrameDrawnAfresh(paintPhoto);
         bool kept = picture.Bind(box.WindowWidth, box.WindowHeight);
         areas.Clear();
         if (!kept || (changed != null && IsWholeScreen(changed))) areas.Add(box.Window);
@@ -94,30 +93,9 @@ internal sealed class FramePainter : IDisposable
     /// <summary>Puts what <see cref="Paint"/> drew on the screen.</summary>
     public void Present() => picture.Present(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(presented));
 
-    // A photo at a size of its own, drawn whole into a target of that size. The target is kept for the next
-    // photo of that size: disposing it would cost the window a whole swap to delete it.
-    Xna.Color[] DrawAfresh(int width, int height)
-    {
-        if (photoTarget == null || photoTarget.Width != width || photoTarget.Height != height)
-        {
-            if (photoTarget != null)
-            {
-                photoTarget.Dispose();
-                picture.ResourcesDisposed();
-            }
-            photoTarget = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
-        }
-        device.SetRenderTarget(photoTarget);
-        renderer.DrawWhole(frame!, frameClear, Letterbox.Fit(width, height));
-        device.SetRenderTarget(null);
-        var pixels = new Xna.Color[width * height];
-        photoTarget.GetData(pixels);
-        return pixels;
-    }
-
     public void Dispose()
     {
-        photoTarget?.Dispose();
+        Photos.Dispose();
         renderer.Dispose();
         picture.Dispose();
     }

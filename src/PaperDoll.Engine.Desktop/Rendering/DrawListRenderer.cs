@@ -42,8 +42,18 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Pixels the last <see cref="Draw"/> wrote, each command's counted apart: what software OpenGL paid for.</summary>
     public long PixelsDrawn { get; private set; }
 
-    /// <summary>Draws the whole list over the whole target: bars black, the picture over the clear colour.</summary>
-    public void DrawWhole(DrawList list, Color clearColor, Letterbox box) => Draw(list, clearColor, box, [box.Window]);
+    /// <summary>Draws the whole list over the whole target: the picture over the clear colour, the bars black.</summary>
+    public void DrawWhole(DrawList list, Color clearColor, Letterbox box) => DrawWhole(list, clearColor, box, Color.Black);
+
+    /// <summary>Draws the whole list over the whole target, what lies outside the design screen in <paramref name="bars"/>.</summary>
+    public void DrawWhole(DrawList list, Color clearColor, Letterbox box, Color bars)
+    {
+        barColor = Premultiply.Color(bars);
+        try { Draw(list, clearColor, box, [box.Window]); }
+        finally { barColor = Xna.Color.Black; }
+    }
+
+    Xna.Color barColor = Xna.Color.Black;
 
     /// <summary>
     /// Draws <paramref name="list"/> into the bound target (of <paramref name="box"/>'s window size) inside
@@ -63,7 +73,7 @@ public sealed class DrawListRenderer : IDisposable
         {
             var area = Xna.Rectangle.Intersect(wanted, box.Window);
             if (area.Width <= 0 || area.Height <= 0) continue;
-            Fill(Bars(area, box), Xna.Color.Black);
+            Fill(Bars(area, box), barColor);
             var inside = Xna.Rectangle.Intersect(area, box.Picture);
             if (inside.Width <= 0 || inside.Height <= 0) continue;
             int first = LastCover(items, inside, box, items.Length);

@@ -31,6 +31,8 @@ public sealed class HeadlessHost
         Loop.AudioOutput = Audio;
         Capture = new RecordingScreenCapture();
         Loop.ScreenCapture = Capture;
+        Opener = new RecordingFolderOpener();
+        Loop.Shell.FolderOpener = Opener;
         Loop.ScreenWidth = Screen.DesignWidth;
         Loop.ScreenHeight = Screen.DesignHeight;
         if (resourceRoot != null) Loop.ResourceStore = new ResourceStore(resourceRoot);
@@ -42,6 +44,12 @@ public sealed class HeadlessHost
     public MemoryLogSink Log { get; }
     public RecordingAudioOutput Audio { get; }
     public RecordingScreenCapture Capture { get; }
+
+    /// <summary>The file manager: it notes the folders it is asked to show.</summary>
+    public RecordingFolderOpener Opener { get; }
+
+    /// <summary>The clipboard, the game's own.</summary>
+    public MemoryClipboard Clipboard => (MemoryClipboard)Loop.Shell.Clipboard;
 
     /// <summary>Game time so far, in seconds.</summary>
     public double Now => Loop.Time.Now;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
@@ -14,7 +15,7 @@ static class DialogPagesBuilder
 
     public static void Build(Transform screen)
     {
-        var save = Page(screen, "保存页", "save_title");
+        var save = Page(screen, SceneNames.SavePage, "save_title");
         var field = Ui.Rect("NameField", save.Transform, new Vector2(0, 10), new Vector2(600, 100));
         Ui.Img(field, "UI/name_field", sliced: true);
         field.AddComponent<RectMask2D>();
@@ -29,13 +30,13 @@ static class DialogPagesBuilder
         save.Transform.Find("SaveConfirm")!.SceneObject.AddComponent<SaveBtn>();
         save.Transform.Find("SaveCancel")!.SceneObject.AddComponent<CloseSavePlane>();
 
-        var clear = Page(screen, "清空确认页", "clear_title");
+        var clear = Page(screen, SceneNames.ClearConfirmPage, "clear_title");
         Ui.Label(clear.Transform, "Message", "clear_message", 32, new Vector2(0, 10), new Vector2(620, 140));
         Buttons(clear.Transform, "ClearConfirm", "clear_confirm", "ClearCancel", "clear_cancel");
         clear.Transform.Find("ClearConfirm")!.SceneObject.AddComponent<ClearBtn>();
         clear.Transform.Find("ClearCancel")!.SceneObject.AddComponent<HideClearPlane>();
 
-        var photo = Ui.Fill("拍照Plane", screen);
+        var photo = Ui.Fill(SceneNames.PhotoPanel, screen);
         photo.AddComponent<PhotoMode>();
         Ui.Hide(photo);
         // at the right edge, as on a camera held sideways, clear of the doll in the middle
@@ -45,7 +46,11 @@ static class DialogPagesBuilder
         hintText.MinFontSize = 20;
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(780, -20)).AddComponent<Photo>();
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460)).AddComponent<ClosePhotoBtn>();
+        AlbumTemplates.AddToPhotoPanel(photo);
+        PhotoChoicesTemplate.AddToPhotoPanel(photo);
 
+        SharingTemplates.BuildPastePage(screen);
+        AlbumTemplates.BuildPages(screen);
         Notice(screen);
     }
 
@@ -58,11 +63,13 @@ static class DialogPagesBuilder
         var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(980, 90), Color.White).Display();
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.MinFontSize = 20;
-        notice.AddComponent<GalleryNotice>().label = label;
+        var shown = notice.AddComponent<GalleryNotice>();
+        shown.label = label;
+        AlbumTemplates.AddFolderButton(notice, shown);
     }
 
     /// <summary>A dimmed, closed page with a centred pop-over panel and its title.</summary>
-    static SceneObject Page(Transform screen, string name, string title)
+    internal static SceneObject Page(Transform screen, string name, string title)
     {
         var page = Ui.Fill(name, screen);
         Ui.Img(page, null, new Color(0.24f, 0.12f, 0.2f, 0.45f));
@@ -75,7 +82,7 @@ static class DialogPagesBuilder
         return panel;
     }
 
-    static void Buttons(Transform panel, string okName, string okText, string cancelName, string cancelText)
+    internal static void Buttons(Transform panel, string okName, string okText, string cancelName, string cancelText)
     {
         Ui.Pill(okName, panel, "UI/btn_wide_mint", okText, new Vector2(-160, -170), new Vector2(280, 96));
         Ui.Pill(cancelName, panel, "UI/btn_wide_lavender", cancelText, new Vector2(160, -170), new Vector2(280, 96));
