@@ -3,7 +3,7 @@ using System.Text;
 
 namespace PaperDoll.Engine.Core;
 
-public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11 }
+public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Up, Down, Space, Shift }
 
 /// <summary>
 /// Input of the current frame, written by the host before each frame. Positions are design-screen
@@ -13,6 +13,7 @@ public sealed class InputState
 {
     readonly Dictionary<Key, int> keysDown = new();
     readonly HashSet<Key> keysHeld = new();
+    readonly HashSet<GamepadButton> buttonsDown = new();
     readonly StringBuilder typed = new();
     readonly PointerEventFeed feed = new();
 
@@ -51,6 +52,15 @@ public sealed class InputState
     public void ConsumeKey(Key key) => keysDown.Remove(key);
     public bool GetKey(Key key) => keysHeld.Contains(key);
 
+    /// <summary>Whether a gamepad button went down this frame (directions held on the pad or stick repeat, see <see cref="GamepadInput"/>).</summary>
+    public bool GetButtonDown(GamepadButton button) => buttonsDown.Contains(button);
+
+    /// <summary>Takes a button press for one handler, so later handlers of the frame no longer see it.</summary>
+    public void ConsumeButton(GamepadButton button) => buttonsDown.Remove(button);
+
+    /// <summary>Whether a direction is held on a gamepad, so its repeats need frames to run even while the game is still.</summary>
+    public bool GamepadRepeating { get; internal set; }
+
     // ---- host side ---------------------------------------------------------------------------
 
     /// <summary>Queues what a pointing device did; the next frames apply it in order (see <see cref="PointerEventFeed"/>).</summary>
@@ -88,6 +98,8 @@ public sealed class InputState
 
     public void ReleaseKey(Key key) => keysHeld.Remove(key);
 
+    public void PressButton(GamepadButton button) => buttonsDown.Add(button);
+
     public void Type(string text) => typed.Append(text);
 
     /// <summary>Applies the pointer events that reach this frame.</summary>
@@ -98,7 +110,7 @@ public sealed class InputState
 
     internal void EndFrame()
     {
-        HadInput = moved || touched || PointerDown || PointerUp || ScrollDelta != Vector2.Zero || keysDown.Count > 0 || typed.Length > 0;
+        HadInput = moved || touched || PointerDown || PointerUp || ScrollDelta != Vector2.Zero || keysDown.Count > 0 || buttonsDown.Count > 0 || typed.Length > 0;
         moved = false;
         touched = false;
         PointerDown = false;
@@ -106,6 +118,7 @@ public sealed class InputState
         PointerCancelled = false;
         ScrollDelta = Vector2.Zero;
         keysDown.Clear();
+        buttonsDown.Clear();
         typed.Clear();
     }
 }
@@ -126,4 +139,5 @@ public static class Input
     public static IReadOnlyList<TouchPoint> Touches => State.Touches;
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
     public static bool BackKeyDown => State.GetKeyDown(Key.Escape);
+    public static bool GetButtonDown(GamepadButton button) => State.GetButtonDown(button);
 }
