@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Desktop.Sound;
+using PaperDoll.Engine.Desktop.Speech;
 using PaperDoll.Engine.Desktop.Text;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
@@ -42,6 +43,7 @@ public sealed class DesktopHost : Game
     DrawListRenderer? renderer;
     FrameStatsOverlay? overlay;
     readonly DesktopWindow window;
+    readonly SpeechCommand? speech;
     bool fatalReported;
 
     public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
@@ -74,6 +76,8 @@ public sealed class DesktopHost : Game
         loop.AudioOutput = Audio;
         loop.ScreenCapture = Capture;
         loop.Window = window;
+        speech = SpeechCommand.ForThisSystem();
+        loop.Speech = speech ?? (ISpeechOutput)NullSpeechOutput.Instance;
         loop.ScreenWidth = graphics.PreferredBackBufferWidth;
         loop.ScreenHeight = graphics.PreferredBackBufferHeight;
         UiSystem.Install(loop);
@@ -226,6 +230,7 @@ public sealed class DesktopHost : Game
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
         input!.ReadPointer(box, IsActive);
+        input.ReadGamepad(Loop.Time.Now);
         // a slow frame (software rendering, a busy machine) is run as several steps of about a display
         // frame, so routines and delayed calls still resume within a display frame of their time
         int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / pacer.FrameSeconds), 1, MaxStepsPerFrame);
@@ -314,6 +319,7 @@ public sealed class DesktopHost : Game
             present?.Dispose();
             target?.Dispose();
             graphics.Dispose();
+            speech?.Dispose();
         }
         base.Dispose(disposing);
     }
@@ -327,6 +333,7 @@ public sealed class DesktopHost : Game
         target?.Dispose();
         Audio.Dispose();
         Text.Dispose();
+        speech?.Dispose();
         base.UnloadContent();
     }
 }

@@ -9,7 +9,7 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 /// <summary>
 /// Feeds the loop's input from the window: every pointer event SDL reports (mouse, pen, touch screen,
 /// wheels with their fractions, see <see cref="SdlPointerEvents"/>) in design pixels, key presses (with
-/// the system's key repeat) and typed text in any script.
+/// the system's key repeat), typed text in any script, and the first gamepad (see <see cref="GamepadInput"/>).
 /// </summary>
 public sealed class DesktopInput
 {
@@ -19,6 +19,7 @@ public sealed class DesktopInput
     readonly GameWindow window;
     readonly InputState input;
     readonly SdlPointerEvents? events;
+    readonly GamepadInput gamepad = new();
     bool wasActive = true;
     int lastWheel;
     bool wheelKnown;
@@ -68,6 +69,30 @@ public sealed class DesktopInput
         // a button held while another window takes the focus may never be released here: let go at once
         if (wasActive && !windowActive && input.PointerHeld && input.Touches.Count == 0) input.Enqueue(PointerEvent.ReleaseAt(input.PointerPosition));
         wasActive = windowActive;
+    }
+
+    /// <summary>Hands the loop what the first gamepad holds now, at game time <paramref name="now"/> (nothing when none is plugged in).</summary>
+    public void ReadGamepad(double now) => gamepad.Feed(Gamepad(), now, input);
+
+    static GamepadSnapshot Gamepad()
+    {
+        var pad = GamePad.GetState(PlayerIndex.One);
+        if (!pad.IsConnected) return GamepadSnapshot.Released;
+        var held = GamepadButton.None;
+        if (pad.Buttons.A == ButtonState.Pressed) held |= GamepadButton.A;
+        if (pad.Buttons.B == ButtonState.Pressed) held |= GamepadButton.B;
+        if (pad.Buttons.X == ButtonState.Pressed) held |= GamepadButton.X;
+        if (pad.Buttons.Y == ButtonState.Pressed) held |= GamepadButton.Y;
+        if (pad.Buttons.Start == ButtonState.Pressed) held |= GamepadButton.Start;
+        if (pad.Buttons.Back == ButtonState.Pressed) held |= GamepadButton.Back;
+        if (pad.Buttons.LeftShoulder == ButtonState.Pressed) held |= GamepadButton.LeftShoulder;
+        if (pad.Buttons.RightShoulder == ButtonState.Pressed) held |= GamepadButton.RightShoulder;
+        if (pad.DPad.Up == ButtonState.Pressed) held |= GamepadButton.DPadUp;
+        if (pad.DPad.Down == ButtonState.Pressed) held |= GamepadButton.DPadDown;
+        if (pad.DPad.Left == ButtonState.Pressed) held |= GamepadButton.DPadLeft;
+        if (pad.DPad.Right == ButtonState.Pressed) held |= GamepadButton.DPadRight;
+        var stick = pad.ThumbSticks.Left;
+        return new GamepadSnapshot(held, new Vector2(stick.X, stick.Y));
     }
 
     /// <summary>Without SDL's events, the mouse as MonoGame samples it once a frame.</summary>

@@ -3,7 +3,7 @@ using Keys = Microsoft.Xna.Framework.Input.Keys;
 
 namespace PaperDoll.Engine.Desktop.Hosting;
 
-/// <summary>The keyboard keys the game listens to; Escape is the back key.</summary>
+/// <summary>The keyboard keys the game listens to; Escape is the back key, Tab, the arrows, Enter and Space move and press the focus.</summary>
 public static class KeyMap
 {
     public static Key ToEngine(Keys key) => key switch
@@ -19,6 +19,10 @@ public static class KeyMap
         Keys.Tab => Key.Tab,
         Keys.F3 => Key.F3,
         Keys.F11 => Key.F11,
+        Keys.Up => Key.Up,
+        Keys.Down => Key.Down,
+        Keys.Space => Key.Space,
+        Keys.LeftShift or Keys.RightShift => Key.Shift,
         _ => Key.None,
     };
 }

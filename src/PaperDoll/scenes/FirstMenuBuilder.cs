@@ -2,6 +2,7 @@ using System.Numerics;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
 
 namespace PaperDoll.Scenes;
@@ -25,6 +26,8 @@ static class FirstMenuBuilder
         var right = Ui.Anchor("MenuAnchor", menu.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         Ui.Img(holder, "UI/panel", sliced: true);
+        // the dressing room opens with the keyboard on its first category
+        holder.AddComponent<FocusStart>();
 
         var groups = WardrobeCategories.TabGroups
             .Select(g => (name: g, tabs: WardrobeCategories.All.Where(c => c.TabGroup == g).ToArray())).ToArray();
