@@ -81,6 +81,7 @@ public sealed class DesktopHost : Game
         loop.ScreenWidth = graphics.PreferredBackBufferWidth;
         loop.ScreenHeight = graphics.PreferredBackBufferHeight;
         UiSystem.Install(loop);
+        QuitKey = Exit;
         Exiting += (_, _) => Capture.Flush(TimeSpan.FromSeconds(5));
     }
 
@@ -186,9 +187,13 @@ public sealed class DesktopHost : Game
     {
         if (key == Key.F11) ToggleFullScreen();
         else if (key == Key.F3) OverlayVisible = !OverlayVisible;
+        else if (key == Key.Q && Loop.Input.GetKey(Key.Control)) QuitKey();
     }
 
     public void ToggleFullScreen() => FullScreen = !FullScreen;
+
+    /// <summary>What Ctrl+Q does: closes the game as its window's close button does (the game saves first).</summary>
+    public Action QuitKey { get; set; }
 
     /// <summary>Whether the window fills the screen (F11 and the settings switch it).</summary>
     public bool FullScreen { get => window.FullScreen; set => window.FullScreen = value; }
@@ -230,6 +235,7 @@ public sealed class DesktopHost : Game
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
         input!.ReadPointer(box, IsActive);
+        input.ReadKeys();
         input.ReadGamepad(Loop.Time.Now);
         // a slow frame (software rendering, a busy machine) is run as several steps of about a display
         // frame, so routines and delayed calls still resume within a display frame of their time

@@ -19,6 +19,7 @@ public sealed class DesktopInput
     readonly GameWindow window;
     readonly InputState input;
     readonly SdlPointerEvents? events;
+    readonly SdlKeyEvents? keys;
     readonly GamepadInput gamepad = new();
     bool wasActive = true;
     int lastWheel;
@@ -28,34 +29,47 @@ public sealed class DesktopInput
     {
         this.window = window;
         this.input = input;
-        window.KeyDown += (_, e) => OnKeyDown(e.Key);
-        window.KeyUp += (_, e) => OnKeyUp(e.Key);
-        window.TextInput += (_, e) => OnText(e.Character);
+        if (KeyEventWatch.Install()) KeyEventWatch.Target = keys = new SdlKeyEvents();
+        else
+        {
+            window.KeyDown += (_, e) => OnKeyDown(e.Key);
+            window.KeyUp += (_, e) => OnKeyUp(e.Key);
+            window.TextInput += (_, e) => OnText(e.Character);
+        }
         if (PointerEventWatch.Install()) PointerEventWatch.Target = events = new SdlPointerEvents(Sdl.IsTouchScreen);
     }
 
     /// <summary>Raised for every key press the game maps (F3 and F11 included) before the loop sees it.</summary>
     public event Action<Key>? KeyPressed;
 
-    public void OnKeyDown(Keys key)
+    public void OnKeyDown(Keys key) => Press(KeyMap.ToEngine(key));
+
+    public void OnKeyUp(Keys key) => Release(KeyMap.ToEngine(key));
+
+    public void OnText(char c) => Typed(c.ToString());
+
+    void Press(Key k)
     {
-        var k = KeyMap.ToEngine(key);
         if (k == Key.None) return;
         input.PressKey(k);
         KeyPressed?.Invoke(k);
     }
 
-    public void OnKeyUp(Keys key)
+    void Release(Key k)
     {
-        var k = KeyMap.ToEngine(key);
         if (k != Key.None) input.ReleaseKey(k);
     }
 
-    public void OnText(char c)
+    void Typed(string text)
     {
         // editing keys arrive here too as control characters; they are keys, not text
-        if (!char.IsControl(c)) input.Type(c.ToString());
+        foreach (var c in text)
+            if (char.IsControl(c)) return;
+        input.Type(text);
     }
+
+    /// <summary>Hands the loop the keys pressed and the text typed since the last frame.</summary>
+    public void ReadKeys() => keys?.Drain(Press, Release, Typed);
 
     /// <summary>Hands the loop what the pointer did since the last frame, before the loop advances.</summary>
     public void ReadPointer(Letterbox box, bool windowActive)

@@ -23,6 +23,8 @@ public static class KeyMap
         Keys.Down => Key.Down,
         Keys.Space => Key.Space,
         Keys.LeftShift or Keys.RightShift => Key.Shift,
+        Keys.LeftControl or Keys.RightControl => Key.Control,
+        Keys.Q => Key.Q,
         _ => Key.None,
     };
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace PaperDoll.Engine.Core;
 
-public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Up, Down, Space, Shift }
+public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Up, Down, Space, Shift, Control, Q }
 
 /// <summary>
 /// Input of the current frame, written by the host before each frame. Positions are design-screen
@@ -14,6 +14,7 @@ public sealed class InputState
     readonly Dictionary<Key, int> keysDown = new();
     readonly HashSet<Key> keysHeld = new();
     readonly HashSet<GamepadButton> buttonsDown = new();
+    readonly HashSet<Key> shiftedDown = new();
     readonly StringBuilder typed = new();
     readonly PointerEventFeed feed = new();
 
@@ -47,6 +48,9 @@ public sealed class InputState
 
     /// <summary>How often the key went down this frame: a fast typist or a held key's repeat can press twice between frames.</summary>
     public int KeyPresses(Key key) => keysDown.GetValueOrDefault(key);
+
+    /// <summary>Whether the key went down this frame while Shift was held (let go again before the frame, Shift still counts).</summary>
+    public bool GetKeyDownShifted(Key key) => shiftedDown.Contains(key) || (keysDown.ContainsKey(key) && keysHeld.Contains(Key.Shift));
 
     /// <summary>Takes a key press for one handler, so later handlers of the frame no longer see it go down.</summary>
     public void ConsumeKey(Key key) => keysDown.Remove(key);
@@ -93,6 +97,7 @@ public sealed class InputState
     public void PressKey(Key key)
     {
         keysDown[key] = keysDown.GetValueOrDefault(key) + 1;
+        if (keysHeld.Contains(Key.Shift)) shiftedDown.Add(key);
         keysHeld.Add(key);
     }
 
@@ -118,6 +123,7 @@ public sealed class InputState
         PointerCancelled = false;
         ScrollDelta = Vector2.Zero;
         keysDown.Clear();
+        shiftedDown.Clear();
         buttonsDown.Clear();
         typed.Clear();
     }

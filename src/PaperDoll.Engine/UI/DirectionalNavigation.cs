@@ -90,7 +90,7 @@ internal static class DirectionalNavigation
     static Vector2 Centre(Transform t) => t is RectTransform r ? r.WorldRect.Center : new Vector2(t.Position.X, t.Position.Y);
 
     /// <summary>
-    /// The closest candidate that way: its middle lies beyond the current one's, no more than twice as far
+    /// The closest candidate that way: its middle lies beyond the current one's, no more than three times as far
     /// to the side as that way, and it is scored by the distance along the way plus twice the distance across it
     /// (nothing across for one in line).
     /// </summary>
@@ -117,7 +117,7 @@ internal static class DirectionalNavigation
             bool inLine = vertical ? r.X < cur.XMax && r.XMax > cur.X : r.Y < cur.YMax && r.YMax > cur.Y;
             float across = inLine ? 0 : vertical ? MathF.Abs(c.X - c0.X) : MathF.Abs(c.Y - c0.Y);
             // far more to the side than that way is not that way
-            if (across > 2 * along) continue;
+            if (across > 3 * along) continue;
             float score = along + 2 * across;
             if (score < bestScore) { best = i; bestScore = score; }
         }

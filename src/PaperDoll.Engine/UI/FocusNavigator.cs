@@ -13,13 +13,19 @@ namespace PaperDoll.Engine.UI;
 /// </summary>
 /// <remarks>
 /// When the focused control can no longer be reached (its page closed or another page covers it), the
-/// focus waits until the controls on the screen stop moving, then goes back to the control that opened
+/// focus waits until the controls on the screen stop moving (<see cref="SettleSeconds"/> at least), then goes back to the control that opened
 /// the page now showing again, or else to the first control of what appeared (<see cref="FocusStart"/>
 /// says which), or else to the nearest one.
 /// </remarks>
 public sealed class FocusNavigator
 {
     const int StableFrames = 3, MaxReturns = 16;
+
+    /// <summary>
+    /// Game seconds a lost focus waits at least: a page's slide (0.3 s) and the follow-up that ends it
+    /// (a menu's backdrop taken away 0.3 s after the tap) are over by then.
+    /// </summary>
+    public const double SettleSeconds = 0.35;
 
     readonly FocusCandidates candidates;
     readonly EventSystem events;
@@ -32,6 +38,7 @@ public sealed class FocusNavigator
     bool ring;
     bool lost;
     RectF lostRect;
+    double lostAt;
     int stable;
     int tapFrames;
 
@@ -116,6 +123,7 @@ public sealed class FocusNavigator
     void Lose()
     {
         lost = true;
+        lostAt = Loop.Time.Now;
         stable = 0;
         lastSeen.Clear();
         if (focused is { IsDestroyed: false } f && f.SceneObject.RectTransform is { } r) lostRect = r.WorldRect;
@@ -148,7 +156,7 @@ public sealed class FocusNavigator
         lastSeen.Clear();
         foreach (var c in list) lastSeen.Add((c.Control, c.Rect));
         stable = same ? stable + 1 : 0;
-        return stable >= StableFrames;
+        return stable >= StableFrames && Loop.Time.Now - lostAt >= SettleSeconds - 1e-6;
     }
 
     static bool Near(RectF a, RectF b) =>
@@ -248,7 +256,7 @@ public sealed class FocusNavigator
         if (tabs > 0)
         {
             input.ConsumeKey(Key.Tab);
-            int step = input.GetKey(Key.Shift) ? -1 : 1;
+            int step = input.GetKeyDownShifted(Key.Tab) ? -1 : 1;
             for (int i = 0; i < tabs; i++) Step(step);
         }
 

@@ -20,7 +20,7 @@ public sealed class FocusRing : IDrawPass
     public Sprite? Sprite { get; set; }
 
     /// <summary>Design pixels the ring stands outside the control's rectangle.</summary>
-    public float Margin { get; set; } = 10;
+    public float Margin { get; set; } = 14;
 
     /// <summary>After the interface (drawn at 100).</summary>
     public int Order => 150;
@@ -28,6 +28,9 @@ public sealed class FocusRing : IDrawPass
     public void Build(GameLoop loop, DrawList list)
     {
         if (Sprite is not { } sprite || !navigator.RingVisible || navigator.Focused?.RectTransform is not { } rect) return;
+        // a control hidden during this very frame (a photo's shutter) has no ring in the frame's picture
+        for (Transform? t = rect; t != null; t = t.Parent)
+            if (!t.SceneObject.ActiveSelf || t.LocalScale.X == 0 || t.LocalScale.Y == 0) return;
         var r = rect.WorldRect;
         var ring = new RectF(r.X - Margin, r.Y - Margin, r.Width + 2 * Margin, r.Height + 2 * Margin);
         var ctx = new UiDrawContext

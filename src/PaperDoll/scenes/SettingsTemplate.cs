@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Globalization;
+using System.Numerics;
 using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;

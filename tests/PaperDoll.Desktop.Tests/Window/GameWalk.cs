@@ -71,9 +71,69 @@ sealed class GameWalk(WindowFixture window)
     /// <summary>Turns the wheel over a design point: <paramref name="notches"/> away from the player (negative: towards), all between two frames.</summary>
     public void Wheel(Vector2 at, int notches) => XPointer.Wheel(window, Frames, at, notches);
 
+    /// <summary>
+    /// Presses and lets go of a key of the X server's keyboard (an X keysym name: "Tab", "Return", "Down",
+    /// "a"), with the modifiers held ("Shift_L", "Control_L"); the pointer rests in the window, which has the focus.
+    /// </summary>
+    public void Key(string keysym, int thenFrames = 2, params string[] modifiers)
+    {
+        XKeyboard.Press(Frames, keysym, modifiers);
+        Frames(thenFrames);
+    }
+
+    /// <summary>Types text key by key, capitals with Shift held, as a person does.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+        {
+            var keysym = c == ' ' ? "space" : c.ToString();
+            if (char.IsUpper(c)) Key(keysym, 1, "Shift_L");
+            else Key(keysym, 1);
+        }
+    }
+
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_RaiseWindow(IntPtr window);
+
+    /// <summary>The X server's keyboard, pressed through the XTest extension.</summary>
+    static class XKeyboard
+    {
+        public static void Press(Action<int> frames, string keysym, string[] modifiers)
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            Assert.NotEqual(IntPtr.Zero, display);
+            try
+            {
+                // down and up together, as a quick tap of the key: a key held while a busy machine draws a
+                // slow frame would start the X server's key repeat
+                var code = Code(display, keysym);
+                foreach (var m in modifiers) XTestFakeKeyEvent(display, Code(display, m), true, 0);
+                XTestFakeKeyEvent(display, code, true, 0);
+                XTestFakeKeyEvent(display, code, false, 0);
+                foreach (var m in modifiers) XTestFakeKeyEvent(display, Code(display, m), false, 0);
+                XFlush(display);
+                frames(1);
+            }
+            finally { XCloseDisplay(display); }
+        }
+
+        static uint Code(IntPtr display, string keysym)
+        {
+            var sym = XStringToKeysym(keysym);
+            Assert.NotEqual(0UL, sym);
+            var code = XKeysymToKeycode(display, sym);
+            Assert.NotEqual(0, code);
+            return code;
+        }
+
+        [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
+        [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
+        [DllImport("libX11.so.6")] static extern int XFlush(IntPtr display);
+        [DllImport("libX11.so.6")] static extern ulong XStringToKeysym(string name);
+        [DllImport("libX11.so.6")] static extern byte XKeysymToKeycode(IntPtr display, ulong keysym);
+        [DllImport("libXtst.so.6")] static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, bool press, ulong delay);
+    }
 
     /// <summary>The X server's pointer, moved and pressed through the XTest extension.</summary>
     static class XPointer

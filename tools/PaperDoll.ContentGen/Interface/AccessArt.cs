@@ -25,16 +25,16 @@ public static class AccessArt
 
     static void Ring(SKCanvas c)
     {
-        const float r = 30;
-        using var halo = Band(2, r + 2, 13);
-        using (var blur = new SKPaint { IsAntialias = true, Color = SKColor.Parse("#3B1F2E").WithAlpha(120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f) })
+        const float r = 32;
+        using var halo = Band(1, r + 1, 6);
+        using (var blur = new SKPaint { IsAntialias = true, Color = SKColor.Parse("#3B1F2E").WithAlpha(110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f) })
             c.DrawPath(halo, blur);
-        using var white = Band(5, r, 10);
+        using var white = Band(3, r - 1, 13);
         UiKit.Fill(c, white, SKColors.White);
-        using var deep = Band(8, r - 3, 5);
+        using var deep = Band(5, r - 3, 8);
         UiKit.Fill(c, deep, Deep);
-        using var shine = Band(9, r - 4, 1.6f);
-        UiKit.Fill(c, shine, SKColor.Parse("#FF8FB8").WithAlpha(200));
+        using var shine = Band(6, r - 4, 2);
+        UiKit.Fill(c, shine, SKColor.Parse("#FF8FB8").WithAlpha(190));
     }
 
     // a rounded frame inset from the sprite's edge, of the given width

@@ -8,7 +8,7 @@ namespace PaperDoll.UI.Screens;
 /// What Escape closes on the game screen when no pop-over window is over it, the topmost first. Each
 /// closes by pressing its own close or back button, and only while the player could press that button
 /// too (shown and on the screen). On the main page and the dressing room's category tabs nothing is
-/// open, and Escape does nothing.
+/// open, and Escape does nothing. A gamepad's B is Escape.
 /// </summary>
 static class PanelClosers
 {
@@ -21,6 +21,8 @@ static class PanelClosers
         (() => Shown("清空确认页"), "ClearCancel"),
         (() => Shown("缩小"), "缩小"),
         (() => Shown("二级菜单"), "BackBtn"),
+        // the background list opens from the main page with a close button of its own, not the back button
+        (() => Shown("二级菜单"), "BgClose"),
     ];
 
     /// <summary>Closes the topmost open panel; false when none is open.</summary>
