@@ -1,7 +1,9 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Desktop.Tests.Window;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Speech;
 using PaperDoll.Engine.UI;
 using PaperDoll.Localization;
 
@@ -10,8 +12,9 @@ namespace PaperDoll.Desktop.Tests;
 /// <summary>
 /// A new player's whole session in the real window with the keyboard alone, through the X server's
 /// keyboard: start, a new doll dressed from five tabs, the hair coloured, saved under a typed name, a
-/// photo, the language changed, and Ctrl+Q. The focus ring is checked on the window's picture at every
-/// step; with PAPERDOLL_SHOTS set the steps are written there side by side as "keyboard-session.png".
+/// photo, the language changed, and Ctrl+Q, with "Read aloud" on through a stand-in for the speech
+/// program. The focus ring is checked on the window's picture at every step; with PAPERDOLL_SHOTS set the
+/// steps are written there side by side as "keyboard-session.png".
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class KeyboardWalkTests(WindowFixture window)
@@ -26,9 +29,13 @@ public sealed class KeyboardWalkTests(WindowFixture window)
         var shots = Environment.GetEnvironmentVariable("PAPERDOLL_SHOTS");
         var fixtureFrame = window.Run(h => h.BuildFrame);
         var fixtureQuit = window.Run(h => h.QuitKey);
+        var fixtureSpeech = window.Run(h => h.Loop.Speech);
+        using var standIn = new Access.SpeechStandIn();
+        using var voice = new SpeechCommand(SpeechVoice.SpeechDispatcher, standIn.Program);
         try
         {
-            Walk(data);
+            Walk(data, voice);
+            Heard(standIn);
             if (shots != null) File.WriteAllBytes(Path.Combine(shots, "keyboard-session.png"), Sheet());
         }
         finally
@@ -38,16 +45,24 @@ public sealed class KeyboardWalkTests(WindowFixture window)
                 LanguageChoice.Choose(LanguageName.c_english);
                 h.BuildFrame = fixtureFrame;
                 h.QuitKey = fixtureQuit;
+                h.Loop.Speech = fixtureSpeech;
                 return 0;
             });
         }
     }
 
-    void Walk(string data)
+    void Walk(string data, SpeechCommand voice)
     {
         var quit = false;
         StartupWalkTests.StartGame(window, data);
-        window.Run(h => h.QuitKey = () => quit = true);
+        window.Run(h =>
+        {
+            h.QuitKey = () => quit = true;
+            // "Read aloud" on, through a stand-in for speech-dispatcher
+            h.Loop.Speech = voice;
+            AccessSettings.ReadAloud = true;
+            return 0;
+        });
         walk.Frames(20);
         walk.Show();
         walk.Frames(5);
@@ -116,6 +131,20 @@ public sealed class KeyboardWalkTests(WindowFixture window)
         walk.Key("q", thenFrames: 2, "Control_L");
         Assert.True(quit, "Ctrl+Q did not close the game");
         window.Run(_ => { SaveManager.Instance.Flush(); return 0; });
+    }
+
+    /// <summary>What the stand-in for the speech program was given: each name as one argument in the language of the moment.</summary>
+    static void Heard(Access.SpeechStandIn standIn)
+    {
+        var said = standIn.WaitForStarts(20).Select(s => s.Arguments).ToList();
+        Assert.All(said, a => Assert.Equal(["-C", "-l"], a[..2]));
+        Assert.All(said, a => Assert.Equal("--", a[3]));
+        Assert.Contains(["-C", "-l", "en", "--", "Start"], said);
+        Assert.Contains(["-C", "-l", "en", "--", "New Doll"], said);
+        Assert.Contains(["-C", "-l", "de", "--", "Deutsch, gewählt"], said);
+        Assert.Contains(said, a => a[2] == "en" && a[4].StartsWith("Tops, ", StringComparison.Ordinal));
+        // the same words never twice in a row
+        for (var k = 1; k < said.Count; k++) Assert.NotEqual(said[k - 1][4..], said[k][4..]);
     }
 
     /// <summary>From the category tabs: Tab to a tab, open its list, wear an item, and Escape back to the tabs.</summary>

@@ -81,7 +81,8 @@ static class SettingsTemplate
             var x = (i - (Sections.Length - 1) / 2f) * (tabSize.X + TabGap);
             var tab = Ui.Button(page + SettingsTabs.TabSuffix, strip.Transform, "UI/btn_wide_lavender", new Vector2(x, 0), tabSize, sliced: true);
             Ui.Picture("Icon", tab.Transform, icon, new Vector2(-tabSize.X / 2 + 38, 4), new Vector2(42, 42));
-            Ui.Label(tab.Transform, "Text", key, 28, new Vector2(22, 4), new Vector2(tabSize.X - 80, 60), Color.White);
+            // one line: a tab's word is drawn smaller rather than broken over two
+            Ui.Label(tab.Transform, "Text", key, 28, new Vector2(22, 4), new Vector2(tabSize.X - 80, 60), Color.White).HorizontalOverflow = HorizontalWrapMode.Overflow;
         }
         // a keyboard or gamepad that opens the settings starts on the tabs
         strip.AddComponent<FocusStart>();
