@@ -56,6 +56,9 @@ public sealed class InputState
     public void ConsumeKey(Key key) => keysDown.Remove(key);
     public bool GetKey(Key key) => keysHeld.Contains(key);
 
+    /// <summary>Whether any key or gamepad button went down this frame.</summary>
+    public bool AnyKeyDown => keysDown.Count > 0 || buttonsDown.Count > 0;
+
     /// <summary>Whether a gamepad button went down this frame (directions held on the pad or stick repeat, see <see cref="GamepadInput"/>).</summary>
     public bool GetButtonDown(GamepadButton button) => buttonsDown.Contains(button);
 

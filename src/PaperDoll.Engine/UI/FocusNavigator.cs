@@ -9,7 +9,8 @@ namespace PaperDoll.Engine.UI;
 /// Tab and Shift+Tab go through the page's controls in hierarchy order; the arrows and the gamepad's
 /// directions move by place (<see cref="DirectionalNavigation"/>), and Left/Right set a slider. Enter, Space
 /// and the gamepad's A press the control as the pointer would, by a tap at its middle; Escape keeps its
-/// own meaning. While a text field is typed in, it keeps Left, Right, Enter and Space.
+/// own meaning. While a text field is typed in, it keeps Left, Right, Enter and Space; typing on a field
+/// the focus rests on starts typing there.
 /// </summary>
 /// <remarks>
 /// When the focused control can no longer be reached (its page closed or another page covers it), the
@@ -22,8 +23,9 @@ public sealed class FocusNavigator
     const int StableFrames = 3, MaxReturns = 16;
 
     /// <summary>
-    /// Game seconds a lost focus waits at least: a page's slide (0.3 s) and the follow-up that ends it
-    /// (a menu's backdrop taken away 0.3 s after the tap) are over by then.
+    /// Game seconds after the key or tap that changed the page that a lost focus waits at least: the
+    /// page's slide (0.3 s) and the follow-up that ends it (a menu's backdrop taken away 0.3 s after the
+    /// tap) are over by then.
     /// </summary>
     public const double SettleSeconds = 0.35;
 
@@ -39,6 +41,7 @@ public sealed class FocusNavigator
     bool lost;
     RectF lostRect;
     double lostAt;
+    double lastInputAt = double.NegativeInfinity;
     int stable;
     int tapFrames;
 
@@ -87,6 +90,7 @@ public sealed class FocusNavigator
     internal void Run(GameLoop loop, SceneObject? hovered)
     {
         var input = loop.Input;
+        if (input.PointerDown || input.PointerUp || input.AnyKeyDown) lastInputAt = loop.Time.Now;
         if (tapFrames > 0)
         {
             if (!input.HasPendingPointerEvents) tapFrames--;
@@ -156,7 +160,7 @@ public sealed class FocusNavigator
         lastSeen.Clear();
         foreach (var c in list) lastSeen.Add((c.Control, c.Rect));
         stable = same ? stable + 1 : 0;
-        return stable >= StableFrames && Loop.Time.Now - lostAt >= SettleSeconds - 1e-6;
+        return stable >= StableFrames && Loop.Time.Now >= Math.Max(lostAt, lastInputAt + SettleSeconds) - 1e-6;
     }
 
     static bool Near(RectF a, RectF b) =>
@@ -252,6 +256,12 @@ public sealed class FocusNavigator
     void Keys(InputState input)
     {
         var editing = focused is InputField { IsFocused: true };
+        // typing on a field the ring rests on starts it afresh; a lone Space still presses it
+        if (!editing && ring && !lost && focused is InputField field && Typed(input))
+        {
+            field.ActivateReplacing();
+            editing = true;
+        }
         int tabs = input.KeyPresses(Key.Tab);
         if (tabs > 0)
         {
@@ -278,6 +288,13 @@ public sealed class FocusNavigator
         input.ConsumeKey(Key.Space);
         input.ConsumeButton(GamepadButton.A);
         Press(input);
+    }
+
+    static bool Typed(InputState input)
+    {
+        var text = input.TypedText;
+        if (text.Length == 0) return false;
+        return !input.GetKeyDown(Key.Space) || !string.IsNullOrWhiteSpace(text);
     }
 
     static readonly (Key Key, GamepadButton Button, NavigationDirection Dir)[] Directions =

@@ -164,14 +164,17 @@ public class FocusTests
         ui.Host.PressKey(Key.Tab);
         Assert.Equal("Open", Focused(ui));
         ui.Host.PressKey(Key.Enter);
+        // the page is left to settle for a moment after the key that opened it
         ui.Host.Step(8);
+        Assert.False(ui.Ui.Focus.RingVisible);
+        ui.Host.RunSeconds(FocusNavigator.SettleSeconds);
         Assert.Equal("First", Focused(ui));
         Assert.Equal("Close First Second", Order(ui));
 
         ui.Host.PressShifted(Key.Tab);
         Assert.Equal("Close", Focused(ui));
         ui.Host.PressKey(Key.Enter);
-        ui.Host.Step(8);
+        ui.Host.RunSeconds(FocusNavigator.SettleSeconds + 0.1);
         Assert.Equal("Open", Focused(ui));
         Assert.True(ui.Ui.Focus.RingVisible);
     }

@@ -21,6 +21,7 @@ public class FocusPagesTests
     [InlineData("主页删除", "ClearCancel", Key.Enter, "主页删除")]
     [InlineData("背景按钮", "bg00000", Key.Escape, "背景按钮")]
     [InlineData("商城", "taozhuangbtn", Key.Escape, "商城")]
+    [InlineData("全屏", "缩小", Key.Enter, "全屏")]
     [InlineData("NewDollBtn", "BeginHairBtn", null, null)]
     public void A_page_takes_the_focus_to_its_first_control_and_gives_it_back_to_its_opener(string opener, string first, Key? leave, string? back)
     {
@@ -76,6 +77,35 @@ public class FocusPagesTests
     }
 
     static readonly System.Numerics.Vector3 Vector3One = System.Numerics.Vector3.One;
+
+    [Fact]
+    public void A_locked_item_s_no_video_pop_over_takes_the_focus_and_OK_gives_it_back_to_the_item()
+    {
+        using var run = MainPage();
+        run.Press("NewDollBtn");
+        run.Press("CoatBtn");
+        run.Press("coat00012");
+        Assert.True(run.Shown<UnfinisheUI>());
+        Assert.Equal("OK", run.Focused());
+        run.Hit(Key.Space);
+        Assert.False(run.Shown<UnfinisheUI>());
+        Assert.Equal("coat00012", run.Focused());
+    }
+
+    [Fact]
+    public void A_doll_in_the_gallery_is_renamed_with_the_keys_alone()
+    {
+        using var run = MainPage();
+        run.Press("NewDollBtn");
+        run.Press("SaveBtn", 0.2);
+        run.Hit(Key.Enter);
+        run.TabTo("NameField");
+        run.Host.Type("Rosa");
+        Assert.True(PaperDoll.Engine.UI.InputField.IsEditing(run.Host.Loop));
+        run.Hit(Key.Enter);
+        Assert.Equal("Rosa", GameRun.ReadSaveFile(run.DataFolder).GetName()![0]);
+        Assert.Equal("NameField", run.Focused());
+    }
 
     [Fact]
     public void Tab_takes_the_keyboard_out_of_a_name_being_typed_and_the_arrows_stay_in_it()
