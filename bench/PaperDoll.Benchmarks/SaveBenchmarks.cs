@@ -10,7 +10,10 @@ namespace PaperDoll.Benchmarks;
 /// what a timed save costs the main thread (encoding and handing the bytes to the background writer), and
 /// the file write itself: a temporary file renamed into place, which the background writer pays for.
 /// Encoding and decoding the full gallery are set beside the legacy binary formatter on the same record
-/// (the Ratio column of the Encode and Decode groups); only this project turns that formatter on.
+/// (the Ratio column of the Encode and Decode groups); only this project turns that formatter on. Encoding
+/// is measured as play saves (the same writer, the names and colours unchanged since its previous save, so
+/// their bytes are reused) and with a name changed before every save (every string encoded again);
+/// decoding beside the reference decoder System.Formats.Nrbf too, whose checks the game's reader makes.
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -27,6 +30,7 @@ public class SaveBenchmarks : IDisposable
     string folder = null!;
     SaveFileStore store = null!;
     SaveFileWriter background = null!;
+    string renamed = "";
 
     [GlobalSetup]
     public void Setup()
@@ -66,6 +70,16 @@ public class SaveBenchmarks : IDisposable
 
     [Benchmark]
     [BenchmarkCategory("Encode")]
+    public int EncodeFullGalleryNameChanged()
+    {
+        // a new string object each time, as a rename makes one
+        renamed = renamed == "Rosalind" ? "Rosamund" : "Rosalind";
+        gallery.GetName()![17] = renamed;
+        return writer.Encode(gallery).Length;
+    }
+
+    [Benchmark]
+    [BenchmarkCategory("Encode")]
     public long LegacyFormatterEncodeFullGallery()
     {
         legacyStream.SetLength(0);
@@ -80,6 +94,10 @@ public class SaveBenchmarks : IDisposable
     [Benchmark]
     [BenchmarkCategory("Decode")]
     public GameData LegacyFormatterDecodeFullGallery() => LegacyFormatterDecodeFullGallery(legacyBytes);
+
+    [Benchmark]
+    [BenchmarkCategory("Decode")]
+    public GameData ReferenceDecoderDecodeFullGallery() => NrbfReferenceReader.Read(galleryBytes, new List<string>());
 
     /// <summary>
     /// The once-a-second play-time save as the main thread pays for it: encode and queue. Called back to back,

@@ -53,7 +53,7 @@ public sealed class DressingWalkTests(WindowFixture window)
         Assert.True(hair.Differs(menu, Doll), "hair taps left the doll as she was");
 
         Open("EyesBtn");
-        Item("EyePos", "eye00002");
+        Item("EyePos", "eye00003");
         Open("EyebrowBtn");
         Item("EyebrowPos", "eyebrow00002");
         Open("CheekBtn");
@@ -78,11 +78,42 @@ public sealed class DressingWalkTests(WindowFixture window)
         Assert.Equal(5, window.Run(_ => GameManager.Instance.coatIndex));
         Assert.Equal("14", window.Run(_ => GameManager.Instance.backhaircolorname));
 
+        // back on the rail: the skirts' tab, opened last, is marked
+        walk.Tap("BackBtn", thenFrames: 25);
+        var rail = walk.Photo(Path.Combine(shots, "screenshot-tab-rail.png"));
+        Assert.True(rail.Differs(dressed, Panel), "the tab rail did not come back");
+        Assert.True(window.Run(h => PaperDoll.Scenes.TabRail.IsMarked(h.Loop.Scene.Find("SkirtBtn")!)), "the skirts' tab is not marked");
+
         walk.Tap("商城", thenFrames: 20);
         Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<ShopUI>()), "the shop did not open");
         walk.Photo(Path.Combine(shots, "screenshot-shop.png"));
         walk.Tap("Close", thenFrames: 10);
         Assert.False(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<ShopUI>()));
+    }
+
+    [WindowFact]
+    public void The_tab_rail_names_its_tabs_in_japanese()
+    {
+        var data = Directory.CreateTempSubdirectory("paperdoll-rail-ja-").FullName;
+        var shots = Environment.GetEnvironmentVariable("PAPERDOLL_SHOTS") ?? data;
+        Directory.CreateDirectory(Path.Combine(data, "config"));
+        File.WriteAllText(Path.Combine(data, "config", "settings.json"), "{ \"language\": \"c_japanese\" }");
+        var fixtureFrame = window.Run(h => h.BuildFrame);
+        try
+        {
+            StartupWalkTests.StartGame(window, data);
+            walk.Frames(20);
+            walk.Show();
+            walk.Tap("StartBtn", thenFrames: 3);
+            StartupWalkTests.WaitForLoading(walk);
+            walk.Tap("NewDollBtn", thenFrames: 30);
+            Open("ShoeBtn");
+            walk.Tap("BackBtn", thenFrames: 25);
+            walk.Photo(Path.Combine(shots, "screenshot-tab-rail-ja.png"));
+            var label = window.Run(h => h.Loop.Scene.Find("ShoeBtn")!.Transform.Find("Label")!.SceneObject.GetComponent<PaperDoll.Localization.LocalizationText>()!.Content);
+            Assert.Equal("くつ", label);
+        }
+        finally { window.Run(h => h.BuildFrame = fixtureFrame); }
     }
 
     /// <summary>Back to the tabs if a list is open, then the tab; each slide is given its 0.3 s.</summary>

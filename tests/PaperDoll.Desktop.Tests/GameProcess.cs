@@ -49,8 +49,11 @@ sealed class GameProcess : IDisposable
     {
         if (!process.WaitForExit(seconds * 1000))
         {
+            var status = File.Exists($"/proc/{process.Id}/status") ? File.ReadAllText($"/proc/{process.Id}/status") : "";
+            var ignored = status.Split('\n').FirstOrDefault(l => l.StartsWith("SigIgn", StringComparison.Ordinal)) ?? "";
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not end within {seconds} s");
+            var tail = string.Join('\n', Log.Split('\n').TakeLast(12));
+            Assert.Fail($"the game did not end within {seconds} s ({ignored}); its log ends:\n{tail}");
         }
         return (process.ExitCode, output.Result, errors.Result);
     }

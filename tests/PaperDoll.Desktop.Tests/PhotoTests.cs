@@ -41,6 +41,34 @@ public class PhotoTests
         finally { dir.Delete(true); }
     }
 
+    [Fact]
+    public void A_photo_never_writes_through_a_link_at_its_name_or_its_old_temporary_name()
+    {
+        var dir = Directory.CreateTempSubdirectory("pd-photo-");
+        var outside = Directory.CreateTempSubdirectory("pd-outside-");
+        try
+        {
+            var letter = Path.Combine(outside.FullName, "letter.txt");
+            File.WriteAllText(letter, "the player's own");
+            File.CreateSymbolicLink(Path.Combine(dir.FullName, "1.png"), letter);
+            File.CreateSymbolicLink(Path.Combine(dir.FullName, "2.png.tmp"), letter);
+
+            // a numbered photo never replaces what stands at its name; one asked for by path replaces the link itself
+            Assert.False(DesktopScreenCapture.Write(Path.Combine(dir.FullName, "1.png"), new byte[16], 2, 2, replace: false));
+            Assert.True(DesktopScreenCapture.Write(Path.Combine(dir.FullName, "2.png"), new byte[16], 2, 2, replace: false));
+            Assert.True(DesktopScreenCapture.Write(Path.Combine(dir.FullName, "1.png"), new byte[16], 2, 2));
+
+            Assert.Equal("the player's own", File.ReadAllText(letter));
+            Assert.Equal(["1.png", "2.png", "2.png.tmp"], dir.GetFileSystemInfos().Select(f => f.Name).Order());
+            Assert.Null(new FileInfo(Path.Combine(dir.FullName, "1.png")).LinkTarget);
+        }
+        finally
+        {
+            dir.Delete(true);
+            outside.Delete(true);
+        }
+    }
+
     [Theory]
     [InlineData(255, 255, 255)]
     [InlineData(200, 128, 100)]

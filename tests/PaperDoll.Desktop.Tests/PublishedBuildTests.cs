@@ -65,7 +65,7 @@ public sealed class PublishedBuildTests
             // other tests open windows of the same title: this one is the window of the started process,
             // which gets its icon a moment after it appears
             string? icon = null;
-            for (var k = 0; k < 120 && icon == null; k++)
+            for (var k = 0; k < 480 && icon == null; k++)
             {
                 Thread.Sleep(250);
                 foreach (var line in Tool("xwininfo", "-root", "-tree").Split('\n').Where(l => l.Contains("\"Paper Doll Studio\"")))

@@ -97,6 +97,9 @@ public sealed class ResourceWriter
 
     public void AddBytes(string path, byte[] bytes) => WriteFile(Path.Combine(Root, path + ".bytes"), bytes);
 
+    /// <summary>A file copied as it is (fonts and their licence), at a path under the resource root.</summary>
+    public void AddFile(string path, byte[] bytes) => WriteFile(Path.Combine(Root, path), bytes);
+
     public void AddWav(string path, byte[] wav) => WriteFile(Path.Combine(Root, path + ".wav"), wav);
 
     public void AddReviewPng(string fileName, SKBitmap bitmap)

@@ -45,6 +45,7 @@ public sealed class DesktopHost : Game
     readonly DesktopWindow window;
     readonly SpeechCommand? speech;
     bool fatalReported;
+    readonly PresentSettle settle = new();
 
     public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
     {
@@ -69,6 +70,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => window.Moved();
         window.FullScreenChanged += redraw.Invalidate;
         Text = new DesktopTextMeasurer();
+        Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
         // the same services the headless host gives the loop, for real
@@ -258,7 +260,8 @@ public sealed class DesktopHost : Game
         stats.CountFrame(drawScene, now);
         memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
-        bool present = drawScene || repaint || overlayChanged || presentOwed;
+        bool settling = settle.Due(now, reshape);
+        bool present = drawScene || repaint || overlayChanged || presentOwed || settling;
         presentOwed = false;
         frameClock.Stop();
         if (!present)

@@ -58,6 +58,12 @@ internal sealed class SdlKeyEvents
         9 => Key.Tab,
         32 => Key.Space,
         'q' => Key.Q,
+        'z' => Key.Z,
+        'y' => Key.Y,
+        '0' or 0x40000062 => Key.D0,
+        // "=" is the plus key without Shift on most layouts
+        '=' or '+' or 0x40000057 => Key.Plus,
+        '-' or 0x40000056 => Key.Minus,
         0x40000050 => Key.Left,
         0x4000004F => Key.Right,
         0x40000052 => Key.Up,

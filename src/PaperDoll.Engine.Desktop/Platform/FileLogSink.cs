@@ -70,7 +70,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         try
         {
-            var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var stream = AppendOnlyFile.Open(Path);
             length = stream.Length;
             writer = new StreamWriter(stream, Utf8) { AutoFlush = true };
         }

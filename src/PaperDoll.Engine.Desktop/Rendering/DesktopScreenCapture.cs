@@ -9,8 +9,8 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, at the
 /// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
 /// design screen instead, the same whatever the window (tests, README pictures). A request is served at
-/// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a temporary file
-/// that is renamed into place, so a photo is either whole or absent.
+/// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a fresh temporary
+/// file that is renamed into place, so a photo is either whole or absent.
 /// </summary>
 public sealed class DesktopScreenCapture : IScreenCapture
 {
@@ -92,7 +92,8 @@ public sealed class DesktopScreenCapture : IScreenCapture
             if (request.Taken != null) post(request.Taken);
             var task = Task.Run(() =>
             {
-                var ok = Write(request.Path, rgba, w, h);
+                // the game's photos take free numbers and never replace a file; a picture asked for by path may
+                var ok = Write(request.Path, rgba, w, h, replace: !request.FromWindow);
                 request.Done.SetResult(ok);
                 if (request.Written is { } written) post(() => written(ok));
             });
@@ -108,27 +109,26 @@ public sealed class DesktopScreenCapture : IScreenCapture
         Task.WaitAll(pending, timeout);
     }
 
-    /// <summary>Encodes and writes atomically; false (with the reason in the log) when it fails.</summary>
-    public static bool Write(string path, byte[] rgba, int width, int height)
+    /// <summary>
+    /// Encodes and writes atomically, through a fresh temporary file and never through a link planted at
+    /// either name; without <paramref name="replace"/> nothing already at the name is replaced. False (with
+    /// the reason in the log) when it fails.
+    /// </summary>
+    public static bool Write(string path, byte[] rgba, int width, int height, bool replace = true)
     {
         var full = Path.GetFullPath(path);
-        var temp = full + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                PngEncoder.WriteOpaqueRgb(file, rgba, width, height);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temp, full, overwrite: true);
+            // a writer that died between creating and renaming left its file; an hour on, no photo is still on its way
+            AtomicFile.RemoveLeftovers(full, TimeSpan.FromHours(1));
+            AtomicFile.Write(full, file => PngEncoder.WriteOpaqueRgb(file, rgba, width, height), durable: true, replace);
             Log.Info($"Photo written: {full}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Error($"Photo {full} could not be written: {e.Message}");
-            try { File.Delete(temp); } catch (Exception) { /* nothing more to do */ }
             return false;
         }
     }

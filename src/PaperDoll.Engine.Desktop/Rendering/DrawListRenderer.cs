@@ -111,7 +111,7 @@ public sealed class DrawListRenderer : IDisposable
     {
         if (string.IsNullOrEmpty(c.Text) || c.Color.A <= 0) return;
         float sx = c.Scale.X == 0 ? 1 : c.Scale.X;
-        var font = text.FontFor(c.FontSize * MathF.Abs(sx), out float rest);
+        var font = text.FontFor(c.FontSize * MathF.Abs(sx), c.Face, c.Text, out float rest);
         if (font == null) return;
         text.Draw(batch, font, c.Text, c.Position, Premultiply.Color(c.Color), c.Rotation, rest);
     }

@@ -1,17 +1,22 @@
 using System.Diagnostics;
+using PaperDoll.Engine.Assets;
 
 namespace PaperDoll.Engine.Desktop.Text;
 
 /// <summary>
-/// Finds the font files of the fallback chain: one Latin face (a rounded friendly sans when one is
-/// installed), then faces for Chinese, Japanese, Korean and Thai. Uses fontconfig where it exists and
-/// the usual system folders elsewhere.
+/// Finds the font files of the fallback chain: one Latin face (the game's own rounded text face,
+/// shipped in its resources' Fonts folder or installed, else a friendly sans), then faces for Chinese,
+/// Japanese, Korean and Thai; and the rounded display face of titles and buttons. Uses fontconfig
+/// where it exists and the usual system folders elsewhere.
 /// </summary>
 public static class FontLocator
 {
+    /// <summary>The game's own faces (SIL Open Font License), as the build ships them in Resources/Fonts.</summary>
+    public const string FaceFamily = "Comfortaa", TextFaceFile = "Comfortaa-Regular.ttf", DisplayFaceFile = "Comfortaa-Bold.ttf";
+
     /// <summary>Friendly rounded faces first, then the common complete sans faces.</summary>
     public static readonly string[] LatinFamilies =
-        ["M PLUS Rounded 1c", "Nunito", "Varela Round", "Quicksand", "Comfortaa", "DejaVu Sans", "Noto Sans", "Liberation Sans"];
+        [FaceFamily, "M PLUS Rounded 1c", "Nunito", "Varela Round", "Quicksand", "DejaVu Sans", "Noto Sans", "Liberation Sans"];
 
     /// <summary>fontconfig language tags of the scripts our texts use beyond Latin and Cyrillic.</summary>
     public static readonly string[] FallbackLanguages = ["zh-cn", "zh-tw", "ja", "ko", "th"];
@@ -19,7 +24,8 @@ public static class FontLocator
     public static IReadOnlyList<string> FindChain()
     {
         var chain = new List<string>();
-        var latin = LatinFamilies.Select(FcFamily).FirstOrDefault(p => p != null)
+        var latin = Shipped(TextFaceFile)
+                    ?? LatinFamilies.Select(FcFamily).FirstOrDefault(p => p != null)
                     ?? FcMatch("sans-serif", null, null);
         if (latin != null) chain.Add(latin);
         foreach (var lang in FallbackLanguages)
@@ -31,17 +37,32 @@ public static class FontLocator
         return chain;
     }
 
+    /// <summary>The display face: the shipped one, else the installed family in bold; null when neither is there.</summary>
+    public static string? FindDisplay() =>
+        Shipped(DisplayFaceFile) ?? FcMatch(FaceFamily + ":weight=bold:slant=roman", FaceFamily, null, bold: true);
+
+    /// <summary>A face the build copied beside the game's resources, so it looks the same on every machine.</summary>
+    public static string? Shipped(string file) => Shipped(ResourceStore.DiscoverRoot(), file);
+
+    internal static string? Shipped(string resourceRoot, string file)
+    {
+        var path = Path.Combine(resourceRoot, "Fonts", file);
+        return File.Exists(path) ? path : null;
+    }
+
     // fc-match always answers with something; keep its answer only when the face really is the
     // family asked for, or really covers the language asked for.
     static string? FcFamily(string family) => FcMatch(family + ":weight=regular:slant=roman", family, null);
 
-    static string? FcMatch(string pattern, string? family, string? lang)
+    static string? FcMatch(string pattern, string? family, string? lang, bool bold = false)
     {
         if (lang != null) pattern += ":lang=" + lang;
-        var output = Run("fc-match", pattern, "--format=%{file}\n%{family}\n%{lang}");
+        var output = Run("fc-match", pattern, "--format=%{file}\n%{family}\n%{lang}\n%{weight}");
         if (output == null) return null;
         var parts = output.Split('\n');
-        if (parts.Length < 3 || !Readable(parts[0].Trim())) return null;
+        if (parts.Length < 4 || !Readable(parts[0].Trim())) return null;
+        // fontconfig's bold is 200; a regular face offered in its place is no display face
+        if (bold && !(int.TryParse(parts[3].Trim(), out var weight) && weight >= 180)) return null;
         if (family != null && !parts[1].Split(',').Contains(family, StringComparer.OrdinalIgnoreCase)) return null;
         if (lang != null && !parts[2].Split('|').Contains(lang, StringComparer.OrdinalIgnoreCase)) return null;
         return parts[0].Trim();

@@ -15,7 +15,8 @@ public sealed class FontStack : IDisposable
     readonly List<GlyphIdFontSource> faces = new();
     readonly List<byte[]> faceData = new();
 
-    public FontStack(IEnumerable<string> fontFiles)
+    /// <param name="quiet">A stack that may be empty (the optional display face) says nothing when it is.</param>
+    public FontStack(IEnumerable<string> fontFiles, bool quiet = false)
     {
         System = new FontSystem(new FontSystemSettings { FontLoader = new RecordingLoader(faces, faceData) })
         {
@@ -36,7 +37,7 @@ public sealed class FontStack : IDisposable
             }
         }
         Files = loaded;
-        if (loaded.Count == 0) Log.Error("No usable font was found; texts will not be drawn.");
+        if (loaded.Count == 0 && !quiet) Log.Error("No usable font was found; texts will not be drawn.");
         MatchEms();
         int thai = faces.FindIndex(f => f.GetGlyphId(0x0E01) is int id && id != 0);
         if (thai >= 0)
@@ -49,6 +50,7 @@ public sealed class FontStack : IDisposable
     // every face at the first face's em size; the shaper measures the face afterwards, so it agrees
     void MatchEms()
     {
+        if (faces.Count == 0) return; // no font at all: nothing to match, and the game says so
         float first = EmPixels(0);
         for (int i = 1; i < faces.Count; i++)
         {

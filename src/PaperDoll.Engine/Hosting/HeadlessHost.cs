@@ -164,14 +164,6 @@ public sealed class HeadlessHost
         Loop.Input.ReleaseKey(key);
     }
 
-    /// <summary>Presses <paramref name="key"/> for one frame while Shift is held.</summary>
-    public void PressShifted(Key key)
-    {
-        Loop.Input.PressKey(Key.Shift);
-        PressKey(key);
-        Loop.Input.ReleaseKey(Key.Shift);
-    }
-
     /// <summary>Presses a button of the stand-in gamepad for one frame and lets it go in the next.</summary>
     public void PressButton(GamepadButton button)
     {
@@ -179,6 +171,16 @@ public sealed class HeadlessHost
         Step();
         Gamepad = GamepadSnapshot.Released;
         Step();
+    }
+
+    /// <summary>Presses <paramref name="key"/> while the <paramref name="held"/> keys (Control, Shift) are down, then lets all go.</summary>
+    public void PressChord(Key key, params Key[] held)
+    {
+        foreach (var h in held) Loop.Input.PressKey(h);
+        Loop.Input.PressKey(key);
+        Step();
+        Loop.Input.ReleaseKey(key);
+        foreach (var h in held) Loop.Input.ReleaseKey(h);
     }
 
     public void Type(string text)

@@ -38,7 +38,7 @@ public sealed class RecordingScreenCapture : IScreenCapture
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);
-            File.WriteAllBytes(path, BlackFrame.Value);
+            AtomicFile.WriteAllBytes(path, BlackFrame.Value, replace: false);
             ok = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -30,6 +30,7 @@ public struct DrawCommand
     // Text only: one line, top-left at Position, scaled by Scale.X.
     public string? Text;
     public float FontSize;
+    public TextFace Face;
 
     /// <summary>Text only: the line's measured size before scaling, when the producer knows it (zero otherwise).</summary>
     public Vector2 TextSize;
@@ -38,5 +39,5 @@ public struct DrawCommand
     public readonly bool SameAs(in DrawCommand o) =>
         Kind == o.Kind && ReferenceEquals(Texture, o.Texture) && Source == o.Source && Position == o.Position
         && Scale == o.Scale && Rotation.Equals(o.Rotation) && Color == o.Color && FlipX == o.FlipX && FlipY == o.FlipY
-        && Clip == o.Clip && FontSize.Equals(o.FontSize) && TextSize == o.TextSize && string.Equals(Text, o.Text, StringComparison.Ordinal);
+        && Clip == o.Clip && FontSize.Equals(o.FontSize) && Face == o.Face && TextSize == o.TextSize && string.Equals(Text, o.Text, StringComparison.Ordinal);
 }

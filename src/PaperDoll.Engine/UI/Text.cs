@@ -23,10 +23,16 @@ public class Text : Graphic
     HorizontalWrapMode laidWrap;
     ITextMeasurer? laidMeasurer;
     bool laidShrink;
+    TextFace laidFace;
     float lineHeight;
     float drawSize = 32;
 
+    FaceMeasurer? faced;
+
     public virtual string Content { get => content; set => content = value ?? ""; }
+
+    /// <summary>The typeface: the reading face, or the display face of titles, buttons and banners.</summary>
+    public TextFace Face { get; set; }
     public float FontSize { get => fontSize; set => fontSize = MathF.Max(0, value); }
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
@@ -75,7 +81,7 @@ public class Text : Graphic
             var ui = UiSystem.For(Scene.Loop);
             var measurer = ui.TextMeasurer;
             float w = 0, size = fontSize * ui.TextScale;
-            foreach (var line in content.Split('\n')) w = MathF.Max(w, measurer.Measure(line.TrimEnd('\r'), size).X);
+            foreach (var line in content.Split('\n')) w = MathF.Max(w, measurer.Measure(line.TrimEnd('\r'), size, Face).X);
             EnsureLayout(measurer);
             return new Vector2(w, BlockHeight(lines.Count));
         }
@@ -94,7 +100,7 @@ public class Text : Graphic
         {
             var line = lines[i];
             float x = rect.X + (rect.Width - line.Width) * alignX;
-            ctx.TextLine(line.Text, drawSize, new Vector2(x, top - i * step), line.Width, lineHeight);
+            ctx.TextLine(line.Text, drawSize, new Vector2(x, top - i * step), line.Width, lineHeight, Face);
         }
     }
 
@@ -109,7 +115,7 @@ public class Text : Graphic
         li = Math.Min(li, count - 1);
         var line = lines.Count > 0 ? lines[li] : new TextLine("", 0, 0);
         int inLine = Math.Clamp(index - line.Start, 0, line.Text.Length);
-        float prefix = inLine == 0 ? 0 : measurer.Measure(line.Text[..inLine], drawSize).X;
+        float prefix = inLine == 0 ? 0 : measurer.Measure(line.Text[..inLine], drawSize, Face).X;
         float step = lineHeight * lineSpacing;
         float top = rect.YMax - (rect.Height - BlockHeight(count)) * Alignment.FromTop() - li * step;
         float x = rect.X + (rect.Width - line.Width) * Alignment.Horizontal() + prefix;
@@ -133,7 +139,7 @@ public class Text : Graphic
         float scale = UiSystem.For(Scene.Loop).TextScale;
         if (ReferenceEquals(laidContent, content) && laidSize == fontSize && laidWidth == width && laidHeight == height
             && laidSpacing == lineSpacing && laidWrap == horizontalOverflow && laidMeasurer == measurer
-            && laidShrink == ShrinkToFit && laidMin == MinFontSize && laidScale == scale) return;
+            && laidShrink == ShrinkToFit && laidMin == MinFontSize && laidScale == scale && laidFace == Face) return;
         float size = fontSize * scale;
         bool brokeWord = LayOut(size, width, measurer);
         // a label that never shrinks still gives back what a larger text size added, down to its designed size
@@ -159,13 +165,15 @@ public class Text : Graphic
         laidShrink = ShrinkToFit;
         laidMin = MinFontSize;
         laidScale = scale;
+        laidFace = Face;
     }
 
     bool LayOut(float size, float width, ITextMeasurer measurer)
     {
-        lineHeight = measurer.Measure("", size).Y;
+        lineHeight = measurer.Measure("", size, Face).Y;
         if (lineHeight <= 0) lineHeight = size * 1.2f;
-        return LineBreaker.Wrap(content, size, MathF.Max(width, 0), horizontalOverflow == HorizontalWrapMode.Wrap, measurer, lines);
+        if (faced == null || faced.Inner != measurer || faced.Face != Face) faced = new FaceMeasurer(measurer, Face);
+        return LineBreaker.Wrap(content, size, MathF.Max(width, 0), horizontalOverflow == HorizontalWrapMode.Wrap, faced, lines);
     }
 
     bool Fits(float width, float height, bool brokeWord)

@@ -47,7 +47,7 @@ internal struct UiDrawContext
     }
 
     /// <summary>One line of text whose local top-left corner is <paramref name="topLeft"/>.</summary>
-    public readonly void TextLine(string text, float fontSize, Vector2 topLeft, float width, float height)
+    public readonly void TextLine(string text, float fontSize, Vector2 topLeft, float width, float height, TextFace face = TextFace.Text)
     {
         if (text.Length == 0) return;
         var m = Matrix;
@@ -56,6 +56,7 @@ internal struct UiDrawContext
         cmd.Kind = DrawKind.Text;
         cmd.Text = text;
         cmd.FontSize = fontSize;
+        cmd.Face = face;
         cmd.TextSize = new Vector2(width, height);
         Place(ref cmd, m, topLeft);
         cmd.Color = Color;

@@ -8,7 +8,7 @@ namespace PaperDoll.Core;
 /// The player's settings file (settings.json in the config folder): every setting is optional and falls
 /// back to its default. A missing file is normal; a malformed one gives the defaults and one log line.
 /// Values are read by key so each feature owns its own keys; <see cref="Set"/> writes the file at once
-/// (temporary file, then replace) and keeps keys this version does not know.
+/// (a fresh temporary file, then renamed into place) and keeps keys this version does not know.
 /// </summary>
 public sealed class GameSettings
 {
@@ -84,16 +84,24 @@ public sealed class GameSettings
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (keepAsideBeforeWrite && File.Exists(path))
-                File.Move(path, $"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}", overwrite: true);
+            if (keepAsideBeforeWrite && File.Exists(path)) File.Move(path, FreeName($"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}"));
             keepAsideBeforeWrite = false;
-            var temp = path + ".tmp";
-            File.WriteAllText(temp, values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            File.Move(temp, path, overwrite: true);
+            // a writer that died between creating and renaming left its file; an hour on, no write is still on its way
+            AtomicFile.RemoveLeftovers(path, TimeSpan.FromHours(1));
+            // a fresh temporary file renamed into place: a link planted at either name is never written through
+            AtomicFile.WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"settings file {path} could not be written: {e.Message}");
         }
+    }
+
+    // the kept file never takes the place of one kept earlier in the same second
+    static string FreeName(string name)
+    {
+        var target = name;
+        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++) target = $"{name}-{n}";
+        return target;
     }
 }

@@ -32,7 +32,7 @@ public static class AnalyticsFile
             var line = Encoding.UTF8.GetBytes(Line(name, parameters, source) + "\n");
             var file = new FileInfo(FilePath);
             if (file.Exists && file.Length + line.Length > MaxBytes) File.Move(FilePath, FilePath + ".1", overwrite: true);
-            using (var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) stream.Write(line);
+            using (var stream = AppendOnlyFile.Open(FilePath)) stream.Write(line);
             writeFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

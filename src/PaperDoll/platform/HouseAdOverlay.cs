@@ -77,10 +77,10 @@ public sealed class HouseAdOverlay : Component
         float right = VideoSize.X / 2, top = VideoSize.Y / 2;
         var tag = Ui.Rect("Sponsored", frame, new Vector2(-right + 130, top - 42), new Vector2(220, 52));
         Ui.Img(tag, "UI/btn_wide_lavender", null, sliced: true).RaycastTarget = false;
-        Ui.Label(tag.Transform, "Text", "houseads_sponsored", 26, new Vector2(0, 2), new Vector2(180, 44), Color.White);
+        Ui.Label(tag.Transform, "Text", "houseads_sponsored", 26, new Vector2(0, 2), new Vector2(180, 44), Color.White).Display();
 
         ring = Ui.Picture("Countdown", frame, "UI/ad_countdown", new Vector2(right - 66, top - 66), new Vector2(92, 92));
-        countdown = Ui.Caption(ring.Transform, "Seconds", "", 38, new Vector2(0, 1), new Vector2(80, 60), Ui.Rose);
+        countdown = Ui.Caption(ring.Transform, "Seconds", "", 38, new Vector2(0, 1), new Vector2(80, 60), Ui.Rose).Display();
         closeButton = Ui.Button("Close", frame, "UI/btn_close", new Vector2(right - 66, top - 66), new Vector2(80, 80));
         closeButton.GetComponent<Button>()!.OnClick.AddListener(Close);
         // a rewarded video can always be left; its countdown then moves beside the close button

@@ -50,8 +50,8 @@ public sealed class HouseBanner : Component
         // inside the pill's round ends
         var tag = Ui.Rect("Tag", card.Transform, new Vector2(-430 + 62, 1), new Vector2(52, 26));
         Ui.Img(tag, null, new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
-        Ui.Label(tag.Transform, "Ad", "houseads_ad", 18, Vector2.Zero, new Vector2(48, 24), Color.White);
-        var message = Ui.Label(card.Transform, "Message", Messages[0], 24, new Vector2(26, 2), new Vector2(700, Height - 12), Color.White);
+        Ui.Label(tag.Transform, "Ad", "houseads_ad", 18, Vector2.Zero, new Vector2(48, 24), Color.White).Display();
+        var message = Ui.Label(card.Transform, "Message", Messages[0], 24, new Vector2(26, 2), new Vector2(700, Height - 12), Color.White).Display();
         // a root canvas always fills the screen, so it is the strip that waits hidden
         Ui.Hide(stripObject);
         var banner = root.AddComponent<HouseBanner>();

@@ -57,7 +57,7 @@ static class DialogPagesBuilder
         var notice = Ui.Rect("GalleryNotice", screen, new Vector2(0, 400), new Vector2(1040, 96));
         Ui.Img(notice, "UI/btn_wide_pink", sliced: true).RaycastTarget = false;
         // one line, drawn smaller when a language's words run long
-        var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(980, 90), Color.White);
+        var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(980, 90), Color.White).Display();
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.MinFontSize = 20;
         notice.AddComponent<GalleryNotice>().label = label;
@@ -73,7 +73,7 @@ static class DialogPagesBuilder
         Ui.Img(panel, "UI/popup_notice");
         // the pop-over's paper is a little translucent; a second sheet keeps the dolls behind it from showing
         Ui.Img(Ui.Fill("Sheet", panel.Transform), "UI/popup_notice").RaycastTarget = false;
-        Ui.Label(panel.Transform, "Title", title, 46, new Vector2(0, 150), new Vector2(640, 80));
+        Ui.Label(panel.Transform, "Title", title, 46, new Vector2(0, 150), new Vector2(640, 80)).Display();
         return panel;
     }
 

@@ -40,7 +40,9 @@ static class DollBuilder
         bib.Transform.SetParent(doll.Transform, false);
         bib.Transform.LocalPosition = canvasAt;
         bib.AddComponent<SpriteRenderer>().SortingOrder = Array.IndexOf(DrawingOrder, "coat");
-        bib.AddComponent<TrouserBibLayer>().Trouser = player.trouser.GetComponent<SpriteRenderer>()!;
+        var layer = bib.AddComponent<TrouserBibLayer>();
+        layer.Trouser = player.trouser.GetComponent<SpriteRenderer>()!;
+        layer.Coat = player.coat.GetComponent<SpriteRenderer>();
     }
 
     /// <param name="canvasDrop">

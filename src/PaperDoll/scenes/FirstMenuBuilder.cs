@@ -7,11 +7,24 @@ using PaperDoll.Gallery;
 
 namespace PaperDoll.Scenes;
 
-/// <summary>The first-level wardrobe menu: a tab per category, in the seven groups the category table names, on a panel at the right edge.</summary>
+/// <summary>
+/// The first-level wardrobe menu: a rail of tabs on a panel at the right edge, two columns without
+/// holes in one fixed order (hair and hats, face, body and clothes, legs and feet, accessories,
+/// wings and pets), each tab its pictogram over its category's short name; the tab of the list last
+/// opened is marked. The seven group objects the category table names stay, as the full view slides
+/// them, but they share one origin so the rail runs on across them.
+/// </summary>
 static class FirstMenuBuilder
 {
-    // two columns of tabs centred in the panel's body from the groups' x of 37.1; the groups fill it top to bottom
-    const float Tab = 76, TabGap = 8, RowGap = 8, GroupGap = 16;
+    // ten rows fill the panel's 1040 px with a margin of 20 above and below
+    const float TabW = 92, TabH = 95, Gap = 5;
+
+    /// <summary>The rail's order; every category with a tab in this menu appears once.</summary>
+    public static readonly string[] RailOrder =
+    [
+        "beforhair", "backhair", "tire", "eye", "eyebrow", "face", "cheek", "body", "coat", "onepiece",
+        "underwear", "trouser", "skirt", "sock", "shoe", "shipin", "necklace", "bag", "fly", "pet",
+    ];
 
     public static void Build(Transform screen)
     {
@@ -24,32 +37,32 @@ static class FirstMenuBuilder
         GameUiTemplate.LeftButton("一级删除", left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
 
         var right = Ui.Anchor("MenuAnchor", menu.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
-        var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
+        const float panelW = 234;
+        var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(panelW, 1040), new Vector2(0, 0.5f));
         Ui.Img(holder, "UI/panel", sliced: true);
         // the dressing room opens with the keyboard on its first category
         holder.AddComponent<FocusStart>();
 
-        var groups = WardrobeCategories.TabGroups
-            .Select(g => (name: g, tabs: WardrobeCategories.All.Where(c => c.TabGroup == g).ToArray())).ToArray();
-        var y = groups.Sum(g => GroupHeight(g.tabs.Length) + GroupGap) / 2 - GroupGap / 2;
-        foreach (var (name, tabs) in groups)
+        int rows = (RailOrder.Length + 1) / 2;
+        float top = (rows * TabH + (rows - 1) * Gap) / 2;
+        // the groups keep the menus' x of 37.1; the rail is centred in the panel from there
+        float firstX = (panelW - 2 * TabW - Gap) / 2 - 37.1f + TabW / 2;
+        var groups = WardrobeCategories.TabGroups.ToDictionary(g => g, g =>
+            Ui.Rect(g, holder.Transform, new Vector2(37.1f, top), new Vector2(2 * TabW + Gap, 2 * top), new Vector2(0, 1)));
+        for (int k = 0; k < RailOrder.Length; k++)
         {
-            var height = GroupHeight(tabs.Length);
-            var group = Ui.Rect(name, holder.Transform, new Vector2(37.1f, y), new Vector2(160, height), new Vector2(0, 1));
-            for (var k = 0; k < tabs.Length; k++)
-            {
-                var pos = new Vector2(Tab / 2 + (k % 2) * (Tab + TabGap), -Tab / 2 - (k / 2) * (Tab + RowGap));
-                // the tab's name carries its category's tab word, which is what the tab opens
-                Ui.Button(tabs[k].TabWord + "Btn", group.Transform, "UI/tab_" + tabs[k].Key, pos, new Vector2(Tab, Tab))
-                    .AddComponent<SelectClothesBtn>();
-            }
-            y -= height + GroupGap;
+            var category = WardrobeCategories.ByKey(RailOrder[k]);
+            var pos = new Vector2(firstX + (k % 2) * (TabW + Gap), -TabH / 2 - (k / 2) * (TabH + Gap));
+            // the tab's name carries its category's tab word, which is what the tab opens
+            var tab = Ui.Button(category.TabWord + "Btn", groups[category.TabGroup!].Transform, TabRail.Plain, pos, new Vector2(TabW, TabH));
+            tab.AddComponent<SelectClothesBtn>();
+            ToolsBuilder.AddLock(tab, category.Key);
+            Ui.Picture("Icon", tab.Transform, "UI/rail_" + category.Key, new Vector2(0, 14), new Vector2(58, 58));
+            var label = Ui.Label(tab.Transform, "Label", "tab_" + category.Key, 18, new Vector2(0, -30), new Vector2(TabW - 6, 30));
+            label.HorizontalOverflow = HorizontalWrapMode.Wrap;
+            label.MinFontSize = 11;
+            label.LineSpacing = 0.9f;
+            label.Display();
         }
-    }
-
-    static float GroupHeight(int tabs)
-    {
-        var rows = (tabs + 1) / 2;
-        return rows * Tab + (rows - 1) * RowGap;
     }
 }

@@ -20,7 +20,7 @@ namespace PaperDoll.Scenes;
 /// </summary>
 public static class GameScene
 {
-    const float StageDollCanvasDrop = 0.5f;
+    const float StageDollCanvasDrop = 0.875f;
 
     public static void Build()
     {
@@ -42,6 +42,7 @@ public static class GameScene
         manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
         manager.AddComponent<Bodycolor>();
+        ToolsBuilder.BuildServices();
 
         // the ad placements start with the scene; the network was chosen before
         var ads = new SceneObject("Ads");
@@ -64,8 +65,8 @@ public static class GameScene
         stage.Transform.LocalPosition = new Vector3(0, 0, 1);
         stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
 
-        // her canvas hangs half a unit below her position: on the main page she looks as she stands at
-        // the centre, and dressed at height 1 her crowns and hat tips stay in view
+        // her canvas hangs below her position: on the main page she looks as she stands at the centre,
+        // and dressed at height 1 her crowns and hat tips stay 20 px under the top edge at 1280 x 720
         var people = DollBuilder.Build("People", StageDollCanvasDrop);
         people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
         people.Transform.LocalScale = Vector3.Zero;

@@ -24,6 +24,8 @@ static class GameUiTemplate
         FirstMenuBuilder.Build(root.Transform);
         SecondMenuBuilder.Build(root.Transform);
         StageButtonsBuilder.Build(root.Transform);
+        ToolsBuilder.BuildTray(root.Transform.Find("公用btn")!.Find("CommonLeft")!);
+        ToolsBuilder.BuildPreviewTag(root.Transform);
         DialogPagesBuilder.Build(root.Transform);
         StageButtonsBuilder.BuildFlash(root.Transform);
         return root;

@@ -3,6 +3,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Scenes;
 
@@ -28,6 +29,7 @@ static class ItemButtonTemplates
         Ui.Img(btn, "部件未选中底框");
         btn.AddComponent<Button>();
         btn.AddComponent<ClothesButton>();
+        btn.AddComponent<TryOnHover>();
         var icon = Ui.Rect("Icon", btn.Transform, Vector2.Zero, new Vector2(128, 128));
         Ui.Img(icon, null).RaycastTarget = false;
         icon.GetComponent<Image>()!.PreserveAspect = true;

@@ -36,17 +36,18 @@ static class MainPageBuilder
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         Ui.Img(panel, "UI/panel_pink", sliced: true);
         // inside the panel's rounded rim, so a larger text size keeps clear of it
-        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(196, 60));
+        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(196, 60)).Display();
         var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), "PlayerPos");
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
         ScrollBar(panel.Transform, content);
+        ToolsBuilder.BuildUndoPill(page.Transform);
 
         // the fixed first cell: a new doll
         var cell = Ui.Rect("NewDollCell", content.Transform, Vector2.Zero, Card);
         Ui.Img(cell, "UI/gallery_card", sliced: false);
         // above the card's floor shadow, which sits 75 px below the middle
         Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 27), new Vector2(118, 118)).AddComponent<CreateNewPlayer>();
-        Ui.Label(cell.Transform, "Text", "main_new_doll", 22, NamePlatePos, NamePlateSize);
+        Ui.Label(cell.Transform, "Text", "main_new_doll", 22, NamePlatePos, NamePlateSize).Display();
     }
 
     /// <summary>A thin bar at the panel's inner right edge showing where the list is; its thumb can be dragged.</summary>

@@ -39,7 +39,7 @@ static class PopoverTemplates
         var panel = Ui.Rect("Panel", root.Transform, Vector2.Zero, size);
         Ui.Img(panel, sprite);
         // under the header ribbon: the emblem at the top centre of the pop-over pictures reaches 104 px down
-        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64));
+        Ui.Label(panel.Transform, "Title", title, 44, new Vector2(0, size.Y / 2 - TitleFromTop), new Vector2(size.X - 200, 64)).Display();
         return (root, panel);
     }
 }

@@ -30,7 +30,7 @@ static class SaveNoticeTemplate
         strip.RectTransform!.AnchoredPosition = Tucked;
         Ui.Picture("Icon", strip.Transform, "UI/btn_save", new Vector2(-Size.X / 2 + 100, 2), new Vector2(112, 112));
         float left = -Size.X / 2 + 184, width = 1000, x = left + width / 2;
-        var title = Ui.Label(strip.Transform, "Title", "", 36, new Vector2(x, 50), new Vector2(width, 48), Ui.Rose, TextAnchor.MiddleLeft);
+        var title = Ui.Label(strip.Transform, "Title", "", 36, new Vector2(x, 50), new Vector2(width, 48), Ui.Rose, TextAnchor.MiddleLeft).Display();
         var body = Ui.Label(strip.Transform, "Message", "", 25, new Vector2(x, -2), new Vector2(width, 62), Ui.Ink, TextAnchor.MiddleLeft);
         var folder = Ui.Caption(strip.Transform, "Folder", "", 24, new Vector2(x, -54), new Vector2(width, 34), Ui.Hex("#A0788A"), TextAnchor.MiddleLeft);
         return (root, strip, title, body, folder);

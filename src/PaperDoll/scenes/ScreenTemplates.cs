@@ -17,7 +17,7 @@ static class ScreenTemplates
         // a plain pill: the word is the whole label, nothing drawn under it
         Ui.Pill("StartBtn", root.Transform, "UI/btn_wide_pink", "start_button", new Vector2(180, -200), new Vector2(440, 140), 64)
             .AddComponent<StartBtn>();
-        Ui.Label(root.Transform, "Hint", "start_tap", 34, new Vector2(180, -330), new Vector2(700, 60));
+        Ui.Label(root.Transform, "Hint", "start_tap", 34, new Vector2(180, -330), new Vector2(700, 60)).Display();
         SpinningStars(root.Transform, new Vector2(180, -330), 170);
         return root;
     }
@@ -34,7 +34,7 @@ static class ScreenTemplates
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        Ui.Label(root.Transform, "Text", "loading", 44, new Vector2(0, -250), new Vector2(600, 70));
+        Ui.Label(root.Transform, "Text", "loading", 44, new Vector2(0, -250), new Vector2(600, 70)).Display();
         SpinningStars(root.Transform, new Vector2(0, -250), 190);
         Ui.Label(root.Transform, "Tip", "loading_tip", 32, new Vector2(0, -320), new Vector2(900, 60), Ui.Hex("#A0788A"));
         root.AddComponent<Loading>().loading = bar;

@@ -47,7 +47,7 @@ static class SecondMenuBuilder
         var holder = Ui.Rect(name, menu, new Vector2(HolderOut, 0), HolderSize, new Vector2(0, 0.5f));
         Ui.Img(holder, "UI/panel", sliced: true);
         var cx = HolderSize.X / 2;
-        if (title != null) Ui.Label(holder.Transform, "Title", title, 40, new Vector2(cx + 40, 450), new Vector2(360, 70));
+        if (title != null) Ui.Label(holder.Transform, "Title", title, 40, new Vector2(cx + 40, 450), new Vector2(360, 70)).Display();
         var top = 400f;
         if (swatches != null) top = Swatches(holder.Transform, swatches, top);
         // the list stops short of the panel's rounded bottom so clipped rows do not run over its edge

@@ -5,12 +5,12 @@ using PaperDoll.Engine.World;
 
 namespace PaperDoll.Scenes;
 
-
 /// <summary>
-/// The bib and straps of overalls, drawn just above the coat: overalls are worn over the top, but
-/// the trouser layer sits below it. The bib follows whatever the trouser layer shows (sprite
-/// "TrouserBib/trouserbibN" for "Trouser/trouserN"), so the dressing rules and the save record
-/// know nothing of it.
+/// The bib and straps of overalls, drawn just above the coat layer: the trouser layer sits below the
+/// tops. The bib follows whatever the trouser layer shows (sprite "TrouserBib/trouserbibN" for
+/// "Trouser/trouserN"), so the dressing rules and the save record know nothing of it. While a top
+/// or coat is worn the bib is not drawn: its hem would lie over the overalls' waist while the bib
+/// lay over the top, so the top covers the overalls, bib included (the trousers carry their own bib).
 /// </summary>
 public sealed class TrouserBibLayer : Component
 {
@@ -23,9 +23,13 @@ public sealed class TrouserBibLayer : Component
 
     public SpriteRenderer Trouser = null!;
 
+    /// <summary>The coat layer; while it shows a picture the bib stays hidden.</summary>
+    public SpriteRenderer? Coat;
+
     SpriteRenderer own = null!;
     Sprite? shown;
     bool wasActive;
+    bool wasCovered;
 
     protected override void Awake() => own = GetComponent<SpriteRenderer>()!;
 
@@ -33,11 +37,16 @@ public sealed class TrouserBibLayer : Component
     {
         var sprite = Trouser.Sprite;
         bool active = Trouser.SceneObject.ActiveInHierarchy && Trouser.Enabled;
-        if (sprite == shown && active == wasActive) return;
+        bool covered = Coat != null && Covers(Coat.Sprite) && Coat.SceneObject.ActiveInHierarchy && Coat.Enabled;
+        if (sprite == shown && active == wasActive && covered == wasCovered) return;
         shown = sprite;
         wasActive = active;
-        own.Sprite = active ? BibFor(sprite) : null;
+        wasCovered = covered;
+        own.Sprite = active && !covered ? BibFor(sprite) : null;
     }
+
+    /// <summary>Whether a coat-layer picture covers the bib: any top at all, not the empty choice.</summary>
+    public static bool Covers(Sprite? coat) => coat != null && !coat.IsBlank;
 
     /// <summary>The bib picture that goes with a trouser picture; null for trousers without one.</summary>
     public static Sprite? BibFor(Sprite? trouser)

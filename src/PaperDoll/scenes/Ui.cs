@@ -88,6 +88,13 @@ static class Ui
         return label;
     }
 
+    /// <summary>Sets a title, button word or banner in the rounded display face.</summary>
+    public static T Display<T>(this T label) where T : Text
+    {
+        label.Face = TextFace.Display;
+        return label;
+    }
+
     static T Style<T>(T label, float fontSize, Color? color, TextAnchor align) where T : Text
     {
         label.FontSize = fontSize;
@@ -113,7 +120,7 @@ static class Ui
     {
         var o = Button(name, parent, sprite, pos, size, sliced: true);
         // the pill's body sits a little above its middle, over the shadow
-        Label(o.Transform, "Text", word, fontSize, new Vector2(0, 3), size, Color.White);
+        Label(o.Transform, "Text", word, fontSize, new Vector2(0, 3), size, Color.White).Display();
         return o;
     }
 

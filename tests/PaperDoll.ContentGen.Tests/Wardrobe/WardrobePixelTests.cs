@@ -56,7 +56,26 @@ public sealed class WardrobePixelTests(GeneratedContentFixture content)
             var first = Coverage(page, 0, 0);
             Assert.InRange(first, 0.05, 0.6);
             int count = WardrobeFiles.Atlas(content.Root, key).Count;
-            for (int i = 1; i < count; i++) Assert.True(Coverage(page, i % cols * 128, i / cols * 128) > 0.03, $"{key} icon {i} is empty");
+            for (int i = 1; i < count; i++) Assert.True(Coverage(page, i % cols * 128, i / cols * 128) > 0.012, $"{key} icon {i} is empty");
+        }
+    }
+
+    /// <summary>The selection frame is an icon's ground: no icon brings a square of its own, not even the face parts.</summary>
+    [Fact]
+    public void Every_item_icon_has_a_transparent_ground()
+    {
+        // backgrounds are pictures of whole rooms, not items
+        foreach (var key in Directory.GetDirectories(Path.Combine(content.Root, "Atlas")).Select(Path.GetFileName).Where(k => k != "bg"))
+        {
+            using var page = SKBitmap.Decode(Path.Combine(content.Root, "Atlas", key!, key + ".png"));
+            int cols = page.Width / 128, count = WardrobeFiles.Atlas(content.Root, key!).Count;
+            for (int i = 1; i < count; i++)
+            {
+                int x0 = i % cols * 128, y0 = i / cols * 128;
+                // the four corners of the padding, where no centred item reaches
+                foreach (var (x, y) in new[] { (3, 3), (124, 3), (3, 124), (124, 124) })
+                    Assert.True(page.GetPixel(x0 + x, y0 + y).Alpha == 0, $"{key} icon {i} is drawn on a ground of its own");
+            }
         }
     }
 

@@ -33,6 +33,10 @@ public class SdlKeyEventTests
     [InlineData(KeypadEnter, Engine.Core.Key.Enter)]
     [InlineData(' ', Engine.Core.Key.Space)]
     [InlineData('q', Engine.Core.Key.Q)]
+    [InlineData('z', Engine.Core.Key.Z)]
+    [InlineData('=', Engine.Core.Key.Plus)]
+    [InlineData(0x40000057, Engine.Core.Key.Plus)]
+    [InlineData(0x40000062, Engine.Core.Key.D0)]
     [InlineData('a', Engine.Core.Key.None)]
     public void Keys_map_to_the_game_s_keys(int sym, Key key)
     {

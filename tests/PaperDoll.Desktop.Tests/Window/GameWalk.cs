@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
@@ -15,7 +16,7 @@ namespace PaperDoll.Desktop.Tests.Window;
 /// events. <see cref="Show"/> maps the window, and every frame pumps SDL's events first, as the run loop
 /// would; the host's own input path then reads the pointer that XTest moved and pressed.
 /// </remarks>
-sealed class GameWalk(WindowFixture window)
+sealed class GameWalk(WindowFixture window, bool platformEvents = false)
 {
     public WindowFixture Window => window;
 
@@ -24,11 +25,25 @@ sealed class GameWalk(WindowFixture window)
     {
         for (var k = 0; k < count; k++)
         {
-            SDL_PumpEvents();
+            if (platformEvents) PlatformEvents(h);
+            else SDL_PumpEvents();
             h.RunOneFrame();
         }
         return 0;
     });
+
+    /// <summary>
+    /// The platform's own event pass, which Game.Run's loop makes before each frame: with it keys, typed text
+    /// and the wheel reach the game as they do when it runs by itself (pumping alone only moves the pointer).
+    /// </summary>
+    static void PlatformEvents(Microsoft.Xna.Framework.Game game)
+    {
+        var platform = PlatformField.GetValue(game)!;
+        (runLoop ??= platform.GetType().GetMethod("SdlRunLoop", BindingFlags.Instance | BindingFlags.NonPublic)!).Invoke(platform, null);
+    }
+
+    static readonly FieldInfo PlatformField = typeof(Microsoft.Xna.Framework.Game).GetField("Platform", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    static MethodInfo? runLoop;
 
     /// <summary>Maps and raises the window so the X server sends it pointer events.</summary>
     public void Show()
@@ -71,13 +86,23 @@ sealed class GameWalk(WindowFixture window)
     /// <summary>Turns the wheel over a design point: <paramref name="notches"/> away from the player (negative: towards), all between two frames.</summary>
     public void Wheel(Vector2 at, int notches) => XPointer.Wheel(window, Frames, at, notches);
 
+    /// <summary>Moves the pointer to a design point without pressing, then runs <paramref name="thenFrames"/> frames.</summary>
+    public void Hover(Vector2 design, int thenFrames = 1)
+    {
+        XKeyboard.Hover(window, Frames, design);
+        Frames(thenFrames);
+    }
+
+    /// <summary>Presses a key (an X keysym) with modifiers held.</summary>
+    public void Chord(ulong key, params ulong[] held) => XKeyboard.Chord(Frames, key, held);
+
     /// <summary>
-    /// Presses and lets go of a key of the X server's keyboard (an X keysym name: "Tab", "Return", "Down",
-    /// "a"), with the modifiers held ("Shift_L", "Control_L"); the pointer rests in the window, which has the focus.
+    /// A quick tap of a key of the X server's keyboard (an X keysym name: "Tab", "Return", "Down", "a"), with
+    /// the modifiers held ("Shift_L", "Control_L"), to the window under the pointer.
     /// </summary>
     public void Key(string keysym, int thenFrames = 2, params string[] modifiers)
     {
-        XKeyboard.Press(Frames, keysym, modifiers);
+        XKeyboard.Tap(Frames, keysym, modifiers);
         Frames(thenFrames);
     }
 
@@ -96,49 +121,10 @@ sealed class GameWalk(WindowFixture window)
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_RaiseWindow(IntPtr window);
 
-    /// <summary>The X server's keyboard, pressed through the XTest extension.</summary>
-    static class XKeyboard
-    {
-        public static void Press(Action<int> frames, string keysym, string[] modifiers)
-        {
-            var display = XOpenDisplay(IntPtr.Zero);
-            Assert.NotEqual(IntPtr.Zero, display);
-            try
-            {
-                // down and up together, as a quick tap of the key: a key held while a busy machine draws a
-                // slow frame would start the X server's key repeat
-                var code = Code(display, keysym);
-                foreach (var m in modifiers) XTestFakeKeyEvent(display, Code(display, m), true, 0);
-                XTestFakeKeyEvent(display, code, true, 0);
-                XTestFakeKeyEvent(display, code, false, 0);
-                foreach (var m in modifiers) XTestFakeKeyEvent(display, Code(display, m), false, 0);
-                XFlush(display);
-                frames(1);
-            }
-            finally { XCloseDisplay(display); }
-        }
-
-        static uint Code(IntPtr display, string keysym)
-        {
-            var sym = XStringToKeysym(keysym);
-            Assert.NotEqual(0UL, sym);
-            var code = XKeysymToKeycode(display, sym);
-            Assert.NotEqual(0, code);
-            return code;
-        }
-
-        [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
-        [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
-        [DllImport("libX11.so.6")] static extern int XFlush(IntPtr display);
-        [DllImport("libX11.so.6")] static extern ulong XStringToKeysym(string name);
-        [DllImport("libX11.so.6")] static extern byte XKeysymToKeycode(IntPtr display, ulong keysym);
-        [DllImport("libXtst.so.6")] static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, bool press, ulong delay);
-    }
-
     /// <summary>The X server's pointer, moved and pressed through the XTest extension.</summary>
-    static class XPointer
+    internal static class XPointer
     {
-        static (int X, int Y) OnScreen(WindowFixture window, Vector2 design) => window.Run(h =>
+        internal static (int X, int Y) OnScreen(WindowFixture window, Vector2 design) => window.Run(h =>
         {
             var p = h.Letterbox.DesignToWindow(design);
             var bounds = h.Window.ClientBounds;

@@ -53,7 +53,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         }, path);
 
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));
-        Assert.Empty(dir.GetFiles("*.tmp"));
+        Assert.Empty(dir.GetFiles("*.tmp*"));
         Near(Pastel, At(shot, 10, 10));
         Near((51, 102, 204), At(shot, 150, 150));
         Near((128 + 51 / 2, 51, 102), At(shot, 400, 200), 4);                  // red at half alpha over blue

@@ -30,6 +30,40 @@ static class XScreen
         finally { XCloseDisplay(display); }
     }
 
+    /// <summary>The screen's size in pixels.</summary>
+    public static (int Width, int Height) Size()
+    {
+        var display = XOpenDisplay(IntPtr.Zero);
+        Assert.NotEqual(IntPtr.Zero, display);
+        try { return (XDisplayWidth(display, 0), XDisplayHeight(display, 0)); }
+        finally { XCloseDisplay(display); }
+    }
+
+    /// <summary>A rectangle of the screen as it shows now, every pixel of it.</summary>
+    public static Shot Capture(int x, int y, int width, int height)
+    {
+        var display = XOpenDisplay(IntPtr.Zero);
+        Assert.NotEqual(IntPtr.Zero, display);
+        try
+        {
+            var image = XGetImage(display, XDefaultRootWindow(display), x, y, (uint)width, (uint)height, AllPlanes, ZPixmap);
+            Assert.NotEqual(IntPtr.Zero, image);
+            var rgba = new byte[width * height * 4];
+            for (var py = 0; py < height; py++)
+                for (var px = 0; px < width; px++)
+                {
+                    var p = XGetPixel(image, px, py);
+                    var o = (py * width + px) * 4;
+                    (rgba[o], rgba[o + 1], rgba[o + 2], rgba[o + 3]) = ((byte)(p >> 16), (byte)(p >> 8), (byte)p, 255);
+                }
+            XDestroyImage(image);
+            return new Shot(rgba, width, height);
+        }
+        finally { XCloseDisplay(display); }
+    }
+
+    [DllImport("libX11.so.6")] static extern int XDisplayWidth(IntPtr display, int screen);
+    [DllImport("libX11.so.6")] static extern int XDisplayHeight(IntPtr display, int screen);
     [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
     [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
     [DllImport("libX11.so.6")] static extern IntPtr XDefaultRootWindow(IntPtr display);

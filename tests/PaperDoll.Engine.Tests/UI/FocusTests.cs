@@ -32,7 +32,7 @@ public class FocusTests
             seen.Add(Focused(ui));
         }
         Assert.Equal(["A", "B", "C", "A"], seen);
-        ui.Host.PressShifted(Key.Tab);
+        ui.Host.PressChord(Key.Tab, Key.Shift);
         Assert.Equal("C", Focused(ui));
         Assert.True(ui.Ui.Focus.RingVisible);
     }
@@ -140,7 +140,7 @@ public class FocusTests
         Assert.True(cell.Y >= view.Y - 0.5f && cell.YMax <= view.YMax + 0.5f, $"cell {cell} outside {view}");
 
         ui.Host.PressKey(Key.Up);
-        ui.Host.PressShifted(Key.Tab);
+        ui.Host.PressChord(Key.Tab, Key.Shift);
         Assert.Equal("24", Focused(ui));
     }
 
@@ -171,7 +171,7 @@ public class FocusTests
         Assert.Equal("First", Focused(ui));
         Assert.Equal("Close First Second", Order(ui));
 
-        ui.Host.PressShifted(Key.Tab);
+        ui.Host.PressChord(Key.Tab, Key.Shift);
         Assert.Equal("Close", Focused(ui));
         ui.Host.PressKey(Key.Enter);
         ui.Host.RunSeconds(FocusNavigator.SettleSeconds + 0.1);

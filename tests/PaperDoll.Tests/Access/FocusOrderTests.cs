@@ -9,16 +9,19 @@ public class FocusOrderTests
     static string Items(string key, int count) => string.Join(" ", Enumerable.Range(0, count).Select(i => $"{key}{i:D5}"));
 
     const string Stage = "拍照 商城 全屏";
-    const string Tabs = "BeginHairBtn BackHairBtn TireBtn EyesBtn FaceBtn CheekBtn EyebrowBtn CoatBtn BodyBtn UnderwearBtn OnepieceBtn TrouserBtn SkirtBtn SockBtn ShoeBtn ShipinBtn BagBtn NecklaceBtn PetBtn FlyBtn";
+    const string Tabs = "BeginHairBtn BackHairBtn TireBtn EyesBtn EyebrowBtn FaceBtn CheekBtn BodyBtn CoatBtn OnepieceBtn UnderwearBtn TrouserBtn SkirtBtn SockBtn ShoeBtn ShipinBtn NecklaceBtn BagBtn FlyBtn PetBtn";
+
+    // the dressing room's tools (redo and zoom out wait until there is something to redo or a zoom to undo)
+    const string Tools = "UndoBtn DiceBtn ZoomInBtn";
     const string SettingsTabs = "Close LanguageTab SoundTab DisplayTab AccessTab AboutTab";
 
     public static TheoryData<string, string> Pages() => new()
     {
         { "start", "StartBtn" },
         { "main page", $"设置 背景按钮 主页删除 NewDollBtn Preview Edit Delete NameField {Stage}" },
-        { "dressing room", $"BackToMain SaveBtn 一级删除 {Tabs} {Stage}" },
-        { "tops", $"{Items("coat", 25)} 二级删除 BackBtn {Stage}" },
-        { "bangs", $"{string.Join(" ", Enumerable.Range(0, 18))} {Items("beforhair", 25)} 二级删除 BackBtn {Stage}" },
+        { "dressing room", $"BackToMain SaveBtn 一级删除 {Tabs} {Stage} {Tools}" },
+        { "tops", $"{Items("coat", 25)} 二级删除 BackBtn {Stage} {Tools}" },
+        { "bangs", $"{string.Join(" ", Enumerable.Range(0, 18))} {Items("beforhair", 25)} 二级删除 BackBtn {Stage} {Tools}" },
         { "backgrounds", $"{Items("bg", 16)} BgClose 二级删除 {Stage}" },
         { "save page", "NameField SaveConfirm SaveCancel" },
         { "clear page", "ClearConfirm ClearCancel" },

@@ -58,7 +58,7 @@ public class ReadAloudTests
         run.TabTo("主页删除");
         run.Host.Speech.Clear();
         // Shift+Tab and Tab again: back and forth says each once; showing the ring again on the same control says nothing
-        run.Host.PressShifted(Key.Tab);
+        run.Host.PressChord(Key.Tab, Key.Shift);
         run.Host.PressKey(Key.Tab);
         run.Host.ClickCentre(run.Find("GalleryPanel").Transform.Find("Title")!.SceneObject);
         run.Host.PressKey(Key.Tab);

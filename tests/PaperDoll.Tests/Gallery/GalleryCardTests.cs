@@ -74,14 +74,16 @@ public class GalleryCardTests
     }
 
     [Fact]
-    public void Overalls_show_their_bib_over_the_top_in_the_preview_and_other_trousers_show_none()
+    public void Overalls_show_their_bib_in_the_preview_unless_a_top_covers_them_and_other_trousers_show_none()
     {
-        using var dolls = new SavedDolls().With([0, 1], r =>
+        using var dolls = new SavedDolls().With([0, 1, 2], r =>
         {
-            r.GetCoat()![0] = 8;
+            r.GetCoat()![0] = 0;
             r.GetTrouser()![0] = 3;
             r.GetCoat()![1] = 8;
             r.GetTrouser()![1] = 1;
+            r.GetCoat()![2] = 8;
+            r.GetTrouser()![2] = 3;
         });
         using var run = dolls.Start();
         var preview = run.Card(0).Transform.GetChild(0);
@@ -90,8 +92,11 @@ public class GalleryCardTests
         Assert.Equal("trouserbib00003", image.Sprite!.Name);
         Assert.True(image.Enabled);
         Assert.Equal(GallerySteps.Layer(run.Card(0), p => p.coat).Transform.SiblingIndex + 1, bib.SiblingIndex);
-        var none = run.Card(1).Transform.GetChild(0).Children.Single(c => c.SceneObject.Name == "trouserbib");
-        Assert.False(none.SceneObject.GetComponent<Image>()!.Enabled);
+        foreach (int card in new[] { 1, 2 })
+        {
+            var none = run.Card(card).Transform.GetChild(0).Children.Single(c => c.SceneObject.Name == "trouserbib");
+            Assert.False(none.SceneObject.GetComponent<Image>()!.Enabled, $"card {card}");
+        }
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public class ListWheelTests
 {
     const float Notch = 60;
 
-    public static TheoryData<string> Lists => ["gallery", "tops", "backgrounds", "shop"];
+    // the shop is not here: its eight sets fit its window (below)
+    public static TheoryData<string> Lists => ["gallery", "tops", "backgrounds"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -55,6 +56,27 @@ public class ListWheelTests
             host.RunSeconds(1);
             Assert.InRange(gap(), -0.01f, 0.01f);
             Assert.Equal(end == "top" ? 1f : 0f, scroll.VerticalNormalizedPosition, 3);
+        }
+    }
+
+    [Fact]
+    public void The_shop_shows_every_set_at_once_and_the_wheel_leaves_it_in_place()
+    {
+        using var room = new DressingRoom(enter: false);
+        var scroll = Open(room, "shop");
+        var content = scroll.Content!;
+        Assert.True(content.Rect.Height <= scroll.Viewport.Rect.Height + 0.5f,
+            $"the sets take {content.Rect.Height} px in a window of {scroll.Viewport.Rect.Height}");
+        var top = content.AnchoredPosition.Y;
+        room.Host.Inject(PointerEvent.MoveTo(scroll.Viewport.WorldRect.Center));
+        room.Host.Inject(Enumerable.Repeat(PointerEvent.Scroll(-1), 30).ToArray());
+        room.Host.RunSeconds(1);
+        Assert.Equal(top, content.AnchoredPosition.Y, 0.01f);
+        // every card lies inside the window, so every set can be reached by a tap
+        for (var k = 0; k < content.ChildCount; k++)
+        {
+            var card = ((RectTransform)content.GetChild(k)).WorldRect;
+            Assert.True(scroll.Viewport.WorldRect.Contains(card.Center) && card.Y >= scroll.Viewport.WorldRect.Y - 0.5f, $"set {k} lies outside the window");
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
     /// <summary>While set, every file the store opens for writing fails with this message, as a full disk does.</summary>
     public string? FailWrites { get; set; }
 
+    /// <summary>While set, nothing can be renamed aside, as in a folder that takes no renames.</summary>
+    public bool RefuseRenames { get; set; }
+
     public bool Dead { get; private set; }
     public bool Fired { get; private set; }
 
@@ -30,13 +33,19 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
 
     public void Disarm() => countdown = -1;
 
-    public bool Exists(string path) => Step(() => disk.Exists(path), () => { });
     public SaveEntryKind KindOf(string path) => Step(() => disk.KindOf(path), () => { });
     public long GetLength(string path) => Step(() => disk.GetLength(path), () => { });
     public byte[] ReadAllBytes(string path) => Step(() => disk.ReadAllBytes(path), () => { });
 
     // a death while creating leaves an empty file
-    public Stream Create(string path) => Step(() => FailWrites is { } message ? throw new IOException(message) : disk.Create(path), () => disk.Create(path).Dispose());
+    public Stream CreateTemporary(string destination, out string path)
+    {
+        var created = "";
+        var stream = Step(() => FailWrites is { } message ? throw new IOException(message) : disk.CreateTemporary(destination, out created),
+            () => disk.CreateTemporary(destination, out _).Dispose());
+        path = created;
+        return stream;
+    }
 
     // a death while writing leaves half of the bytes
     public void Write(Stream stream, ReadOnlySpan<byte> bytes)
@@ -52,7 +61,15 @@ public sealed class FaultySaveFileSystem : ISaveFileSystem
         Step(() => { disk.Replace(source, destination, backup); return 0; }, () => File.Copy(destination, backup, overwrite: true));
 
     public void Move(string source, string destination) => Step(() => { disk.Move(source, destination); return 0; }, () => { });
-    public void MoveAside(string source, string destination) => Step(() => { disk.MoveAside(source, destination); return 0; }, () => { });
+    public void MoveAside(string source, string destination) =>
+        Step(() =>
+        {
+            if (RefuseRenames) throw new IOException("injected: renames refused");
+            disk.MoveAside(source, destination);
+            return 0;
+        }, () => { });
+    public void Delete(string path) => Step(() => { disk.Delete(path); return 0; }, () => { });
+    public string[] Temporaries(string destination) => Step(() => disk.Temporaries(destination), () => { });
 
     T Step<T>(Func<T> operation, Action partial)
     {

@@ -11,7 +11,7 @@ namespace PaperDoll.Tests.Save;
 /// </summary>
 public class HandMadeSaveFileTests
 {
-    static byte[] Fixture()
+    internal static byte[] Fixture()
     {
         var b = new List<byte>();
         b.Add(0x00); b.AddRange(I32(1)); b.AddRange(I32(-1)); b.AddRange(I32(1)); b.AddRange(I32(0)); // header: root 1, header id -1, version 1.0

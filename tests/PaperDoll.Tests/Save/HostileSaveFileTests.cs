@@ -34,7 +34,7 @@ public class HostileSaveFileTests
         var rng = new Random(20261223);
         for (var round = 0; round < 3000; round++)
         {
-            var mutated = Mutate(valid, rng);
+            var mutated = HostilePayloads.Mutate(valid, rng);
             var before = GC.GetAllocatedBytesForCurrentThread();
             try
             {
@@ -48,28 +48,6 @@ public class HostileSaveFileTests
             }
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.True(allocated < 64L << 20, $"round {round} allocated {allocated} bytes");
-        }
-    }
-
-    static byte[] Mutate(byte[] valid, Random rng)
-    {
-        var bytes = (byte[])valid.Clone();
-        switch (rng.Next(4))
-        {
-            case 0:
-                for (var n = rng.Next(1, 9); n > 0; n--) bytes[rng.Next(bytes.Length)] = (byte)rng.Next(256);
-                return bytes;
-            case 1:
-                return bytes[..rng.Next(bytes.Length)];
-            case 2:
-                int[] huge = [int.MaxValue, int.MinValue, -1, 2_000_000_000, 0x40000000, 65_537];
-                BitConverter.GetBytes(huge[rng.Next(huge.Length)]).CopyTo(bytes, rng.Next(bytes.Length - 4));
-                return bytes;
-            default:
-                var at = rng.Next(bytes.Length);
-                var junk = new byte[rng.Next(1, 64)];
-                rng.NextBytes(junk);
-                return [.. bytes[..at], .. junk, .. bytes[at..]];
         }
     }
 }

@@ -54,6 +54,36 @@ public class NrbfRecordWriterTests
         Assert.Equal(first, writer.Encode(gallery).ToArray());
     }
 
+    [Fact]
+    public void A_writer_saving_a_changing_record_writes_what_a_fresh_writer_writes()
+    {
+        var writer = new NrbfRecordWriter();
+        var data = SampleRecords.Create("full gallery");
+        var rng = new Random(31);
+        string[] pool = ["Ann", "Zoë", "小红", "", new string('x', 60)];
+        for (var save = 0; save < 400; save++)
+        {
+            // mostly saves of the same strings, as play makes them; now and then a rename, a shared name or an
+            // equal copy of one, another colour, a string array swapped for an equal copy or for null
+            switch (rng.Next(10))
+            {
+                case 0: data.GetName()![rng.Next(100)] = pool[rng.Next(pool.Length)] + save; break;
+                case 1 when data.GetHairColor() is { } hair: hair[rng.Next(100)] = data.GetName()![rng.Next(100)]; break;
+                case 2: data.GetBodyColor()![rng.Next(100)] = rng.Next(2) == 0 ? null : "#FFF7EF"; break;
+                case 3: data.SetBackHairColor(data.GetBackHairColor() is { } copy ? (string?[])copy.Clone() : new string?[100]); break;
+                case 4: data.SetHairColor(rng.Next(3) == 0 ? null : data.GetBodyColor()); break;
+                case 5: data.SetIsClockEye(rng.Next(2) == 0 ? data.GetIsClockHair() : new bool[100]); break;
+                case 6 when data.GetHairColor() is { } hair && hair[rng.Next(100)] is { } shared:
+                    // the same text in another object is another string record, not a reference
+                    hair[Array.IndexOf(hair, shared)] = new string(shared.AsSpan());
+                    break;
+                default: data.SetPlayTime(save); break;
+            }
+
+            Assert.Equal(new NrbfRecordWriter().Encode(data).ToArray(), writer.Encode(data).ToArray());
+        }
+    }
+
     static void AssertMember(GameDataMember member, GameData data, ClassRecord record)
     {
         switch (member.Kind)

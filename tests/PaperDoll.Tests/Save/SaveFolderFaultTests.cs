@@ -51,7 +51,6 @@ public class SaveFolderFaultTests
     [Theory]
     [InlineData(SaveFileStore.FileName)]
     [InlineData(SaveFileStore.FileName + ".bak")]
-    [InlineData(SaveFileStore.FileName + ".tmp")]
     public void A_folder_in_the_place_of_a_save_file_is_set_aside_and_saving_works(string name)
     {
         using var folder = new SaveTestFolder();
@@ -71,6 +70,43 @@ public class SaveFolderFaultTests
         Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside.txt")));
         // a folder in the main file's place leaves the backup to read from: two launches before, one now
         Assert.Equal(name == SaveFileStore.FileName ? 2 : 3, folder.ReadSaveFile().GetPlayCount());
+    }
+
+    [Theory]
+    [InlineData(SaveFileStore.FileName)]
+    [InlineData(SaveFileStore.FileName + ".bak")]
+    public void A_link_in_the_place_of_a_save_file_is_set_aside_and_never_followed(string name)
+    {
+        using var folder = new SaveTestFolder();
+        folder.StartAndCountLaunch();
+        folder.StartAndCountLaunch();
+        // the link points at a good save of its own elsewhere: it is still not the game's file to read or write
+        var elsewhere = Directory.CreateTempSubdirectory("paperdoll-elsewhere-").FullName;
+        try
+        {
+            var target = Path.Combine(elsewhere, "someone's.data");
+            var theirs = FirstRunRecord.Create();
+            theirs.SetPlayCount(40);
+            File.WriteAllBytes(target, new NrbfRecordWriter().Encode(theirs).ToArray());
+            var before = File.ReadAllBytes(target);
+            var link = Path.Combine(folder.Folder, name);
+            File.Delete(link);
+            File.CreateSymbolicLink(link, target);
+
+            var manager = folder.StartAndCountLaunch();
+            manager.SaveGame();
+
+            Assert.Equal(before, File.ReadAllBytes(target));
+            var aside = Assert.Single(Directory.GetFileSystemEntries(folder.Folder, name + ".unreadable-*"));
+            Assert.Equal(target, new FileInfo(aside).LinkTarget);
+            Assert.Null(new FileInfo(folder.SavePath).LinkTarget);
+            // a link in the main file's place leaves the backup to read from: two launches before, one now
+            Assert.Equal(name == SaveFileStore.FileName ? 2 : 3, folder.ReadSaveFile().GetPlayCount());
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Theory]

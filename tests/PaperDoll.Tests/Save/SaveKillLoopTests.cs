@@ -55,6 +55,8 @@ public class SaveKillLoopTests
                 Assert.All(data.GetPet()!, p => Assert.Equal(count, p));
                 Assert.Equal($"doll {count}", data.GetName()![count % 100]);
                 highest = count;
+                // a write the kill cut short leaves its temporary file, which the next run's first save removes
+                Assert.True(Directory.GetFiles(folder, "*.tmp-*").Length <= 2, "temporary files pile up");
             }
             // most rounds wait for a new save on disk before the kill, so progress does not depend on machine load
             Assert.True(highest >= KillsPerWorker / 2, $"only {highest} saves completed");

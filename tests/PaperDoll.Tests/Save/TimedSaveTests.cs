@@ -88,7 +88,7 @@ public class TimedSaveTests
 
         Assert.Equal(200f, folder.ReadSaveFile().GetPlayTime());
         Assert.False(disk.Overlapped, "two writers used the temporary file at once");
-        Assert.Empty(Directory.GetFiles(folder.Folder, "*.tmp"));
+        Assert.Empty(Directory.GetFiles(folder.Folder, "*.tmp-*"));
     }
 
     [Theory]

@@ -29,16 +29,15 @@ public sealed class WatchedSaveFileSystem : ISaveFileSystem
 
     public void Release() => released.Set();
 
-    public bool Exists(string path) => disk.Exists(path);
     public SaveEntryKind KindOf(string path) => disk.KindOf(path);
     public long GetLength(string path) => disk.GetLength(path);
     public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
 
-    public Stream Create(string path)
+    public Stream CreateTemporary(string destination, out string path)
     {
         if (Interlocked.Increment(ref writers) > 1) Overlapped = true;
         Interlocked.Increment(ref writes);
-        return disk.Create(path);
+        return disk.CreateTemporary(destination, out path);
     }
 
     public void Write(Stream stream, ReadOnlySpan<byte> bytes)
@@ -61,11 +60,13 @@ public sealed class WatchedSaveFileSystem : ISaveFileSystem
     }
 
     public void MoveAside(string source, string destination) => disk.MoveAside(source, destination);
+    public void Delete(string path) => disk.Delete(path);
+    public string[] Temporaries(string destination) => disk.Temporaries(destination);
 
     public void Move(string source, string destination)
     {
         disk.Move(source, destination);
         // setting an unreadable file aside is a move too, but no write
-        if (source.EndsWith(".tmp", StringComparison.Ordinal)) Interlocked.Decrement(ref writers);
+        if (source.Contains(PaperDoll.Engine.Platform.AtomicFile.TemporaryInfix, StringComparison.Ordinal)) Interlocked.Decrement(ref writers);
     }
 }

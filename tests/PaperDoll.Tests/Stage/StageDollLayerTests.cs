@@ -3,17 +3,19 @@ using PaperDoll.Tests.Dressing;
 
 namespace PaperDoll.Tests.Stage;
 
-/// <summary>The stage doll's pictures beyond the wardrobe layers: the overalls' bib over the top and the floor shadow.</summary>
+/// <summary>The stage doll's pictures beyond the wardrobe layers: the overalls' bib and the floor shadow.</summary>
 public class StageDollLayerTests
 {
     [Theory]
     [InlineData("trouser00003", "trouserbib00003")]
-    [InlineData("coat00001 trouser00003", "trouserbib00003")]
-    [InlineData("coat00008 trouser00003 coat00002", "trouserbib00003")]
+    // a top or coat covers the overalls, bib and all: its hem never lies over the waist under a bib
+    [InlineData("coat00001 trouser00003", null)]
+    [InlineData("trouser00003 coat00005", null)]
+    [InlineData("coat00008 trouser00003 coat00000", "trouserbib00003")]
     [InlineData("trouser00001", null)]
     [InlineData("trouser00003 skirt00001", null)]
     [InlineData("trouser00003 onepiece00002", null)]
-    public void Overalls_show_their_bib_above_the_top_and_only_while_worn(string taps, string? bib)
+    public void Overalls_show_their_bib_only_while_worn_without_a_top(string taps, string? bib)
     {
         using var room = new DressingRoom();
         foreach (var tap in taps.Split(' ')) room.Tap(tap);

@@ -26,15 +26,21 @@ public sealed class CafeScene : IScene
             Fill(c, Geo.Circle(x, 200, 60), C("#FFF6C8").WithAlpha(90), 30);
         }
         // counter with cakes on the left, chalk menu on the right
-        Fill(c, Geo.Rect(60, 560, 560, 860, 20), C("#F9C6D3"));
-        Fill(c, Geo.Rect(40, 540, 580, 580, 12), C("#FFFFFF"));
+        // a panelled counter: a glass case of cakes on a marble top, striped awning front
+        Furniture(c, Geo.Rect(60, 560, 560, 860, 20), C("#F9C6D3"));
+        for (int i = 0; i < 4; i++) Furniture(c, Geo.Rect(84 + i * 120, 620, 176 + i * 120, 830, 14), C("#FBD9E3"), 3);
+        for (int i = 0; i < 4; i++) Fill(c, Shapes.Heart(130 + i * 120, 700, 14), C("#F28DA8").WithAlpha(160));
+        Furniture(c, Geo.Rect(40, 540, 580, 580, 12), C("#FFFFFF"));
         foreach (var (x, col) in new[] { (160f, "#FFFFFF"), (300f, "#FBEAB0"), (440f, "#D9C8F0") })
         {
             Fill(c, Geo.Ellipse(x, 540, 60, 10), C("#E9DDF3"));
-            Fill(c, Geo.Rect(x - 48, 470, x + 48, 536, 12), C(col));
-            Fill(c, Geo.Rect(x - 48, 470, x + 48, 490, 10), C("#F28DA8"));
-            Fill(c, Geo.Circle(x, 460, 12), C("#E5566F"));
+            Furniture(c, Geo.Rect(x - 48, 470, x + 48, 536, 12), C(col), 3);
+            Furniture(c, Geo.Union(Geo.Rect(x - 48, 470, x + 48, 490, 10), Shapes.Scallops(x - 44, x + 44, 490, 8)), C("#F28DA8"), 3);
+            Furniture(c, Geo.Circle(x, 458, 12), C("#E5566F"), 3);
         }
+        Furniture(c, Geo.Rect(80, 410, 540, 544, 24), C("#E6F4FF").WithAlpha(70), 3);
+        using (var glint = new SKPaint { Color = SKColors.White.WithAlpha(170), StrokeWidth = 8, StrokeCap = SKStrokeCap.Round, IsAntialias = true })
+            c.DrawLine(110, 430, 150, 430, glint);
         Fill(c, Geo.Rect(1440, 220, 1780, 520, 18), C("#C9A27E"));
         Fill(c, Geo.Rect(1460, 240, 1760, 500, 10), C("#4A5C55"));
         using (var chalk = new SKPaint { Color = C("#FFFFFF").WithAlpha(180), StrokeWidth = 6, StrokeCap = SKStrokeCap.Round })

@@ -103,6 +103,25 @@ public static class SceneKit
         Fill(c, Geo.Rect(r.Left - 70, r.Top - 44, r.Right + 70, r.Top - 26, 9), Ink.Shade(frame, 0.9f));
     }
 
+    /// <summary>
+    /// A piece of furniture: lit from the upper left in a soft gradient, a rim a shade deeper than
+    /// its colour (never the doll's dark outline, so the room stays behind her) and a light edge on top.
+    /// </summary>
+    public static void Furniture(SKCanvas c, SKPath shape, SKColor colour, float rim = 4)
+    {
+        var b = shape.TightBounds;
+        Fill(c, Geo.Moved(shape, 6, 8), Ink.Shade(colour, 0.6f).WithAlpha(60), blur: 6);
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Right * 0.3f + b.Left * 0.7f, b.Bottom),
+            [Ink.Mix(colour, SKColors.White, 0.35f), colour, Ink.Shade(colour, 0.9f)], [0, 0.45f, 1], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader, IsAntialias = true }) c.DrawPath(shape, paint);
+        c.Save();
+        c.ClipPath(shape, antialias: true);
+        Fill(c, Geo.Rect(b.Left, b.Top, b.Right, b.Top + Math.Min(10, b.Height * 0.15f)), SKColors.White.WithAlpha(90));
+        c.Restore();
+        using var edge = new SKPaint { Color = Ink.Shade(colour, 0.72f), Style = SKPaintStyle.Stroke, StrokeWidth = rim, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        c.DrawPath(shape, edge);
+    }
+
     public static void Tree(SKCanvas c, float x, float groundY, float s, SKColor leaf, SKColor trunk)
     {
         Fill(c, Geo.Rect(x - 18 * s, groundY - 160 * s, x + 18 * s, groundY, 10 * s), trunk);

@@ -28,7 +28,7 @@ public static class CheekArt
                     break;
                 case CheekKind.Freckles:
                     foreach (var (dx, dy) in new[] { (-10, -4), (2, -7), (12, -2), (-4, 5), (8, 7) })
-                        p.Dot(x + dx, Y + dy, 2.6f, colour);
+                        p.Dot(x + dx, Y + dy, 3.2f, colour);
                     break;
                 case CheekKind.Hearts:
                     Soft(p, x, Y, 26, Palette.Rose, 90);
@@ -60,8 +60,8 @@ public static class CheekArt
                     for (int i = -1; i <= 1; i++)
                         p.Stroke(Geo.Line((x - 18, Y + i * 9 - i * 2), (x + 18, Y + i * 9 + i * 2)), colour, 2.5f);
                     break;
-                case CheekKind.Mole when right:
-                    p.Dot(x + 6, Y + 18, 3.2f, colour);
+                case CheekKind.Mole when !right:
+                    p.Dot(x - 6, Y + 18, 4f, colour);
                     break;
                 case CheekKind.Dots:
                     for (int i = 0; i < 3; i++) p.Dot(x - 12 + i * 12, Y, 4, colour.WithAlpha(200));

@@ -34,6 +34,8 @@ public sealed class DollPicture
         foreach (var layer in LayerOrder.BackToFront)
         {
             if (!layers.TryGetValue(layer, out var entry)) continue;
+            // as in the game: a top covers the overalls, bib and all
+            if (layer == DollLayer.TrouserBib && layers.ContainsKey(DollLayer.Coat)) continue;
             using var paint = new SKPaint();
             if (entry.Tint is { } tint) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             canvas.DrawBitmap(entry.Picture, 0, 0, paint);
@@ -41,20 +43,27 @@ public sealed class DollPicture
     }
 
     /// <summary>The doll scaled into a picture of the given size (the canvas keeps its aspect).</summary>
-    public SKBitmap Render(int width, int height)
+    public SKBitmap Render(int width, int height) => Render([(width, height)])[0];
+
+    /// <summary>The doll composed once and scaled into pictures of several sizes.</summary>
+    public SKBitmap[] Render(params (int Width, int Height)[] sizes)
     {
-        var bmp = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bmp.Erase(SKColors.Transparent);
-        using var canvas = new SKCanvas(bmp);
-        float s = Math.Min(width / 640f, height / 1000f);
-        canvas.Translate((width - 640 * s) / 2, (height - 1000 * s) / 2);
-        canvas.Scale(s);
         using var full = new SKBitmap(640, 1000, SKColorType.Rgba8888, SKAlphaType.Premul);
         full.Erase(SKColors.Transparent);
         using (var fc = new SKCanvas(full)) Draw(fc);
         using var img = SKImage.FromBitmap(full);
         using var paint = new SKPaint { IsAntialias = true };
-        canvas.DrawImage(img, new SKRect(0, 0, 640, 1000), Downscale, paint);
-        return bmp;
+        return sizes.Select(size =>
+        {
+            var (width, height) = size;
+            var bmp = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bmp.Erase(SKColors.Transparent);
+            using var canvas = new SKCanvas(bmp);
+            float s = Math.Min(width / 640f, height / 1000f);
+            canvas.Translate((width - 640 * s) / 2, (height - 1000 * s) / 2);
+            canvas.Scale(s);
+            canvas.DrawImage(img, new SKRect(0, 0, 640, 1000), Downscale, paint);
+            return bmp;
+        }).ToArray();
     }
 }

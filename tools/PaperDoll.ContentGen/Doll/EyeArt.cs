@@ -21,6 +21,10 @@ public static class EyeArt
                 Open(p, LeftX, false, kind, iris);
                 Closed(p, RightX, true, smile: true);
                 return;
+            case EyeKind.Content:
+                Closed(p, LeftX, false, smile: false);
+                Closed(p, RightX, true, smile: false);
+                return;
             case EyeKind.Dot:
                 foreach (float x in new[] { LeftX, RightX })
                 {
@@ -33,7 +37,46 @@ public static class EyeArt
         Open(p, RightX, true, kind, iris);
     }
 
+    // each open kind keeps its own outline: oversized, almond, narrowed or wide round
+    static (float X, float Y) Size(EyeKind kind) => kind switch
+    {
+        EyeKind.Sparkle => (1.2f, 1.16f),
+        EyeKind.Starry => (1.1f, 1.08f),
+        EyeKind.Sharp => (1.08f, 0.74f),
+        EyeKind.Cat => (1.0f, 0.86f),
+        EyeKind.Teary => (0.94f, 1.02f),
+        _ => (1, 1),
+    };
+
     static void Open(Painter p, float cx, bool right, EyeKind kind, SKColor iris)
+    {
+        if (kind == EyeKind.Surprised)
+        {
+            Surprised(p, cx, iris);
+            return;
+        }
+        var (sx, sy) = Size(kind);
+        p.Canvas.Save();
+        p.Canvas.Translate(cx, Y);
+        p.Canvas.Scale(sx, sy);
+        p.Canvas.Translate(-cx, -Y);
+        OpenShape(p, cx, right, kind, iris);
+        p.Canvas.Restore();
+    }
+
+    // wide round whites with a small iris: a startled, wide-awake look
+    static void Surprised(Painter p, float cx, SKColor iris)
+    {
+        var white = Geo.Circle(cx, Y + 2, 30);
+        p.Fill(white, SKColors.White);
+        p.Piece(Geo.Circle(cx, Y + 6, 15), iris, shade: 3, line: 2.5f);
+        p.Fill(Geo.Circle(cx, Y + 6, 7), Ink.Shade(iris, 0.32f));
+        p.Dot(cx - 5, Y, 4, SKColors.White);
+        p.Stroke(white, Lash, 5);
+        p.Stroke(Geo.Line((cx - 26, Y - 22), (cx, Y - 34), (cx + 26, Y - 22)), Lash, 4);
+    }
+
+    static void OpenShape(Painter p, float cx, bool right, EyeKind kind, SKColor iris)
     {
         float s = right ? 1 : -1; // +1 points to the outer corner of the right eye
         float lidY = kind switch { EyeKind.Sleepy => Y - 4, EyeKind.Cat or EyeKind.Sharp => Y - 22, _ => Y - 30 };

@@ -21,14 +21,17 @@ public static class Garment
             case Neckline.Wide: pts.Add((320, 432)); pts.Add((380, 424)); pts.Add(new Pt(408, 440, true)); break;
             case Neckline.Straps: pts.Add((320, 462)); pts.Add((370, 452)); pts.Add(new Pt(384, 428, true)); pts.Add(new Pt(396, 428, true)); break;
             case Neckline.Halter: pts.Add(new Pt(320, 470, true)); pts.Add(new Pt(340, 404, true)); pts.Add(new Pt(352, 406, true)); pts.Add(new Pt(398, 470, true)); break;
+            // straight across below the collarbones, the band resting on the upper arms
+            case Neckline.OffShoulder: pts.Add((320, 452)); pts.Add((372, 448)); pts.Add(new Pt(416 + ease, 446, true)); pts.Add((414 + ease, 470)); break;
+            case Neckline.Tube: pts.Add((320, 450)); pts.Add(new Pt(392 + ease, 446, true)); break;
             default: pts.Add((320, 422)); pts.Add((348, 408)); break;
         }
-        if (neck is not (Neckline.Wide or Neckline.Straps or Neckline.Halter))
+        if (neck is not (Neckline.Wide or Neckline.Straps or Neckline.Halter or Neckline.OffShoulder or Neckline.Tube))
         {
             pts.Add((378, 410 - ease / 2)); pts.Add((404 + ease, 424 - ease / 2)); pts.Add((410 + ease, 447));
         }
-        pts.Add((404 + ease, 492));
-        pts.Add((394 + ease, 540));
+        if (hem > 500) pts.Add((404 + ease, 492));
+        if (hem > 548) pts.Add((394 + ease, 540));
         if (hem > 575) pts.Add((388 + ease, 575));
         if (hem > 610) pts.Add((392 + ease + flare * 0.5f, (575 + hem) / 2));
         pts.Add(new Pt(Math.Max(388, 388 + ease + flare + (hem > 620 ? 8 : 0)), hem, true));

@@ -9,18 +9,18 @@ public static class InsectWings
     public static void Fairy(Painter p, SKColor c, SKColor a)
     {
         var upper = Geo.Smooth([(300, 470), (230, 384), (140, 346), (70, 356), (58, 414), (110, 474), (210, 502)]);
-        var lower = Geo.Smooth([(300, 500), (224, 540), (160, 616), (156, 676), (212, 690), (272, 612)]);
+        var lower = Geo.Smooth([(300, 500), (224, 520), (150, 556), (116, 616), (146, 652), (200, 584), (272, 538)]);
         foreach (var w in new[] { lower, upper }) Sheer(p, w, c, a, 3);
         WingArt.Twinkle(p, 96, 392, 12, SKColors.White);
-        WingArt.Twinkle(p, 186, 650, 9, SKColors.White);
+        WingArt.Twinkle(p, 96, 668, 9, SKColors.White);
         p.Dot(130, 440, 4, SKColors.White);
-        p.Dot(206, 612, 3, SKColors.White);
+        p.Dot(150, 606, 3, SKColors.White);
     }
 
     public static void Butterfly(Painter p, SKColor c, SKColor a)
     {
         var upper = Geo.Smooth([(300, 470), (206, 372), (104, 344), (56, 392), (80, 470), (170, 510), (290, 502)]);
-        var lower = Geo.Smooth([(300, 500), (204, 530), (146, 600), (150, 666), new Pt(168, 738, true), (206, 680), (260, 640), (298, 540)]);
+        var lower = Geo.Smooth([(300, 500), (204, 520), (130, 566), (108, 628), new Pt(118, 690, true), (164, 640), (212, 582), (292, 530)]);
         foreach (var (w, fill) in new[] { (lower, a), (upper, c) })
         {
             p.Fill(w, fill);
@@ -35,7 +35,7 @@ public static class InsectWings
         p.Piece(Geo.Circle(146, 424, 24), a, shade: 0, line: 3);
         p.Dot(146, 424, 11, Palette.Charcoal);
         p.Dot(142, 420, 4, SKColors.White);
-        p.Piece(Geo.Circle(208, 610, 14), c, shade: 0, line: 3);
+        p.Piece(Geo.Circle(142, 616, 14), c, shade: 0, line: 3);
         p.Gloss(upper, 0.35f);
     }
 

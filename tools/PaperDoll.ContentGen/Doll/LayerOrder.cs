@@ -21,7 +21,7 @@ public static class LayerOrder
         DollLayer.Skirt,
         DollLayer.OnePiece,
         DollLayer.Coat,
-        // the bib and straps of overalls, which are worn over the top
+        // the bib and straps of overalls, drawn only while no top is worn (a top covers them)
         DollLayer.TrouserBib,
         DollLayer.Hand,
         DollLayer.SkirtHand,

@@ -1,3 +1,3 @@
 namespace PaperDoll.ContentGen.Doll;
 
-public enum Neckline { Round, Vee, Square, High, Wide, Straps, Halter }
+public enum Neckline { Round, Vee, Square, High, Wide, Straps, Halter, OffShoulder, Tube }

@@ -21,7 +21,7 @@ public static class ShapeWings
     public static void Heart(Painter p, SKColor c, SKColor a)
     {
         var big = Geo.Transformed(Shapes.Heart(166, 436, 80), SKMatrix.CreateRotationDegrees(-30, 166, 436));
-        var small = Geo.Transformed(Shapes.Heart(178, 596, 46), SKMatrix.CreateRotationDegrees(-18, 178, 596));
+        var small = Geo.Transformed(Shapes.Heart(128, 578, 44), SKMatrix.CreateRotationDegrees(-18, 128, 578));
         p.Piece(small, a, shade: 6, gloss: true);
         p.Piece(big, c, shade: 10);
         p.Inside(big, () => p.Stroke(Geo.Line((96, 400), (116, 372), (150, 362)), SKColors.White.WithAlpha(170), 8));
@@ -32,17 +32,17 @@ public static class ShapeWings
     public static void Star(Painter p, SKColor c, SKColor a)
     {
         var big = Shapes.Star(170, 452, 112, 50, 5, -0.3f);
-        p.Piece(Shapes.Star(212, 614, 56, 26, 5, -0.2f), a, shade: 6, gloss: true);
+        p.Piece(Shapes.Star(130, 566, 52, 24, 5, -0.2f), a, shade: 6, gloss: true);
         p.Piece(big, c, shade: 10, gloss: true);
         p.Inside(big, () => p.Piece(Shapes.Star(170, 452, 46, 21, 5, -0.3f), Ink.Mix(c, SKColors.White, 0.5f), shade: 0, line: 0));
-        foreach (var (x, y, r) in new[] { (96f, 596f, 14f), (128f, 660f, 9f), (258f, 690f, 10f) })
+        foreach (var (x, y, r) in new[] { (70f, 640f, 14f), (104f, 686f, 9f), (62f, 520f, 10f) })
             p.Piece(Shapes.Star(x, y, r, r * 0.45f), a, shade: 0, line: 2.5f);
         WingArt.Twinkle(p, 76, 380, 12, SKColors.White);
     }
 
     public static void Ribbon(Painter p, SKColor c, SKColor a)
     {
-        var tail = Geo.Smooth([(300, 486), (262, 560), (214, 660), new Pt(190, 742, true), (222, 716), new Pt(244, 748, true), (258, 660), (310, 520)]);
+        var tail = Geo.Smooth([(300, 486), (244, 524), (178, 560), new Pt(104, 636, true), (136, 610), new Pt(118, 672, true), (200, 576), (308, 516)]);
         p.Piece(tail, Ink.Shade(c, 0.93f), shade: 8);
         var loop = Geo.Smooth([(304, 470), (232, 392), (130, 352), (74, 400), (84, 486), (150, 530), (236, 520), (300, 490)]);
         p.Piece(loop, c, new Motif(MotifKind.Dots, a, 1.6f), shade: 14, gloss: true);
@@ -55,7 +55,7 @@ public static class ShapeWings
     {
         (Pt Tip, float Half, SKColor Fill)[] shards =
         [
-            ((150, 640), 30, a), ((60, 430), 42, c), ((110, 350), 32, Ink.Mix(c, a, 0.5f)), ((200, 700), 22, c),
+            ((96, 592), 30, a), ((60, 430), 42, c), ((110, 350), 32, Ink.Mix(c, a, 0.5f)), ((104, 624), 18, c),
         ];
         foreach (var (tip, half, fill) in shards)
         {
@@ -81,7 +81,7 @@ public static class ShapeWings
     {
         (float Angle, float Len, float Wide, SKColor Fill)[] leaves =
         [
-            (142, 190, 48, Palette.Gold), (192, 250, 64, c), (232, 224, 58, a),
+            (142, 190, 48, Palette.Gold), (188, 250, 64, c), (214, 200, 50, a),
         ];
         foreach (var (angle, len, wide, fill) in leaves)
         {

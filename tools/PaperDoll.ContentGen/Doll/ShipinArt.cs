@@ -31,10 +31,14 @@ public static class ShipinArt
         foreach (float x in new[] { 170f, 470f })
         {
             float s = x < 320 ? 1 : -1;
-            var hook = Geo.Line((x + 5 * s, 272), (x - 1 * s, 282), (x, 294));
-            p.Stroke(hook, Palette.Outline, 5);
-            p.Stroke(hook, Palette.Gold, 2.5f);
-            drop(p, x, 296);
+            var hook = Geo.Line((x + 5 * s, 272), (x - 2 * s, 286), (x, 306));
+            p.Stroke(hook, Palette.Outline, 7);
+            p.Stroke(hook, Palette.Gold, 3.5f);
+            // drawn half as large again as on a close-up, so the drop still reads beside the cheek in the window
+            p.Canvas.Save();
+            p.Canvas.Scale(1.5f, 1.5f, x, 306);
+            drop(p, x, 306);
+            p.Canvas.Restore();
         }
     }
 

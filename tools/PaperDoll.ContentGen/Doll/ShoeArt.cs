@@ -18,6 +18,10 @@ public static class ShoeArt
             float cx = right ? 356 : 284, outward = right ? 1 : -1;
             var leg = Anatomy.Leg(right);
             var dark = Ink.Shade(s.Colour, 0.7f);
+            // a little larger than the bare foot, standing on the same sole line, so the whole
+            // foot is covered and toe, strap and heel read at window size
+            p.Canvas.Save();
+            p.Canvas.Scale(1.14f, 1.1f, cx, 995);
             switch (s.Kind)
             {
                 case ShoeKind.Boot or ShoeKind.RainBoot or ShoeKind.HighTop:
@@ -130,7 +134,8 @@ public static class ShoeArt
                     p.Piece(Geo.Rect(cx - 30, 984, cx + 30, 993, 5), Ink.Shade(s.Colour, 0.85f), shade: 0, line: 3);
                     break;
             }
-            if (s.Bow is { } bow) Shapes.Bow(p, cx, s.Kind is ShoeKind.Boot or ShoeKind.RainBoot ? 904 : s.Kind == ShoeKind.Flat ? 956 : 942, 30, bow, 2.5f, tails: false);
+            if (s.Bow is { } bow) Shapes.Bow(p, cx, s.Kind is ShoeKind.Boot or ShoeKind.RainBoot ? 904 : s.Kind == ShoeKind.Flat ? 956 : 942, 34, bow, 3f, tails: false);
+            p.Canvas.Restore();
         }
     }
 

@@ -29,6 +29,12 @@ public static class SkirtArt
                     p.Piece(layer, i == 1 && s.Second is { } sc2 ? sc2 : Ink.Mix(s.Colour, Palette.White, i * 0.18f), i == 2 ? s.Motif : null, shade: 8, line: 3);
                 }
                 break;
+            case SkirtKind.Mermaid or SkirtKind.HighLow:
+                var shaped = s.Kind == SkirtKind.Mermaid ? Mermaid(w, hem, half) : HighLow(w, hem, half);
+                p.Piece(shaped, s.Colour, s.Motif, shade: 13);
+                if (s.Kind == SkirtKind.Mermaid)
+                    p.Inside(shaped, () => Gathers(p, hem - 110, hem, half));
+                break;
             default:
                 var skirt = Garment.Skirt(w, hem, half, belly: s.Kind == SkirtKind.Bubble ? 18 : 0);
                 if (s.Kind == SkirtKind.Scallop) skirt = Geo.Union(Geo.Band(skirt, 0, hem - 12), Garment.CutArms(Shapes.Scallops(320 - half + 4, 320 + half - 4, hem - 12, 12)));
@@ -52,6 +58,18 @@ public static class SkirtArt
         }
         if (s.Buttons) for (int i = 0; i < 3; i++) Shapes.Button(p, 338, w + 34 + i * 34, 5, s.Trim);
         if (s.Bow is { } bow) Shapes.Bow(p, 362, w + 4, 46, bow);
+    }
+
+    // fitted over the hips and knees, flaring out in a frill at the hem
+    static SKPath Mermaid(float w, float hem, float half) => Garment.CutArms(Geo.Sym(new Pt(320, w - 2, true), new Pt(392, w - 2, true),
+        (404, 640), (372, hem - 130), (366, hem - 100), new Pt(320 + half, hem - 4, true), (320 + half * 0.5f, hem + 6), new Pt(320, hem + 4)));
+
+    // short at the front left, falling long at the back right
+    static SKPath HighLow(float w, float hem, float half)
+    {
+        float shortHem = w + (hem - w) * 0.45f;
+        return Garment.CutArms(Geo.Smooth([new Pt(248, w - 2, true), new Pt(392, w - 2, true), (320 + half * 0.7f, (w + hem) / 2),
+            new Pt(320 + half, hem, true), (330, shortHem + 48), new Pt(320 - half * 0.8f, shortHem, true), (236, (w + shortHem) / 2)]));
     }
 
     static void Pleats(Painter p, SKPath skirt, float w, float hem, float half)

@@ -1,3 +1,3 @@
 namespace PaperDoll.ContentGen.Doll;
 
-public enum SkirtKind { ALine, Pleated, Tiered, Tutu, Pencil, Bubble, Ruffle, Scallop, Wrap }
+public enum SkirtKind { ALine, Pleated, Tiered, Tutu, Pencil, Bubble, Ruffle, Scallop, Wrap, Mermaid, HighLow }

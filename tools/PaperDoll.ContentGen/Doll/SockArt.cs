@@ -34,7 +34,10 @@ public static class SockArt
             var foot = Geo.Grow(Anatomy.Foot(right), 2.5f);
             float cx = right ? 356 : 284;
             if (s.Cut == SockCut.Toes) foot = Geo.Union(Geo.Band(foot, 900, 972), Toes(cx));
-            var sock = Geo.Union(leg.Shape(s.Top, 1, 2.5f, s.Slouch ? t => 5 * MathF.Sin(t * 9) + 4 : null, roundEnds: false), foot);
+            if (s.Cut == SockCut.Stirrup) foot = Geo.Band(foot, 900, 950);
+            var sock = s.Cut == SockCut.Footie
+                ? Geo.Band(foot, 946, 1000)
+                : Geo.Union(leg.Shape(s.Top, 1, 2.5f, s.Slouch ? t => 7 * MathF.Sin(t * 9) + 6 : null, roundEnds: false), foot);
             p.Piece(sock, s.Colour, s.Motif, shade: 9);
             if (s.Cut == SockCut.Toes)
                 for (int i = 0; i < 5; i++)
@@ -50,11 +53,14 @@ public static class SockArt
                 float side = right ? 1 : -1;
                 p.Piece(Geo.Circle(c.X + side * (r + 6), c.Y + 4, 10), s.Trim, shade: 3, line: 2.5f);
             }
-            if (s.Band) p.Piece(leg.Shape(s.Top, s.Top + 0.05f, 3.5f, roundEnds: false), s.Trim, shade: 2, line: 3);
+            if (s.Cut == SockCut.Stirrup) p.Stroke(Geo.Line((cx - 22, 950), (cx + 22, 950)), Ink.Shade(s.Colour, 0.8f), 3);
+            if (s.Band) p.Piece(leg.Shape(s.Top, s.Top + 0.06f, 4.5f, roundEnds: false), s.Trim, shade: 2, line: 3);
             if (s.Frill)
             {
+                // a bold lace cuff standing out from the leg, so the sock top reads at a glance
                 var (c, r) = leg.At(s.Top);
-                Shapes.Lace(p, c.X - r - 8, c.X + r + 8, c.Y + 4, 7, s.Trim);
+                float y = s.Cut == SockCut.Footie ? 950 : c.Y + 4, half = s.Cut == SockCut.Footie ? 28 : r + 12;
+                Shapes.Lace(p, c.X - half, c.X + half, y, 9, s.Trim);
             }
             if (s.Bow is { } bow)
             {
@@ -63,11 +69,13 @@ public static class SockArt
             }
             if (s.Face)
             {
-                var (c, _) = leg.At(Math.Min(0.9f, s.Top + 0.18f));
+                // kitten socks: the ears stand up from the sock's top
+                var (top, tr) = leg.At(s.Top);
+                foreach (float d in new[] { -1f, 1f })
+                    p.Piece(Geo.Poly((top.X + d * (tr - 2), top.Y + 4), (top.X + d * (tr - 4), top.Y - 20), (top.X + d * (tr - 18), top.Y + 2)), s.Colour, shade: 2, line: 3);
+                var (c, _) = leg.At(Math.Min(0.9f, s.Top + 0.12f));
                 p.Dot(c.X - 7, c.Y, 2.6f, Palette.Outline);
                 p.Dot(c.X + 7, c.Y, 2.6f, Palette.Outline);
-                p.Fill(Geo.Poly((c.X - 16, c.Y - 10), (c.X - 10, c.Y - 24), (c.X - 4, c.Y - 12)), Ink.Shade(s.Colour, 0.85f));
-                p.Fill(Geo.Poly((c.X + 16, c.Y - 10), (c.X + 10, c.Y - 24), (c.X + 4, c.Y - 12)), Ink.Shade(s.Colour, 0.85f));
                 p.Stroke(Geo.Line((c.X - 4, c.Y + 6), (c.X, c.Y + 9), (c.X + 4, c.Y + 6)), Palette.Outline, 2);
             }
         }

@@ -10,6 +10,7 @@ public static class TopArt
     {
         if (s.Collar == Collar.Hood)
             p.Piece(Geo.Ellipse(320, 414, 96, 30), Ink.Shade(s.Colour, 0.9f), shade: 6);
+        if (s.Peplum > 0) Peplum(p, s);
         var body = Garment.Bodice(s.Neck, s.Hem, s.Flare, s.Ease);
         p.Piece(body, s.Colour, s.Motif, shade: 13);
         if (s.Inner is { } inner)
@@ -30,8 +31,10 @@ public static class TopArt
             else p.Piece(Geo.Rect(340, 450, 372, 478, 5), Ink.Shade(s.Colour, 0.94f), shade: 0, line: 2.5f);
         }
         DrawSleeves(p, s);
+        if (s.Neck is Neckline.OffShoulder or Neckline.Tube) TopBand(p, s);
         DrawCollar(p, s);
-        if (s.Bow is { } bow) Shapes.Bow(p, 320, s.Collar == Collar.Sailor ? 476 : 428, 58, bow);
+        if (s.WrapTie) WrapTie(p, s);
+        if (s.Bow is { } bow) Shapes.Bow(p, 320, s.Collar == Collar.Sailor ? 476 : s.Neck switch { Neckline.Tube or Neckline.OffShoulder => 452, Neckline.Square => 444, _ => 428 }, 58, bow);
     }
 
     public static void DrawSleeves(Painter p, TopStyle s, float from = 0)
@@ -50,6 +53,8 @@ public static class TopArt
     static void Sleeve(Painter p, TopStyle s, bool right, SKColor colour)
     {
         var sleeve = Garment.Sleeve(right, s.Sleeve, s.Ease);
+        // off the shoulder, the sleeve starts under the neckline band, leaving the shoulder bare
+        if (s.Neck == Neckline.OffShoulder) sleeve = Geo.Band(sleeve, 452, 1000);
         p.Piece(sleeve, colour, s.SleeveColour == null ? s.Motif : null, shade: 10);
         float len = Garment.Length(s.Sleeve);
         var arm = Anatomy.Arm(right);
@@ -73,6 +78,41 @@ public static class TopArt
     {
         if (s.Sleeve == SleeveKind.None) return;
         DrawSleeves(p, s, Math.Max(0.02f, Garment.Length(s.Sleeve) - 0.14f));
+    }
+
+    // a flared frill from the waist, under the bodice's hem, wider than the hips
+    static void Peplum(Painter p, TopStyle s)
+    {
+        float top = s.Hem - 14, bottom = s.Hem + s.Peplum;
+        var frill = Garment.Skirt(top, bottom, 104 + s.Ease, 74 + s.Ease);
+        p.Piece(frill, Ink.Shade(s.Colour, 0.96f), s.Motif, shade: 10);
+        p.Inside(frill, () =>
+        {
+            foreach (float x in new[] { 268f, 296f, 344f, 372f })
+                p.Detail(Geo.Line((320 + (x - 320) * 0.75f, top + 8), (x, bottom - 4)), 2);
+        });
+    }
+
+    static void TopBand(Painter p, TopStyle s)
+    {
+        float reach = s.Neck == Neckline.OffShoulder ? 96 + s.Ease : 72 + s.Ease;
+        float y = s.Neck == Neckline.OffShoulder ? 449 : 448;
+        var band = Garment.CutArms(Geo.Rect(320 - reach, y - 8, 320 + reach, y + 12, 8));
+        if (s.Neck == Neckline.OffShoulder) band = Geo.Rect(320 - reach, y - 8, 320 + reach, y + 12, 8);
+        p.Piece(band, s.Trim, shade: 3, line: 3);
+        if (s.Neck == Neckline.OffShoulder)
+            Shapes.Lace(p, 320 - reach + 6, 320 + reach - 6, y + 14, 6, s.Trim);
+    }
+
+    // the wrap's crossing edge from the shoulder to the opposite hip, tied there with two tails
+    static void WrapTie(Painter p, TopStyle s)
+    {
+        float hip = s.Hem - 26;
+        p.Outline(Geo.Line((300, 408), (318, 470), (342, 520), (362, hip)), 3);
+        var tails = Geo.Union(Geo.Poly((358, hip - 6), (376, hip + 4), (390, hip + 64), (376, hip + 68)),
+            Geo.Poly((362, hip), (374, hip + 2), (372, hip + 52), (358, hip + 50)));
+        p.Piece(tails, Ink.Shade(s.Colour, 0.92f), shade: 2, line: 3);
+        p.Piece(Geo.Ellipse(366, hip, 13, 10), s.Colour, shade: 2, line: 3);
     }
 
     static void Ribs(Painter p, SKPath band)

@@ -17,4 +17,10 @@ public sealed record TopStyle(Neckline Neck, SleeveKind Sleeve, SKColor Colour, 
     public bool Cuffs { get; init; }
     public SKColor? Inner { get; init; }
     public float Ease { get; init; } = 6;
+
+    /// <summary>A flared frill from the waist down over the hips (peplum tops).</summary>
+    public float Peplum { get; init; }
+
+    /// <summary>A tie at the side where a wrap top's front crosses.</summary>
+    public bool WrapTie { get; init; }
 }

@@ -25,6 +25,20 @@ public static class TrouserArt
         Shapes.Button(p, 358, 484, 6.5f, s.Trim);
     }
 
+    static void CargoPockets(Painter p, TrouserStyle s)
+    {
+        if (s.End < 0.4f) return;
+        foreach (bool right in new[] { false, true })
+        {
+            var (c, r) = Anatomy.Leg(right).At(0.42f);
+            float side = right ? 1 : -1, outer = c.X + side * (r + s.Ease + 6), inner = c.X + side * (r * 0.1f);
+            float l = Math.Min(outer, inner), rr = Math.Max(outer, inner);
+            p.Piece(Geo.Rect(l, c.Y - 24, rr, c.Y + 30, 5), Ink.Shade(s.Colour, 0.95f), shade: 3, line: 3);
+            p.Piece(Geo.Rect(l - 2, c.Y - 30, rr + 2, c.Y - 12, 4), Ink.Shade(s.Colour, 0.88f), shade: 0, line: 3);
+            Shapes.Button(p, (l + rr) / 2, c.Y - 19, 3.5f, s.Trim);
+        }
+    }
+
     public static void Draw(Painter p, TrouserStyle s)
     {
         if (s.Bib) Bib(p, s);
@@ -51,7 +65,15 @@ public static class TrouserArt
                 p.Stroke(Geo.Line((a.X + side * (ra + s.Ease - 5), a.Y), (b.X + side * (rb + s.Ease - 5), b.Y)), s.Trim, 5);
             }
         }
-        p.Piece(Garment.CutArms(Geo.Rect(246, 566, 394, 586, 4)), Ink.Shade(s.Colour, 0.92f), shade: 0, line: 3);
-        if (!s.Bib) Shapes.Button(p, 320, 576, 5, s.Trim);
+        if (s.Cargo) CargoPockets(p, s);
+        if (s.Paperbag)
+        {
+            var frill = Garment.CutArms(Geo.Union(Geo.Rect(250, 540, 390, 572, 6), Shapes.Scallops(250, 390, 540, 9)));
+            p.Piece(frill, s.Colour, s.Motif, shade: 3);
+            p.Inside(frill, () => { for (float x = 262; x < 384; x += 16) p.Detail(Geo.Line((x, 536), (x + 2, 566)), 1.5f); });
+        }
+        p.Piece(Garment.CutArms(Geo.Rect(246, 566, 394, 586, 4)), s.Paperbag ? s.Trim : Ink.Shade(s.Colour, 0.92f), shade: 0, line: 3);
+        if (s.Paperbag) Shapes.Bow(p, 320, 576, 52, s.Trim, 2.5f);
+        else if (!s.Bib) Shapes.Button(p, 320, 576, 5, s.Trim);
     }
 }

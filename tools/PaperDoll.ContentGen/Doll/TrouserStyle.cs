@@ -14,4 +14,10 @@ public sealed record TrouserStyle(SKColor Colour, float End = 0.98f, float Ease 
     public bool Stitch { get; init; }
     public bool Frill { get; init; }
     public bool Stripe { get; init; }
+
+    /// <summary>Patch pockets with flaps on the outer thighs, standing out from the leg (cargo trousers).</summary>
+    public bool Cargo { get; init; }
+
+    /// <summary>A gathered frill above the waistband, tied with a belt (paperbag waist).</summary>
+    public bool Paperbag { get; init; }
 }

@@ -23,18 +23,27 @@ public static class UnderwearArt
             UnderTop.Swimsuit => Geo.Union(Garment.Bodice(Neckline.Straps, 640, 0, 2), Briefs()),
             UnderTop.Leotard => Geo.Union(Garment.Bodice(Neckline.Square, 640, 0, 2), Briefs()),
             UnderTop.Slip => Garment.Bodice(Neckline.Straps, 700, 14, 3),
+            UnderTop.Nightie => Garment.Bodice(Neckline.Straps, 748, 34, 3),
+            UnderTop.Halter => Garment.Bodice(Neckline.Halter, 516, 0, 2),
             _ => Garment.Bodice(Neckline.Straps, 530, 4, 2),
         };
         p.Piece(top, s.Colour, s.Motif, shade: 10);
         if (s.Top == UnderTop.Frilly || s.Lace)
         {
-            float hem = s.Top switch { UnderTop.Tank => 540, UnderTop.Sports => 500, UnderTop.Bandeau => 498, UnderTop.Slip => 700, _ => 530 };
-            float half = s.Top == UnderTop.Slip ? 88 : 68;
+            float hem = s.Top switch { UnderTop.Nightie => 748, UnderTop.Tank => 540, UnderTop.Sports => 500, UnderTop.Bandeau => 498, UnderTop.Slip => 700, _ => 530 };
+            float half = s.Top switch { UnderTop.Slip => 88, UnderTop.Nightie => 100, _ => 68 };
             if (!onePiece) Shapes.Lace(p, 320 - half, 320 + half, hem + 2, 8, s.Trim);
         }
         if (s.Top == UnderTop.Sports) p.Piece(Garment.CutArms(Geo.Rect(250, 486, 390, 502, 3)), s.Trim, shade: 0, line: 3);
         if (s.Bow is { } bow) Shapes.Bow(p, 320, s.Top == UnderTop.Bandeau ? 462 : 468, 36, bow, 2.5f, tails: false);
         if (onePiece && s.Lace) Shapes.Lace(p, 262, 378, 660, 7, s.Trim);
+        if (onePiece && s.Bottom == UnderBottom.Skirted)
+        {
+            // a swim dress: a short flared skirt from the waist over the briefs
+            var frill = Garment.Skirt(590, 690, 112, 76);
+            p.Piece(frill, Ink.Mix(s.Colour, Palette.White, 0.2f), s.Motif, shade: 6, line: 3);
+            p.Inside(frill, () => { foreach (float x in new[] { 270f, 300f, 340f, 370f }) p.Detail(Geo.Line((320 + (x - 320) * 0.7f, 600), (x, 688)), 2); });
+        }
     }
 
     /// <summary>Two triangle cups on strings: tied at the neck and across the back.</summary>

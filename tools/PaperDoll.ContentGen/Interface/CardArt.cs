@@ -8,7 +8,7 @@ public static class CardArt
 {
     public static void AddTo(UiSpriteList list)
     {
-        list.Add("shop_card", "shop entry card; the set preview (Shop/setNN) sits in the upper 248 x 248 window", 280, 370, ShopCard);
+        list.Add("shop_card", "shop entry card; the set preview (Shop/setNN) sits in the upper window, the name under it, the wear button at the foot", 296, 322, ShopCard);
         list.Add("shop_badge_locked", "shop entry marker: locked, watch a video (padlock + play)", 110, 100, LockedBadge);
         list.Add("shop_badge_unlocked", "shop entry marker: unlocked (ribbon rosette with a check)", 100, 110, UnlockedBadge);
         list.Add("gallery_card", "gallery entry card frame around a saved doll's preview", 240, 340, GalleryCard);
@@ -16,19 +16,18 @@ public static class CardArt
 
     static void ShopCard(SKCanvas c)
     {
-        UiKit.Panel(c, new SKRect(8, 6, 272, 360), 24);
-        var window = UiKit.RoundRect(16, 14, 264, 262, 18);
+        UiKit.Panel(c, new SKRect(5, 3, 291, 318), 24);
+        var window = UiKit.RoundRect(18, 10, 278, 224, 18);
         UiKit.VerticalGradient(c, window, SKColor.Parse("#FFF3F8"), SKColor.Parse("#F1E6FF"));
         c.Save();
         c.ClipPath(window, antialias: true);
-        UiKit.Fill(c, Geo.Ellipse(140, 262, 110, 26), SKColor.Parse("#EBD9F5"));
-        FrameArt.Sparkle(c, 40, 42, 8, SKColors.White);
-        FrameArt.Sparkle(c, 236, 70, 6, SKColors.White);
+        UiKit.Fill(c, Geo.Ellipse(148, 224, 112, 24), SKColor.Parse("#EBD9F5"));
+        FrameArt.Sparkle(c, 44, 40, 8, SKColors.White);
+        FrameArt.Sparkle(c, 250, 66, 6, SKColors.White);
         c.Restore();
         UiKit.InnerRim(c, window, SKColor.Parse("#F3C6D6"), 2);
-        var plate = UiKit.RoundRect(30, 282, 250, 340, 29);
-        UiKit.VerticalGradient(c, plate, SKColor.Parse("#FFE4EE"), SKColor.Parse("#FBD0E0"));
-        UiKit.InnerRim(c, plate, SKColor.Parse("#F4B4CA"), 2);
+        // a thin ribbon line under the name, so name and button read as one card's foot
+        UiKit.Fill(c, UiKit.RoundRect(90, 261, 206, 263, 1), SKColor.Parse("#F6D3E0"));
     }
 
     static void LockedBadge(SKCanvas c)

@@ -78,27 +78,35 @@ public static class HeadPictograms
         p.Fill(Shapes.Heart(84, 22, 8), Blush);
     }
 
+    /// <summary>A blush compact with its brush: makeup for the cheeks, not a face of its own.</summary>
     public static void Cheek(Painter p)
     {
-        p.Piece(Geo.Circle(50, 52, 40), Skin, shade: 6);
-        p.Fill(Geo.Ellipse(26, 62, 11, 7), Blush);
-        p.Fill(Geo.Ellipse(74, 62, 11, 7), Blush);
-        foreach (var x in new[] { 20f, 26, 32, 68, 74, 80 })
-            p.Stroke(Geo.Line((x, 59), (x - 2, 64)), SKColors.White.WithAlpha(200), 1.5f);
-        p.Stroke(Geo.Line((30, 46), (36, 42), (42, 46)), Palette.Outline, 3.5f);
-        p.Stroke(Geo.Line((58, 46), (64, 42), (70, 46)), Palette.Outline, 3.5f);
-        p.Stroke(Geo.Line((44, 66), (50, 71), (56, 66)), Palette.Outline, 3);
+        p.Piece(Geo.Circle(44, 58, 34), Palette.Gold, shade: 4, line: 3.5f);
+        p.Piece(Geo.Circle(44, 58, 25), SKColor.Parse("#F7A1B8"), shade: 3, line: 2.5f);
+        p.Fill(Geo.Ellipse(36, 50, 9, 6), SKColors.White.WithAlpha(150));
+        p.Fill(Shapes.Heart(44, 60, 8), Blush);
+        var handle = Geo.Poly((66, 40), (92, 12), (98, 18), (72, 46));
+        p.Piece(handle, SKColor.Parse("#B98AD9"), shade: 2, line: 3);
+        var bristles = Geo.Smooth([(60, 32, true), (74, 44, true), (70, 58), (56, 62), (50, 52)]);
+        p.Piece(bristles, SKColor.Parse("#FBE3EA"), shade: 3, line: 3);
+        p.Fill(Geo.Ellipse(58, 54, 6, 4), Blush);
     }
 
+    /// <summary>An open hand with bands of three skin tones across it.</summary>
     public static void SkinTone(Painter p)
     {
-        var tones = new[] { "#FFD3BA", "#EED5CD", "#FFF1E9" };
-        for (int i = 0; i < 3; i++)
+        var hand = Geo.Union(
+            Geo.Rect(26, 46, 72, 92, 16),
+            Geo.Rect(27, 18, 37, 56, 5), Geo.Rect(39, 10, 49, 56, 5), Geo.Rect(51, 12, 61, 56, 5), Geo.Rect(63, 22, 72, 58, 5),
+            Geo.Transformed(Geo.Rect(70, 48, 80, 76, 5), SKMatrix.CreateRotationDegrees(-38, 72, 70)));
+        var tones = new[] { "#FFE6D6", "#F5C7A9", "#DDA27E", "#B57A55" };
+        p.Inside(hand, () =>
         {
-            float x = 28 + i * 22, y = i == 1 ? 40 : 60;
-            p.Piece(Geo.Circle(x, y, 22), SKColor.Parse(tones[i]), shade: 4, gloss: true, line: 3);
-        }
-        p.Fill(Shapes.Heart(50, 84, 7), Blush);
+            for (int i = 0; i < tones.Length; i++)
+                p.Fill(Geo.Rect(0, 4 + i * 24, 100, 30 + i * 24), SKColor.Parse(tones[i]));
+            p.Fill(Geo.Ellipse(46, 70, 14, 10), Blush.WithAlpha(90));
+        });
+        p.Outline(hand, 3.5f);
     }
 
     public static void HairColour(Painter p)

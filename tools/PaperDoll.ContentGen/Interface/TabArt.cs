@@ -43,10 +43,37 @@ public static class TabArt
 
     public static IEnumerable<string> Keys => Tabs.Select(t => t.Key);
 
+    /// <summary>The dressing room's tab rail: a cell per tab (plain and marked) and each pictogram on its own.</summary>
+    public const int RailW = 92, RailH = 95, RailIcon = 96;
+
     public static void AddTo(UiSpriteList list)
     {
         foreach (var (key, what, group, draw) in Tabs)
+        {
             list.Add("tab_" + key, $"category tab: {what}", Size, Size, c => Tab(c, group, draw));
+            list.Add("rail_" + key, $"tab rail pictogram: {what}", RailIcon, RailIcon, c => Pictogram(c, draw));
+        }
+        list.Add("rail_tab", "tab rail cell: white, soft lilac rim", RailW, RailH, c => RailCell(c, false));
+        list.Add("rail_tab_on", "tab rail cell of the open category: pink, deeper rim", RailW, RailH, c => RailCell(c, true));
+    }
+
+    static void Pictogram(SKCanvas c, Action<Painter> draw)
+    {
+        c.Translate(-2, -2);
+        draw(new Painter(c, Ink.Colour));
+    }
+
+    static void RailCell(SKCanvas c, bool on)
+    {
+        var tile = UiKit.RoundRect(4, 3, RailW - 4, RailH - 7, 22);
+        UiKit.DropShadow(c, tile, on ? 2 : 3, 3);
+        var rim = on ? UiKit.Rose : UiKit.Lighter(UiKit.Lavender, 0.25f);
+        UiKit.VerticalGradient(c, tile, on ? UiKit.Lighter(UiKit.Pink, 0.55f) : SKColors.White, on ? UiKit.Pink : UiKit.Lighter(UiKit.Lavender, 0.85f));
+        UiKit.InnerRim(c, tile, rim, on ? 4.5f : 3);
+        c.Save();
+        c.ClipPath(tile, antialias: true);
+        UiKit.Fill(c, UiKit.RoundRect(12, 6, RailW - 12, 24, 10), SKColors.White.WithAlpha((byte)(on ? 110 : 150)));
+        c.Restore();
     }
 
     static void Tab(SKCanvas c, SKColor group, Action<Painter> draw)

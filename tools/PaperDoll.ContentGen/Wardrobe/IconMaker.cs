@@ -41,27 +41,17 @@ public static class IconMaker
     }
 
     /// <summary>
-    /// Face parts read best on a face: the item over a plain head in skin tone 0, cropped to the
-    /// part of the face where the item sits.
+    /// Face parts keep their place on the face: the icon shows the part of the face where the item
+    /// sits, on a transparent ground like every other icon (the selection frame is the ground), so
+    /// a pair of eyes or cheeks keeps its spacing and a mouth its size beside the others.
     /// </summary>
-    public static SKBitmap OnHead(SKBitmap item, SKRect crop)
+    public static SKBitmap OfFaceArea(SKBitmap item, SKRect crop)
     {
-        using var full = Art.Render(p =>
-        {
-            var skin = Palette.SkinTone(0);
-            p.Piece(Anatomy.Ear(false), skin, shade: 6);
-            p.Piece(Anatomy.Ear(true), skin, shade: 6);
-            p.Piece(Anatomy.Head(), skin, shade: 9);
-            p.Canvas.DrawBitmap(item, 0, 0);
-        });
         var icon = New();
         using var canvas = new SKCanvas(icon);
-        using var img = SKImage.FromBitmap(full);
+        using var img = SKImage.FromBitmap(item);
         float room = Size - 2 * Padding, s = Math.Min(room / crop.Width, room / crop.Height);
         float w = crop.Width * s, h = crop.Height * s;
-        using var clip = new SKPath();
-        clip.AddRoundRect(SKRect.Create((Size - w) / 2, (Size - h) / 2, w, h), 18, 18);
-        canvas.ClipPath(clip, SKClipOperation.Intersect, true);
         canvas.DrawImage(img, crop, SKRect.Create((Size - w) / 2, (Size - h) / 2, w, h), DollPicture.Downscale, new SKPaint { IsAntialias = true });
         return icon;
     }

@@ -40,7 +40,8 @@ public static class SpriteFit
         ["Cheek"] = [new(180, 260, 460, 340)],
         ["Beforhair"] = [new(100, 20, 540, 425)],
         ["Beforhairlight"] = [new(100, 20, 540, 425)],
-        ["Tire"] = [new(60, 6, 580, 300)],
+        // from y 10: where the dressing room stands the doll, canvas y 10 is 20 window pixels under the top edge at 1280 x 720
+        ["Tire"] = [new(60, 10, 580, 300)],
         ["Shipin"] = [new(120, 90, 520, 420)],
         ["Pet"] = [new(20, 760, 230, 996), new(410, 760, 620, 996)],
     };
@@ -60,6 +61,28 @@ public static class SpriteFit
 
     public static string? Problem(string folder, string name, SKBitmap picture) =>
         Problem(folder, name, ResourceWriter.TrimBounds(picture), picture.Width, picture.Height);
+
+    /// <summary>
+    /// Below the waist, from the outer edge of one hanging hand to the other, wings would show beside
+    /// the hips and between the legs, which reads as a tail or a skirt: there they must stay behind the body.
+    /// </summary>
+    public static readonly SKRectI WingsHidden = new(180, 590, 460, 1000);
+
+    static readonly Lazy<SKBitmap> BodyMask = new(() => Drawing.Art.Render(p => p.Fill(Doll.Anatomy.Silhouette(), SKColors.Black)));
+
+    /// <summary>Why a picture's pixels show where its layer must not be seen, or null when they do not.</summary>
+    public static string? Hidden(string folder, string name, SKBitmap picture)
+    {
+        if (folder != "Fly") return null;
+        var body = BodyMask.Value;
+        int shown = 0, firstX = 0, firstY = 0;
+        for (int y = WingsHidden.Top; y < Math.Min(WingsHidden.Bottom, picture.Height); y += 2)
+            for (int x = WingsHidden.Left; x < WingsHidden.Right; x += 2)
+                if (picture.GetPixel(x, y).Alpha > 96 && body.GetPixel(x, y).Alpha < 128 && shown++ == 0)
+                    (firstX, firstY) = (x, y);
+        // a few pixels of anti-aliased edge are not a lobe
+        return shown > 6 ? $"{folder}/{name} shows below the waist beside the hips or between the legs (near {firstX}, {firstY})" : null;
+    }
 
     static string Describe(SKRectI r) => $"x {r.Left}..{r.Right}, y {r.Top}..{r.Bottom}";
 }

@@ -45,17 +45,17 @@ public abstract class WardrobeCategory
 
     public virtual float IconZoom => 2.2f;
 
-    /// <summary>For face parts: the area of the face their icons show, over a plain head.</summary>
+    /// <summary>For face parts: the area of the face their icons show.</summary>
     public virtual SKRect? FaceCrop => null;
 
     /// <summary>The button icon of this piece: over its own part of the head when it names one.</summary>
     public SKBitmap IconOf(Piece piece, SKBitmap main, SKBitmap? companion) =>
-        piece.IconCrop is { } crop ? IconMaker.OnHead(main, crop) : Icon(main, companion);
+        piece.IconCrop is { } crop ? IconMaker.OfFaceArea(main, crop) : Icon(main, companion);
 
     /// <summary>The button icon of an item; hair shows its light on top so it reads as shiny hair.</summary>
     public virtual SKBitmap Icon(SKBitmap main, SKBitmap? companion)
     {
-        if (FaceCrop is { } crop) return IconMaker.OnHead(main, crop);
+        if (FaceCrop is { } crop) return IconMaker.OfFaceArea(main, crop);
         var layers = new List<(SKBitmap, SKColor?)> { (main, PreviewTint) };
         if (companion != null && Companion?.Layer is DollLayer.FrontHairLight or DollLayer.BackHairLight)
             layers.Add((companion, null));

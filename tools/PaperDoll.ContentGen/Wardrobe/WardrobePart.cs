@@ -36,6 +36,13 @@ public sealed class WardrobePart : IContentPart
             var cells = items.Select((it, i) => (i.ToString(), it.Thumbnail)).ToList();
             using var sheet = ContactSheet.Grid(cells, 8);
             output.AddReviewPng($"sheet-{cat.AtlasKey}.png", sheet);
+            if (WornSheet.Wants(cat.AtlasKey))
+            {
+                var worn = items.Take(cat.Buttons.Count).Select((it, i) => (i.ToString(), it.Worn!)).ToList();
+                using var wornSheet = ContactSheet.Grid(worn, 8);
+                output.AddReviewPng($"worn-{cat.AtlasKey}.png", wornSheet);
+                foreach (var (_, w) in worn) w.Dispose();
+            }
         }
         Check(output, ShadowArt.Folder, ShadowArt.Name, output.AddSprite(ShadowArt.Folder, ShadowArt.Name, Mannequin.Shadow));
         using (var hero = mannequin.Dressed().Render(640, 1000)) output.AddReviewPng("doll.png", hero);
@@ -54,6 +61,7 @@ public sealed class WardrobePart : IContentPart
         var piece = cat.All[index];
         using var main = Art.Render(piece.Draw, cat.Ink);
         Check(output, cat.Folder, cat.NameOf(index), output.AddSprite(cat.Folder, cat.NameOf(index), main));
+        if (SpriteFit.Hidden(cat.Folder, cat.NameOf(index), main) is { } shows) output.Fault(shows);
         SKBitmap? comp = null;
         if (cat.Companion is { } c)
         {
@@ -70,8 +78,17 @@ public sealed class WardrobePart : IContentPart
         }
         var doll = mannequin.Dressed();
         cat.Dress(doll, index, main, comp);
-        var thumb = doll.Render(ThumbW, ThumbH);
+        SKBitmap thumb;
+        SKBitmap? worn = null;
+        if (index < cat.Buttons.Count && WornSheet.Wants(cat.AtlasKey))
+        {
+            // composed once for the sheet's thumbnail and the window-size crop
+            var both = doll.Render((ThumbW, ThumbH), WornSheet.WindowSize);
+            thumb = both[0];
+            using (both[1]) worn = WornSheet.Crop(cat.AtlasKey, both[1]);
+        }
+        else thumb = doll.Render(ThumbW, ThumbH);
         comp?.Dispose();
-        return new RenderedItem(icon, compIcon, thumb);
+        return new RenderedItem(icon, compIcon, thumb, worn);
     }
 }

@@ -9,6 +9,8 @@ public static class FirstRunRecord
 {
     public const int UnlockedAtStart = 10;
 
+    static readonly GameDataMember[] UnlockedLists = WardrobeCategories.CloseClothesOrder.Select(name => GameDataMembers.Find(name)!).ToArray();
+
     public static GameData Create()
     {
         var data = new GameData();
@@ -27,8 +29,7 @@ public static class FirstRunRecord
                     break;
             }
         }
-        foreach (var name in WardrobeCategories.CloseClothesOrder)
-            Unlock(GameDataMembers.Find(name)!.GetBooleanArray!(data)!);
+        foreach (var member in UnlockedLists) Unlock(member.GetBooleanArray!(data)!);
         data.SetNowPlayer(0);
         data.SetPlaySound(true);
         data.SetPlayAudioClip(true);

@@ -7,9 +7,16 @@ public static class NrbfPrimitiveType
     public const byte Int32 = 8;
     public const byte Single = 11;
 
-    const byte BinaryTypePrimitive = 0;
-    const byte BinaryTypeStringArray = 6;
-    const byte BinaryTypePrimitiveArray = 7;
+    public const byte BinaryTypePrimitive = 0;
+    public const byte BinaryTypeString = 1;
+    public const byte BinaryTypeStringArray = 6;
+    public const byte BinaryTypePrimitiveArray = 7;
+
+    /// <summary>The highest binary type byte the format defines.</summary>
+    public const byte LastBinaryType = 7;
+
+    /// <summary>Boolean (1) to UInt64 (16); 4 was never used.</summary>
+    public static bool IsValid(byte primitiveType) => primitiveType is >= Boolean and <= 16 and not 4;
 
     public static byte BinaryTypeOf(GameDataMemberKind kind) => kind switch
     {

@@ -1,13 +1,17 @@
-using System.Formats.Nrbf;
-using System.Runtime.Serialization;
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace PaperDoll.Data;
 
 /// <summary>
-/// Reads a save file with the safe MS-NRBF decoder and takes the record's members by name, so any library
-/// name and any member order are accepted. What the file lacks or holds in another shape is repaired: a
-/// missing or mistyped member keeps its first-run value, an array of another length keeps what fits and
-/// first-run values for the rest. Each repair is reported. A file that is not a "GameData" message throws.
+/// Reads a save file and takes the record's members by name, so any library name and any member order are
+/// accepted. What the file lacks or holds in another shape is repaired: a missing or mistyped member keeps
+/// its first-run value, an array of another length keeps what fits and first-run values for the rest, a
+/// name that is not valid UTF-8 is read with replacement characters. Each repair is reported. A file that
+/// is not a "GameData" message throws. The file is taken apart by <see cref="NrbfMessage"/>, which makes
+/// every check the safe reference decoder makes; one with records no writer of the record makes goes to
+/// that decoder (<see cref="NrbfReferenceReader"/>) instead.
 /// </summary>
 public static class NrbfRecordReader
 {
@@ -18,78 +22,149 @@ public static class NrbfRecordReader
     public const int MaxFileBytes = 16 << 20;
 
     /// <summary>Arrays claiming more elements than this are not expanded (null runs cost no file bytes).</summary>
-    const int MaxArrayElements = 1 << 16;
-
-    static readonly PayloadOptions Options = new() { UndoTruncatedTypeNames = false };
+    public const int MaxArrayElements = 1 << 16;
 
     public static GameData Read(ReadOnlyMemory<byte> bytes, List<string> repairs)
     {
         if (bytes.Length > MaxFileBytes)
             throw new InvalidDataException($"save file is {bytes.Length} bytes, more than a record can be ({MaxFileBytes})");
-        SerializationRecord root;
-        using (var stream = new MemoryStream(bytes.ToArray(), writable: false))
-            root = NrbfDecoder.Decode(stream, Options, leaveOpen: false);
-        if (root is not ClassRecord record || record.TypeName.FullName != NrbfRecordWriter.ClassName)
-            throw new InvalidDataException($"save file holds {Describe(root)}, not a {NrbfRecordWriter.ClassName} record");
+        NrbfMessage message;
+        try
+        {
+            message = NrbfMessage.Parse(bytes);
+        }
+        catch (NrbfUnfamiliarRecordException e)
+        {
+            PaperDoll.Engine.Platform.Log.Info($"save file holds {e.Message}; read by the reference decoder");
+            return NrbfReferenceReader.Read(bytes, repairs);
+        }
+        var root = message.Objects[message.Root];
+        if (root.Kind != NrbfObjectKind.Class || message.ClassName != NrbfRecordWriter.ClassName)
+            throw new InvalidDataException($"save file holds {Describe(message, root)}, not a {NrbfRecordWriter.ClassName} record");
 
         var data = FirstRunRecord.Create();
-        foreach (var member in GameDataMembers.All)
+        var strings = new NrbfStrings(message);
+        var index = NrbfNames.IndexOurMembers(message.MembersByName);
+        for (var i = 0; i < index.Length; i++)
         {
-            try
-            {
-                if (!record.HasMember(member.Name)) repairs.Add($"{member.Name}: missing");
-                else Take(member, record.GetRawValue(member.Name), data, repairs);
-            }
-            catch (Exception e) when (e is SerializationException or InvalidOperationException or NotSupportedException or OverflowException)
-            {
-                repairs.Add($"{member.Name}: {e.Message}");
-            }
+            var member = GameDataMembers.All[i];
+            if (index[i] < 0) repairs.Add($"{member.Name}: missing");
+            else Take(message, member, message.Members[index[i]], data, strings, repairs);
         }
         return data;
     }
 
-    static void Take(GameDataMember member, object? raw, GameData data, List<string> repairs)
+    static void Take(NrbfMessage message, GameDataMember member, NrbfMember value, GameData data, NrbfStrings strings, List<string> repairs)
     {
+        var found = -1;
+        if (value.Kind == NrbfValueKind.Reference)
+        {
+            found = message.Find(value.Value);
+            if (found < 0)
+            {
+                repairs.Add($"{member.Name}: refers to object {value.Value}, which the file does not hold");
+                return;
+            }
+        }
+        else if (value.Kind == NrbfValueKind.Object)
+        {
+            found = value.Value;
+        }
+        NrbfObject? target = found >= 0 ? message.Objects[found] : null;
         switch (member.Kind)
         {
-            case GameDataMemberKind.Int32 when raw is int i: member.SetInt32!(data, i); return;
-            case GameDataMemberKind.Single when raw is float f:
+            case GameDataMemberKind.Int32 when value.Kind == NrbfValueKind.Int32: member.SetInt32!(data, value.Value); return;
+            case GameDataMemberKind.Single when value.Kind == NrbfValueKind.Single:
+                var f = BitConverter.Int32BitsToSingle(value.Value);
                 // the one float is a play time in seconds; NaN would stop it counting for good
                 if (float.IsFinite(f) && f >= 0) member.SetSingle!(data, f);
-                else repairs.Add($"{member.Name}: {f.ToString(System.Globalization.CultureInfo.InvariantCulture)} is not a time; read as 0");
+                else repairs.Add($"{member.Name}: {f.ToString(CultureInfo.InvariantCulture)} is not a time; read as 0");
                 return;
-            case GameDataMemberKind.Boolean when raw is bool b: member.SetBoolean!(data, b); return;
-            case GameDataMemberKind.Int32Array: TakeArray(member.Name, raw, member.GetInt32Array!(data)!, repairs); return;
-            case GameDataMemberKind.BooleanArray: TakeArray(member.Name, raw, member.GetBooleanArray!(data)!, repairs); return;
-            case GameDataMemberKind.StringArray: TakeArray(member.Name, raw, member.GetStringArray!(data)!, repairs); return;
+            case GameDataMemberKind.Boolean when value.Kind == NrbfValueKind.Boolean: member.SetBoolean!(data, value.Value != 0); return;
+            case GameDataMemberKind.Int32Array when target is { Kind: NrbfObjectKind.PrimitiveArray, ElementType: NrbfPrimitiveType.Int32 } array:
+                if (Fits(member.Name, array, repairs)) TakeInt32s(message.Cursor, array, member.GetInt32Array!(data)!, member.Name, repairs);
+                return;
+            case GameDataMemberKind.BooleanArray when target is { Kind: NrbfObjectKind.PrimitiveArray, ElementType: NrbfPrimitiveType.Boolean } array:
+                if (Fits(member.Name, array, repairs)) TakeBooleans(message.Cursor, array, member.GetBooleanArray!(data)!, member.Name, repairs);
+                return;
+            case GameDataMemberKind.StringArray when target is { Kind: NrbfObjectKind.StringArray } array:
+                if (Fits(member.Name, array, repairs)) TakeStrings(message, array, member.GetStringArray!(data)!, strings, member.Name, repairs);
+                return;
         }
-        repairs.Add($"{member.Name}: {DescribeValue(raw)} where {member.Kind} belongs");
+        var what = target is { } t ? Describe(message, t) : value.Kind.ToString();
+        repairs.Add($"{member.Name}: {(value.Kind == NrbfValueKind.Null ? "null" : what)} where {member.Kind} belongs");
     }
 
-    static void TakeArray<T>(string name, object? raw, T[] target, List<string> repairs)
+    static bool Fits(string name, NrbfObject array, List<string> repairs)
     {
-        if (raw is not SZArrayRecord<T> array)
-        {
-            repairs.Add($"{name}: {DescribeValue(raw)} where an array of {typeof(T).Name} belongs");
-            return;
-        }
-        if (array.Length > MaxArrayElements)
-        {
-            repairs.Add($"{name}: claims {array.Length} elements; none taken");
-            return;
-        }
-        var values = array.GetArray();
-        Array.Copy(values, target, Math.Min(values.Length, target.Length));
-        if (values.Length != target.Length) repairs.Add($"{name}: {values.Length} elements instead of {target.Length}");
+        if (array.Length <= MaxArrayElements) return true;
+        repairs.Add($"{name}: claims {array.Length} elements; none taken");
+        return false;
     }
 
-    static string Describe(SerializationRecord root) =>
-        root is ClassRecord c ? $"class \"{c.TypeName.FullName}\"" : $"a {root.RecordType} record";
-
-    static string DescribeValue(object? raw) => raw switch
+    static void TakeInt32s(NrbfCursor cursor, NrbfObject array, int[] target, string name, List<string> repairs)
     {
-        null => "null",
-        SerializationRecord r => Describe(r),
-        _ => raw.GetType().Name,
+        var count = Math.Min(array.Length, target.Length);
+        var source = cursor.Span(array.Start, count * sizeof(int));
+        if (BitConverter.IsLittleEndian) MemoryMarshal.Cast<byte, int>(source).CopyTo(target);
+        else for (var i = 0; i < count; i++) target[i] = BinaryPrimitives.ReadInt32LittleEndian(source[(i * 4)..]);
+        NoteLength(name, array.Length, target.Length, repairs);
+    }
+
+    static void TakeBooleans(NrbfCursor cursor, NrbfObject array, bool[] target, string name, List<string> repairs)
+    {
+        var count = Math.Min(array.Length, target.Length);
+        var source = cursor.Span(array.Start, count);
+        source.CopyTo(MemoryMarshal.AsBytes(target.AsSpan()));
+        // any byte but 0 is true, and a bool must hold exactly 0 or 1
+        if (source.IndexOfAnyExcept((byte)0, (byte)1) >= 0)
+            for (var i = 0; i < count; i++) target[i] = source[i] != 0;
+        NoteLength(name, array.Length, target.Length, repairs);
+    }
+
+    static void TakeStrings(NrbfMessage message, NrbfObject array, string?[] target, NrbfStrings strings, string name, List<string> repairs)
+    {
+        // every reference is checked before anything is taken, so a bad one leaves the member as it was
+        var taken = new string?[Math.Min(array.Length, target.Length)];
+        var at = 0;
+        var badText = -1;
+        var objects = message.Objects;
+        foreach (var element in message.Elements.Slice(array.First, array.Count))
+        {
+            if (element.Kind == NrbfElementKind.Nulls)
+            {
+                at += element.Value;
+                continue;
+            }
+            var index = element.Value;
+            if (element.Kind == NrbfElementKind.Reference && ((index = message.Find(index)) < 0 || objects[index].Kind != NrbfObjectKind.String))
+            {
+                repairs.Add($"{name}: element {at} refers to something that is not a string");
+                return;
+            }
+            if (at < taken.Length)
+            {
+                taken[at] = strings.Text(index, out var valid);
+                if (!valid && badText < 0) badText = at;
+            }
+            at++;
+        }
+        taken.CopyTo(target, 0);
+        if (badText >= 0) repairs.Add($"{name}: element {badText} is not valid UTF-8; read with replacement characters");
+        NoteLength(name, array.Length, target.Length, repairs);
+    }
+
+    static void NoteLength(string name, int length, int expected, List<string> repairs)
+    {
+        if (length != expected) repairs.Add($"{name}: {length} elements instead of {expected}");
+    }
+
+    static string Describe(NrbfMessage message, NrbfObject o) => o.Kind switch
+    {
+        NrbfObjectKind.Class => $"class \"{message.ClassName}\"",
+        NrbfObjectKind.String => "a string",
+        NrbfObjectKind.PrimitiveArray => $"an array of {(o.ElementType == NrbfPrimitiveType.Int32 ? "Int32" : "Boolean")}",
+        NrbfObjectKind.StringArray => "an array of String",
+        _ => "a library record",
     };
 }

@@ -10,7 +10,9 @@ namespace PaperDoll.Data;
 /// the message end. Object ids follow a conforming writer: the root is 1, the library 2, arrays are numbered
 /// as the class's members reach them and strings as the arrays reach them; a string or array object met a
 /// second time is written as a reference to its first record, and runs of nulls are packed.
-/// The output lives in a buffer that is reused by the next call, so a timed save allocates nothing.
+/// The output lives in a buffer that is reused by the next call, so a timed save allocates nothing, and the
+/// string arrays of the previous call are reused when they hold the same string objects
+/// (<see cref="NrbfStringArrayCache"/>): the bytes are always those a fresh writer writes.
 /// </summary>
 public sealed class NrbfRecordWriter
 {
@@ -21,9 +23,11 @@ public sealed class NrbfRecordWriter
 
     static readonly byte[] Prefix = BuildPrefix();
 
-    readonly StringIdentityMap stringIds = new();
-    readonly Array[] pendingArrays = new Array[GameDataMembers.All.Length];
+    // strings and arrays already written, by object; a record may hold one array object in two members
+    readonly ObjectIdMap objectIds = new();
+    readonly object?[] pendingArrays = new object?[GameDataMembers.All.Length];
     readonly int[] pendingIds = new int[GameDataMembers.All.Length];
+    readonly NrbfStringArrayCache strings = new();
     byte[] buffer = new byte[16 * 1024];
     int position;
     int nextId;
@@ -33,22 +37,32 @@ public sealed class NrbfRecordWriter
     {
         position = 0;
         nextId = LibraryId + 1;
-        stringIds.Clear();
+        objectIds.Clear();
         WriteBytes(Prefix);
         var pending = WriteMemberValues(data);
+        var reuse = strings.Matches(pendingArrays.AsSpan(0, pending), nextId);
+        if (!reuse) strings.Begin(nextId);
+        var k = 0;
         for (var i = 0; i < pending; i++)
         {
             switch (pendingArrays[i])
             {
                 case int[] ints: WriteInt32Array(pendingIds[i], ints); break;
                 case bool[] bools: WriteBooleanArray(pendingIds[i], bools); break;
-                case string?[] strings: WriteStringArray(pendingIds[i], strings); break;
+                case string?[] values when reuse: WriteBytes(strings.Bytes(k++)); break;
+                case string?[] values:
+                    var start = position;
+                    WriteStringArray(pendingIds[i], values);
+                    strings.Add(values, buffer.AsSpan(start, position - start));
+                    break;
             }
-            pendingArrays[i] = null!;
+            pendingArrays[i] = null;
         }
+        if (reuse) nextId = strings.EndId;
+        else strings.End(nextId);
         WriteByte(NrbfRecordType.MessageEnd);
-        // let go of the player's strings until the next save
-        stringIds.Clear();
+        // let go of the record's arrays and strings until the next save (the cache holds only the strings it needs)
+        objectIds.Clear();
         // a file the next start would refuse must not take the place of the last good one
         if (position > NrbfRecordReader.MaxFileBytes)
             throw new InvalidDataException($"the record takes {position} bytes, more than a save file may hold ({NrbfRecordReader.MaxFileBytes})");
@@ -72,8 +86,7 @@ public sealed class NrbfRecordWriter
                         WriteByte(NrbfRecordType.ObjectNull);
                         break;
                     }
-                    var id = FindPending(array, pending);
-                    if (id == 0)
+                    if (objectIds.TryAdd(array, nextId, out var id))
                     {
                         id = nextId++;
                         pendingArrays[pending] = array;
@@ -87,19 +100,12 @@ public sealed class NrbfRecordWriter
         return pending;
     }
 
-    int FindPending(Array array, int count)
-    {
-        for (var i = 0; i < count; i++)
-            if (ReferenceEquals(pendingArrays[i], array)) return pendingIds[i];
-        return 0;
-    }
-
     void WriteInt32Array(int id, int[] values)
     {
-        WriteArrayInfo(NrbfRecordType.ArraySinglePrimitive, id, values.Length);
-        WriteByte(NrbfPrimitiveType.Int32);
         var bytes = values.Length * sizeof(int);
-        EnsureCapacity(bytes);
+        EnsureCapacity(10 + bytes);
+        position = PutArrayInfo(buffer, position, NrbfRecordType.ArraySinglePrimitive, id, values.Length);
+        buffer[position++] = NrbfPrimitiveType.Int32;
         var target = buffer.AsSpan(position, bytes);
         if (BitConverter.IsLittleEndian) MemoryMarshal.AsBytes(values.AsSpan()).CopyTo(target);
         else for (var i = 0; i < values.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(target[(i * 4)..], values[i]);
@@ -108,9 +114,9 @@ public sealed class NrbfRecordWriter
 
     void WriteBooleanArray(int id, bool[] values)
     {
-        WriteArrayInfo(NrbfRecordType.ArraySinglePrimitive, id, values.Length);
-        WriteByte(NrbfPrimitiveType.Boolean);
-        EnsureCapacity(values.Length);
+        EnsureCapacity(10 + values.Length);
+        position = PutArrayInfo(buffer, position, NrbfRecordType.ArraySinglePrimitive, id, values.Length);
+        buffer[position++] = NrbfPrimitiveType.Boolean;
         var target = buffer.AsSpan(position, values.Length);
         MemoryMarshal.AsBytes(values.AsSpan()).CopyTo(target);
         // a bool is one byte, but only 0 and 1 are valid in the file
@@ -121,7 +127,13 @@ public sealed class NrbfRecordWriter
 
     void WriteStringArray(int id, string?[] values)
     {
-        WriteArrayInfo(NrbfRecordType.ArraySingleString, id, values.Length);
+        // room for the most these strings can take, so that the loop writes without checking
+        var most = 9L + 5;
+        foreach (var value in values) most += value == null ? 5 : 10 + 3L * value.Length;
+        if (position + most > int.MaxValue) throw new InvalidDataException("the record's strings are too long for a save file");
+        EnsureCapacity((int)most);
+        var span = buffer.AsSpan();
+        var at = PutArrayInfo(span, position, NrbfRecordType.ArraySingleString, id, values.Length);
         var nulls = 0;
         foreach (var value in values)
         {
@@ -130,64 +142,61 @@ public sealed class NrbfRecordWriter
                 nulls++;
                 continue;
             }
-            WriteNulls(nulls);
+            at = PutNulls(span, at, nulls);
             nulls = 0;
-            if (!stringIds.TryAdd(value, nextId, out var earlier))
+            if (!objectIds.TryAdd(value, nextId, out var earlier))
             {
-                WriteByte(NrbfRecordType.MemberReference);
-                WriteInt32(earlier);
+                span[at] = NrbfRecordType.MemberReference;
+                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], earlier);
+                at += 5;
                 continue;
             }
-            var stringId = nextId++;
-            WriteByte(NrbfRecordType.BinaryObjectString);
-            WriteInt32(stringId);
-            WriteString(value);
+            span[at] = NrbfRecordType.BinaryObjectString;
+            BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], nextId++);
+            at = PutString(span, at + 5, value);
         }
-        WriteNulls(nulls);
+        position = PutNulls(span, at, nulls);
     }
 
-    void WriteNulls(int count)
+    static int PutNulls(Span<byte> span, int at, int count)
     {
-        if (count == 0) return;
-        if (count == 1)
+        switch (count)
         {
-            WriteByte(NrbfRecordType.ObjectNull);
-        }
-        else if (count < 256)
-        {
-            WriteByte(NrbfRecordType.ObjectNullMultiple256);
-            WriteByte((byte)count);
-        }
-        else
-        {
-            WriteByte(NrbfRecordType.ObjectNullMultiple);
-            WriteInt32(count);
+            case 0: return at;
+            case 1:
+                span[at] = NrbfRecordType.ObjectNull;
+                return at + 1;
+            case < 256:
+                span[at] = NrbfRecordType.ObjectNullMultiple256;
+                span[at + 1] = (byte)count;
+                return at + 2;
+            default:
+                span[at] = NrbfRecordType.ObjectNullMultiple;
+                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], count);
+                return at + 5;
         }
     }
 
-    void WriteArrayInfo(byte recordType, int id, int length)
+    static int PutArrayInfo(Span<byte> span, int at, byte recordType, int id, int length)
     {
-        WriteByte(recordType);
-        WriteInt32(id);
-        WriteInt32(length);
+        span[at] = recordType;
+        BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], id);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(at + 5)..], length);
+        return at + 9;
     }
 
-    void WriteString(string value)
+    static int PutString(Span<byte> span, int at, string value)
     {
         // a short string fits a one-byte length whatever its characters, so it is encoded in one pass
         const int OneBytePrefixChars = 127 / 3;
         if (value.Length <= OneBytePrefixChars)
         {
-            EnsureCapacity(1 + value.Length * 3);
-            var written = Encoding.UTF8.GetBytes(value, buffer.AsSpan(position + 1));
-            buffer[position] = (byte)written;
-            position += 1 + written;
-            return;
+            var written = Encoding.UTF8.GetBytes(value, span[(at + 1)..]);
+            span[at] = (byte)written;
+            return at + 1 + written;
         }
-        var length = Encoding.UTF8.GetByteCount(value);
-        EnsureCapacity(length + 5);
-        position += NrbfLengthPrefix.Write(buffer.AsSpan(position), length);
-        position += Encoding.UTF8.GetBytes(value, buffer.AsSpan(position));
+        at += NrbfLengthPrefix.Write(span[at..], Encoding.UTF8.GetByteCount(value));
+        return at + Encoding.UTF8.GetBytes(value, span[at..]);
     }
 
     void WriteByte(byte value)

@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Platform;
+
 namespace PaperDoll.Data;
 
 /// <summary>The real disk. A rename within one folder is atomic, so a reader sees the old or the new file.</summary>
@@ -5,17 +7,26 @@ public sealed class PhysicalSaveFileSystem : ISaveFileSystem
 {
     public static readonly PhysicalSaveFileSystem Instance = new();
 
-    public bool Exists(string path) => File.Exists(path);
-
-    // a pipe or a device passes as a file here; it shows a length of 0, which the reader refuses unopened
-    public SaveEntryKind KindOf(string path) =>
-        Directory.Exists(path) ? SaveEntryKind.Other : File.Exists(path) ? SaveEntryKind.File : SaveEntryKind.Missing;
+    // the entry itself, not what a link points at; a pipe or a device passes as a file here, shows a length of
+    // 0, and the reader refuses it unopened
+    public SaveEntryKind KindOf(string path)
+    {
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            return (attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint)) != 0 ? SaveEntryKind.Other : SaveEntryKind.File;
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return SaveEntryKind.Missing;
+        }
+    }
 
     public long GetLength(string path) => new FileInfo(path).Length;
 
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
-    public Stream Create(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    public Stream CreateTemporary(string destination, out string path) => AtomicFile.CreateTemporary(destination, out path, bufferSize: 0);
 
     public void Write(Stream stream, ReadOnlySpan<byte> bytes) => stream.Write(bytes);
 
@@ -29,11 +40,16 @@ public sealed class PhysicalSaveFileSystem : ISaveFileSystem
     // renamed over it
     public void Replace(string source, string destination, string backup) => File.Replace(source, destination, backup);
 
-    public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+    public void Move(string source, string destination) => AtomicFile.PutInPlace(source, destination, replace: true);
 
     public void MoveAside(string source, string destination)
     {
-        if (Directory.Exists(source) && !File.Exists(source)) Directory.Move(source, destination);
+        // a link to a folder is moved as the link it is
+        if (Directory.Exists(source) && !File.Exists(source) && !AtomicFile.IsLink(source)) Directory.Move(source, destination);
         else File.Move(source, destination, overwrite: false);
     }
+
+    public void Delete(string path) => File.Delete(path);
+
+    public string[] Temporaries(string destination) => AtomicFile.Leftovers(destination);
 }

@@ -6,6 +6,6 @@ public enum SaveEntryKind
     Missing,
     File,
 
-    /// <summary>A folder, device, pipe or anything else that cannot be read or replaced as a save file.</summary>
+    /// <summary>A folder, link, device, pipe or anything else that cannot be read or replaced as a save file.</summary>
     Other,
 }

@@ -1,3 +1,5 @@
+using PaperDoll.Engine.Platform;
+
 namespace PaperDoll.Data;
 
 /// <summary>
@@ -39,7 +41,9 @@ public sealed class SaveFileLock : IDisposable
             try
             {
                 Directory.CreateDirectory(full);
-                var stream = new FileStream(Path.Combine(full, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                var path = Path.Combine(full, FileName);
+                SetAsideLink(path);
+                var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
                 var acquired = new SaveFileLock(full, stream);
                 Held.Add(full, acquired);
                 return acquired;
@@ -49,18 +53,28 @@ public sealed class SaveFileLock : IDisposable
                 // a lock held elsewhere is an I/O error too, so only a folder that still takes new files is locked
                 outcome = e is IOException && TakesNewFiles(full) ? SaveLockOutcome.HeldByAnotherCopy : SaveLockOutcome.FolderNotWritable;
                 refusal = e.Message;
-                if (outcome == SaveLockOutcome.HeldByAnotherCopy) PaperDoll.Engine.Platform.Log.Warning($"save folder {full} is locked: {e.Message}");
+                if (outcome == SaveLockOutcome.HeldByAnotherCopy) Log.Warning($"save folder {full} is locked: {e.Message}");
                 return null;
             }
         }
+    }
+
+    // opening the lock through a link would create or lock whatever it points at; the link is kept, aside
+    static void SetAsideLink(string path)
+    {
+        if (!AtomicFile.IsLink(path)) return;
+        var aside = $"{path}.unreadable-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture)}";
+        File.Move(path, aside);
+        Log.Warning($"kept the link at {path} as {aside}");
     }
 
     static bool TakesNewFiles(string folder)
     {
         try
         {
-            var probe = Path.Combine(folder, $"{FileName}.probe-{Environment.ProcessId}");
-            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            // a fresh name, created exclusively: never an existing file or a link planted there
+            AtomicFile.CreateTemporary(Path.Combine(folder, FileName + ".probe"), out var probe).Dispose();
+            File.Delete(probe);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

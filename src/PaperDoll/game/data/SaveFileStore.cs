@@ -4,11 +4,13 @@ using PaperDoll.Engine.Platform;
 namespace PaperDoll.Data;
 
 /// <summary>
-/// The save file on disk. A save is written to a temporary file beside it and then put in its place, the
-/// previous file becoming the backup, so the file is never empty or half written. Reading falls back to the
-/// backup when the file cannot be read, and an unreadable file (or a folder standing in its place) is
-/// renamed aside rather than overwritten. A file that was read only after repairs keeps its original bytes
-/// beside it before the first save replaces it, since a later version of the game may read all of it.
+/// The save file on disk. A save is written to a temporary file created afresh beside it and then put in its
+/// place, the previous file becoming the backup, so the file is never empty or half written, and no write
+/// ever goes through a link planted at one of its names. Reading falls back to the backup when the file
+/// cannot be read, and an unreadable file (or a folder or link standing in its place) is renamed aside
+/// rather than overwritten. A file that was read only after repairs keeps its original bytes beside it
+/// before the first save replaces it, since a later version of the game may read all of it. What was kept
+/// is listed in <see cref="Kept"/>, so the player can be told.
 /// </summary>
 public sealed class SaveFileStore
 {
@@ -17,8 +19,10 @@ public sealed class SaveFileStore
     readonly ISaveFileSystem files;
     readonly Func<DateTime> utcNow;
     readonly NrbfRecordWriter encoder = new();
+    readonly List<KeptSaveFile> kept = new();
     // the bytes of a repaired file, until they are kept beside it; set by a read, taken by the next write
     (string path, byte[] bytes)? repairedOriginal;
+    bool leftoversRemoved;
 
     public SaveFileStore(string folder, ISaveFileSystem? files = null, Func<DateTime>? utcNow = null)
     {
@@ -28,37 +32,48 @@ public sealed class SaveFileStore
         Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, FileName));
         Folder = System.IO.Path.GetDirectoryName(Path)!;
         BackupPath = Path + ".bak";
-        TempPath = Path + ".tmp";
     }
 
     public string Path { get; }
     public string Folder { get; }
     public string BackupPath { get; }
-    public string TempPath { get; }
 
     /// <summary>Whether the latest saves reached the disk.</summary>
     public SaveFileHealth Health { get; } = new();
+
+    /// <summary>Which file the latest <see cref="Read"/> took its record from.</summary>
+    public SaveReadOutcome Outcome { get; private set; }
+
+    /// <summary>The save files the latest read could not take as they were, and where their originals are now.</summary>
+    public IReadOnlyList<KeptSaveFile> Kept
+    {
+        get { lock (kept) return kept.ToArray(); }
+    }
 
     /// <summary>The stored record, or null when neither the file nor its backup can be read.</summary>
     public GameData? Read()
     {
         Log.Info(Path);
-        var data = TryRead(Path, out var mainUnreadable);
+        lock (kept) kept.Clear();
+        var data = TryRead(Path, out var mainUnreadable, out var mainBytes);
         if (data != null)
         {
-            // a backup that is not a file would make every save fail
+            Outcome = SaveReadOutcome.Main;
+            // a backup that is not a file would make every save fail; the player lost nothing by it
             if (files.KindOf(BackupPath) == SaveEntryKind.Other) KeepAside(BackupPath);
             return data;
         }
-        var backup = TryRead(BackupPath, out var backupUnreadable);
+        var backup = TryRead(BackupPath, out var backupUnreadable, out var backupBytes);
         // set the unreadable file aside now, so the next save does not make it the backup
-        if (mainUnreadable) KeepAside(Path);
+        if (mainUnreadable) KeepAside(Path, mainBytes, tell: true);
         if (backup != null)
         {
+            Outcome = SaveReadOutcome.Backup;
             Log.Warning($"read the previous save {BackupPath} instead");
             return backup;
         }
-        if (backupUnreadable) KeepAside(BackupPath);
+        if (backupUnreadable) KeepAside(BackupPath, backupBytes, tell: true);
+        Outcome = mainUnreadable || backupUnreadable ? SaveReadOutcome.Lost : SaveReadOutcome.Nothing;
         return null;
     }
 
@@ -80,7 +95,7 @@ public sealed class SaveFileStore
 
     /// <summary>
     /// Puts an encoded record in place of the file; false (and a log line) when it could not. Only one caller
-    /// at a time may write, since every write goes through the same temporary file.
+    /// at a time may write, since each write turns the file before it into the backup.
     /// </summary>
     public bool WriteBytes(ReadOnlySpan<byte> bytes, bool durable)
     {
@@ -107,19 +122,68 @@ public sealed class SaveFileStore
 
     void PutInPlace(ReadOnlySpan<byte> bytes, bool durable)
     {
+        RemoveLeftovers();
         KeepRepairedOriginal();
-        using (var stream = files.Create(TempPath))
+        var temporary = WriteTemporary(bytes, durable);
+        try
         {
-            files.Write(stream, bytes);
-            files.Flush(stream, durable);
+            var kind = files.KindOf(Path);
+            // a link or a folder put there during play: set aside like one found at start, never written through
+            if (kind == SaveEntryKind.Other) KeepAside(Path);
+            if (kind == SaveEntryKind.File) files.Replace(temporary, Path, BackupPath);
+            else files.Move(temporary, Path);
         }
-        if (files.Exists(Path)) files.Replace(TempPath, Path, BackupPath);
-        else files.Move(TempPath, Path);
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
     }
 
-    GameData? TryRead(string path, out bool unreadable)
+    string WriteTemporary(ReadOnlySpan<byte> bytes, bool durable)
+    {
+        var stream = files.CreateTemporary(Path, out var temporary);
+        try
+        {
+            using (stream)
+            {
+                files.Write(stream, bytes);
+                files.Flush(stream, durable);
+            }
+            return temporary;
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    // a process that died between creating its temporary file and renaming it left that file behind; only one
+    // running game writes the folder (the caller holds its lock), so every one there now is a leftover
+    void RemoveLeftovers()
+    {
+        if (leftoversRemoved) return;
+        leftoversRemoved = true;
+        foreach (var leftover in files.Temporaries(Path)) TryDelete(leftover);
+    }
+
+    void TryDelete(string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // the next start removes it
+        }
+    }
+
+    GameData? TryRead(string path, out bool unreadable, out byte[]? bytes)
     {
         unreadable = false;
+        bytes = null;
         try
         {
             switch (files.KindOf(path))
@@ -136,12 +200,13 @@ public sealed class SaveFileStore
             if (length > NrbfRecordReader.MaxFileBytes)
                 throw new InvalidDataException($"{path} is larger than a save file can be");
             var repairs = new List<string>();
-            var bytes = files.ReadAllBytes(path);
+            bytes = files.ReadAllBytes(path);
             var data = NrbfRecordReader.Read(bytes, repairs);
             if (repairs.Count > 0)
             {
                 Log.Warning($"{path}: repaired {string.Join("; ", repairs)}");
                 repairedOriginal = (path, bytes);
+                lock (kept) kept.Add(new KeptSaveFile(KeptSaveReason.Repaired, path, null, InPlaceKey(path, bytes)));
             }
             return data;
         }
@@ -162,22 +227,31 @@ public sealed class SaveFileStore
     void KeepRepairedOriginal()
     {
         if (repairedOriginal is not { } original) return;
-        // through the temporary file, so a failed attempt leaves no half copy under the kept name
-        using (var stream = files.Create(TempPath))
-        {
-            files.Write(stream, original.bytes);
-            files.Flush(stream, toDisk: true);
-        }
+        // through a temporary file, so a failed attempt leaves no half copy under the kept name
+        var temporary = WriteTemporary(original.bytes, durable: true);
         var target = FreeName($"{original.path}.repaired-{Stamp()}");
-        files.MoveAside(TempPath, target);
+        try
+        {
+            files.MoveAside(temporary, target);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
         repairedOriginal = null;
         Log.Warning($"kept the original of the repaired {original.path} as {target}");
+        lock (kept)
+        {
+            var at = kept.FindIndex(k => k.Reason == KeptSaveReason.Repaired && k.Original == original.path && k.KeptAs == null);
+            if (at >= 0) kept[at] = kept[at] with { KeptAs = target, Key = System.IO.Path.GetFileName(target) };
+        }
     }
 
     bool SetAsideNonFiles()
     {
         var any = false;
-        foreach (var path in (string[])[Path, BackupPath, TempPath])
+        foreach (var path in (string[])[Path, BackupPath])
         {
             if (files.KindOf(path) != SaveEntryKind.Other) continue;
             KeepAside(path);
@@ -186,19 +260,30 @@ public sealed class SaveFileStore
         return any;
     }
 
-    void KeepAside(string path)
+    /// <param name="bytes">What was read of it, if anything: it tells this file from another of the same name.</param>
+    /// <param name="tell">Whether the player should hear of it: a save that was in use, not a stray in the way of saving.</param>
+    void KeepAside(string path, byte[]? bytes = null, bool tell = false)
     {
+        string? target = null;
         try
         {
-            var target = FreeName($"{path}.unreadable-{Stamp()}");
+            target = FreeName($"{path}.unreadable-{Stamp()}");
             files.MoveAside(path, target);
             Log.Warning($"kept the unreadable {path} as {target}");
         }
         catch (Exception e)
         {
             Log.Error(e.Message);
+            target = null;
         }
+        if (!tell) return;
+        var key = target != null ? System.IO.Path.GetFileName(target) : InPlaceKey(path, bytes);
+        lock (kept) kept.Add(new KeptSaveFile(KeptSaveReason.Unreadable, path, target, key));
     }
+
+    // a file left where it was (the folder takes no renames) is the same file at the next start when it holds the same bytes
+    static string InPlaceKey(string path, byte[]? bytes) =>
+        System.IO.Path.GetFileName(path) + "@" + (bytes == null ? "not-a-file" : Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)));
 
     string FreeName(string name)
     {

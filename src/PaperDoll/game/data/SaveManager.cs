@@ -104,6 +104,12 @@ public class SaveManager : Component
     /// <summary>The folder the save file lives in, as the player is shown it.</summary>
     public string Folder => writer.Store.Folder;
 
+    /// <summary>Save files this start could not read as they were, kept for the player.</summary>
+    public IReadOnlyList<KeptSaveFile> Kept => writer.Store.Kept;
+
+    /// <summary>Which file this start's record came from.</summary>
+    public SaveReadOutcome ReadOutcome => writer.Store.Outcome;
+
     protected override void Awake()
     {
         Init();

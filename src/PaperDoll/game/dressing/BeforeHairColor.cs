@@ -1,7 +1,7 @@
-using System.Globalization;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Dressing;
 
@@ -18,8 +18,14 @@ public class BeforeHairColor : ButtonHandler
             Log.Error($"front-hair colour button \"{SceneObject.Name}\" is not named after a palette index");
             return;
         }
-        var gm = GameManager.Instance;
-        gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
+        using var step = DollHistory.Change();
+        Apply(GameManager.Instance, n);
+    }
+
+    /// <summary>Colours the front hair with palette colour <paramref name="n"/>, as the swatch does.</summary>
+    public static void Apply(GameManager gm, int n)
+    {
+        gm.haircolorname = HairColor.NameOf(n);
         gm.beforhair.Color = HairColor.ByIndex(n);
     }
 }

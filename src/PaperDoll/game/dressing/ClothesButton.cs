@@ -6,6 +6,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
 using PaperDoll.Platform;
+using PaperDoll.Tools;
 using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
@@ -36,6 +37,9 @@ public class ClothesButton : ButtonHandler
     {
         var gm = GameManager.Instance;
         var b = ButtonManager.Instance;
+        // one tap is one step to take back, whatever its rows did
+        using var step = DollHistory.Change();
+        Span<int> itemsBefore = stackalloc int[ItemReturns.Clothes.Length];
         foreach (var c in WardrobeCategories.DispatchOrder)
         {
             if (!Names(name, c)) continue;
@@ -57,19 +61,46 @@ public class ClothesButton : ButtonHandler
                     continue;
                 }
             }
+            var wornBefore = ItemReturns.Worn(gm, itemsBefore);
             Wear(gm, c, n);
             // background buttons keep their own frames
             if (c.Key != "bg") Buttons(SceneObject, c.Buttons!(gm));
+            ItemReturns.instance?.Tapped(gm, c, n, wornBefore, itemsBefore);
         }
         // an item tap is routine: written by the background writer, never waited for
         SaveManager.Instance.SaveGame(durable: false);
+    }
+
+    /// <summary>
+    /// Puts item <paramref name="n"/> of <paramref name="c"/> on as its button's tap would, with the layering
+    /// rules and the grid's frame, but without the lock test and the save: for what other tools dress.
+    /// </summary>
+    public static void PutOn(GameManager gm, WardrobeCategory c, int n)
+    {
+        Wear(gm, c, n);
+        if (c.Key != "bg") GridFrames.Show(gm, c, n);
+    }
+
+    /// <summary>The first category an item button's name dispatches to, and its item number.</summary>
+    public static bool TryItem(string name, out WardrobeCategory category, out int n)
+    {
+        foreach (var c in WardrobeCategories.DispatchOrder)
+        {
+            if (!Names(name, c)) continue;
+            category = c;
+            return TryNameToIndex(name, c.DispatchKey!, out n) && (uint)n < GameDataMembers.ArrayLength;
+        }
+        category = null!;
+        n = 0;
+        return false;
     }
 
     // "eye" is also part of "eyebrow"
     static bool Names(string name, WardrobeCategory c) =>
         name.Contains(c.DispatchKey!, StringComparison.Ordinal) && !(c.Key == "eye" && name.Contains("eyebrow", StringComparison.Ordinal));
 
-    static void Wear(GameManager gm, WardrobeCategory c, int n)
+    /// <summary>The row's effects of wearing item <paramref name="n"/>: the layer, its index and the layering rules; nothing else.</summary>
+    public static void Wear(GameManager gm, WardrobeCategory c, int n)
     {
         c.Index(gm) = n;
         var layer = c.Layer!(gm);
@@ -128,7 +159,10 @@ public class ClothesButton : ButtonHandler
     }
 
     /// <summary>Frames every button of the list as unselected, then <paramref name="go"/> as selected.</summary>
-    public void Buttons(SceneObject go, List<SceneObject> btnList)
+    public void Buttons(SceneObject go, List<SceneObject> btnList) => Frame(go, btnList);
+
+    /// <summary>As <see cref="Buttons"/>; a null <paramref name="go"/> leaves every frame of the list open.</summary>
+    public static void Frame(SceneObject? go, List<SceneObject> btnList)
     {
         if (btnList == null) return;
         var gm = GameManager.Instance;
@@ -138,7 +172,7 @@ public class ClothesButton : ButtonHandler
             var frame = button.GetComponent<Image>();
             if (frame != null) frame.Sprite = unselected;
         }
-        var selected = go.GetComponent<Image>();
+        var selected = go?.GetComponent<Image>();
         if (selected != null) selected.Sprite = gm.SelectedFrameSprite;
     }
 

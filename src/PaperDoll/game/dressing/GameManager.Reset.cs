@@ -4,6 +4,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Dressing;
 
@@ -43,6 +44,7 @@ public partial class GameManager
 
     public void ResetPlayer()
     {
+        using var step = DollHistory.Change();
         foreach (var c in WardrobeCategories.All)
         {
             // the back-hair light's index is left as it is; only opening a saved doll sets it
@@ -65,5 +67,7 @@ public partial class GameManager
 
         // with every slot taken there is none; the save then says so rather than overwrite a doll
         playIndex = GallerySlots.FirstFree(ButtonManager.Instance.player);
+        SlotLedger.instance?.NewDoll();
+        ItemReturns.instance?.Forget();
     }
 }

@@ -3,6 +3,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Dressing;
 
@@ -19,6 +20,11 @@ public class HairColor : ButtonHandler
     public static readonly Color[] Palette = Parse(
         "#F6F6F6", "#98D9CE", "#9DC0F8", "#45485C", "#60554F", "#E2BD66", "#796757", "#C2D1E7", "#D8AD78",
         "#D49151", "#E8DECC", "#76623D", "#CDCDCD", "#81A7A3", "#343434", "#D76D81", "#8D3B33", "#CB7E82");
+
+    static readonly string[] Names = Enumerable.Range(0, Palette.Length).Select(k => k.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    /// <summary>The colour name a save stores for palette index <paramref name="n"/> (its decimal number).</summary>
+    public static string NameOf(int n) => (uint)n < (uint)Names.Length ? Names[n] : n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Hair palette colour <paramref name="n"/>; any other index gives the palette's dark auburn.</summary>
     public static Color ByIndex(int n) => (uint)n < (uint)Palette.Length ? Palette[n] : Palette[OutsideIndex];
@@ -41,9 +47,15 @@ public class HairColor : ButtonHandler
             Log.Error($"hair colour button \"{SceneObject.Name}\" is not named after a palette index");
             return;
         }
-        var gm = GameManager.Instance;
-        gm.backhaircolorname = n.ToString(CultureInfo.InvariantCulture);
-        gm.haircolorname = n.ToString(CultureInfo.InvariantCulture);
+        using var step = DollHistory.Change();
+        Apply(GameManager.Instance, n);
+    }
+
+    /// <summary>Colours all the hair with palette colour <paramref name="n"/>, as the swatch does.</summary>
+    public static void Apply(GameManager gm, int n)
+    {
+        gm.backhaircolorname = NameOf(n);
+        gm.haircolorname = NameOf(n);
         var c = ByIndex(n);
         gm.backhair.Color = c;
         gm.beforhair.Color = c;

@@ -4,6 +4,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Dressing;
 
@@ -33,6 +34,7 @@ public class SelectClothesBtn : ButtonHandler
         var name = SceneObject.Name;
         var people = SceneObject.Find("People");
         people?.Transform.TweenMoveX(0, DollMove);
+        TabRail.Mark(SceneObject);
 
         var secondMenu = gm.no2;
         var backdrop = secondMenu.GetComponent<Image>();

@@ -8,6 +8,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
 using PaperDoll.Platform;
+using PaperDoll.Tools;
 using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
@@ -42,7 +43,11 @@ public class taozhuangbtn : ButtonHandler
             Locked(locks);
             return;
         }
-        Dress(GameManager.Instance, s);
+        using (DollHistory.Change())
+        {
+            Dress(GameManager.Instance, s);
+            ItemReturns.instance?.Forget();
+        }
         SceneSingleton<UIManager>.Instance.HideWindow<ShopUI>(true, null);
     }
 

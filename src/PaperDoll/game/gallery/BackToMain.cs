@@ -1,6 +1,7 @@
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
@@ -21,6 +22,7 @@ public class BackToMain : Component
     public void ClickBack()
     {
         Navigation.CancelFollowUps();
+        DressingVisit.Leave();
         var gm = GameManager.Instance;
         PageSwitch.Show(gm.zhuye);
         PageSwitch.Slide(gm.buttonHolder, OutOfView);

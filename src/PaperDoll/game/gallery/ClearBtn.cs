@@ -1,6 +1,7 @@
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
@@ -16,6 +17,9 @@ public class ClearBtn : ButtonHandler
     public void clickClear()
     {
         PageSwitch.Drag(true);
+        var holder = SceneObject.Find("PeopleHolder");
+        // kept aside rather than destroyed while there is a history to bring them back from
+        if (holder != null && GalleryHistory.instance is { } history) history.Clear(holder);
         PageSwitch.Hide("People");
         if (!PageSwitch.ClearPlacedDolls()) return;
         PlayerBtn.i = 0;

@@ -3,6 +3,7 @@ using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
@@ -19,9 +20,16 @@ public class ClearPeople : ButtonHandler
     {
         var entry = Transform.Parent!.Parent!.SceneObject;
         var s = int.Parse(entry.Name, CultureInfo.InvariantCulture);
-        ButtonManager.Instance.player[s] = false;
-        SaveManager.Instance.SaveGame();
+        GalleryHistory.instance?.Deleting(s);
+        Free(s);
         entry.Transform.SetParent(null, false);
         entry.Destroy();
+    }
+
+    /// <summary>Frees slot <paramref name="s"/> and writes the file; its looks and name stay in the record.</summary>
+    public static void Free(int s)
+    {
+        ButtonManager.Instance.player[s] = false;
+        SaveManager.Instance.SaveGame();
     }
 }

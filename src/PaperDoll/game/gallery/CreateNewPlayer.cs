@@ -2,6 +2,7 @@ using System.Numerics;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
@@ -26,6 +27,7 @@ public class CreateNewPlayer : ButtonHandler
             return;
         }
         Navigation.CancelFollowUps();
+        using var step = DollHistory.Change();
         var gm = GameManager.Instance;
         PageSwitch.ClearPlacedDolls();
         var people = SceneObject.Find("People");
@@ -38,6 +40,7 @@ public class CreateNewPlayer : ButtonHandler
         PageSwitch.Slide(gm.buttonHolder, InView);
         PageSwitch.Slide(gm.playerBtnHolder?.Parent, OutOfView);
         gm.AllReset();
+        DressingVisit.Enter();
         PageSwitch.Drag(false);
         people!.Transform.Position = DressingSpot;
         Invoke(WaitTime, PageSwitch.SlideSeconds);

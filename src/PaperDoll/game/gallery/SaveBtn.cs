@@ -2,6 +2,7 @@ using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
@@ -23,6 +24,8 @@ public class SaveBtn : Component
 
     public void SavePlayer()
     {
+        // what is tried on is never saved
+        TryOn.instance?.End();
         var gm = GameManager.Instance;
         var b = ButtonManager.Instance;
         var data = SaveManager.Instance.GetData();
@@ -42,6 +45,7 @@ public class SaveBtn : Component
         var f = GallerySlots.FirstFree(b.player);
 
         foreach (var c in SavedPerSlot) c.PerSlot!(b)[p] = c.Index(gm);
+        SlotLedger.instance?.Saved(p);
         b.bg = gm.bgIndex;
         data.SetBg(gm.bgIndex);
 

@@ -29,7 +29,8 @@ static class SlotPreview
         // bare arms when neither a coat nor a one-piece has sleeves to show
         if (b.onepiece[s] == 0 && b.coat[s] == 0) Set(preview.onepiecehand, SkirtHand.SpriteAt(gm, 1)!);
         var bib = preview.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == TrouserBibLayer.ObjectName);
-        if (bib != null) Set(bib.SceneObject, TrouserBibLayer.BibFor(Image(preview.trouser).Sprite)!);
+        if (bib != null)
+            Set(bib.SceneObject, TrouserBibLayer.Covers(Image(preview.coat).Sprite) ? null : TrouserBibLayer.BibFor(Image(preview.trouser).Sprite));
 
         var skin = Bodycolor.ByIndex(b.body[s]);
         Image(preview.skirthand).Color = skin;
@@ -47,7 +48,7 @@ static class SlotPreview
         _ => c.PerSlot!(b)[s],
     };
 
-    static void Set(SceneObject layer, Sprite sprite)
+    static void Set(SceneObject layer, Sprite? sprite)
     {
         var image = Image(layer);
         image.Sprite = sprite;

@@ -6,6 +6,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
+using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
 
@@ -26,6 +27,7 @@ public class editplayer : ButtonHandler
 
     public void ClickEidt()
     {
+        using var step = DollHistory.Change();
         var entry = Transform.Parent!.Parent;
         var preview = entry!.GetChild(0).SceneObject.GetComponent<Player>();
         var gm = GameManager.Instance;
@@ -57,9 +59,12 @@ public class editplayer : ButtonHandler
         PageSwitch.Hide(gm.zhuye);
         var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
         GameManager.playIndex = s;
+        SlotLedger.instance?.Opened(s);
+        ItemReturns.instance?.Forget();
 
         if (gm.coatIndex == 0 && gm.onepieceIndex == 0) Renderer(stage!, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
         PageSwitch.ClearPlacedDolls();
+        DressingVisit.Enter();
 
         TakeWhatThePreviewDoesNotShow(gm, s);
     }

@@ -4,6 +4,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Localization;
+using PaperDoll.Tools;
 
 namespace PaperDoll.UI.Screens;
 
@@ -36,6 +37,11 @@ public static class ControlNames
         ["NewDollBtn"] = "main_new_doll",
         ["Rename"] = "access_keep_name",
         ["Clip"] = "houseads_sponsored",
+        ["UndoBtn"] = "tools_undo",
+        ["RedoBtn"] = "tools_redo",
+        ["DiceBtn"] = "tools_dice",
+        ["ZoomInBtn"] = "tools_zoom_in",
+        ["ZoomOutBtn"] = "tools_zoom_out",
     };
 
     /// <summary>The words for <paramref name="control"/> (an object carrying a control), or null for one with no name.</summary>
@@ -46,6 +52,8 @@ public static class ControlNames
         if (control.GetComponent<HairColor>() != null) return Swatch(control, "tab_haircolor", GameManager.Instance.backhaircolorname);
         if (control.GetComponent<BeforeHairColor>() != null) return Swatch(control, "access_fringe_colour", GameManager.Instance.haircolorname);
         if (Card(control) is { } card) return CardControl(control, card);
+        if (control.GetComponent<CategoryLock>() is { } diceLock && Tab(control.Transform.Parent!.SceneObject.Name) is { } locked)
+            return Join(T("tab_" + locked.Key), T("tools_lock"), T(diceLock.Locked ? "access_on" : "access_off"));
         if (control.GetComponent<taozhuangbtn>() != null) return OutfitSet(control);
         if (control.GetComponent<Toggle>() is { } toggle) return Join(RowLabel(control), T(toggle.IsOn ? "access_on" : "access_off"));
         if (control.GetComponent<Slider>() != null) return Join(RowLabel(control), Words(control.Transform.Parent?.Find(SettingSlider.ValueLabel)));

@@ -36,6 +36,7 @@ static class FullViewMoves
         ("主页删除", ButtonOut, ButtonIn),
         ("二级删除", ButtonOut, ButtonIn),
         ("一级删除", ButtonOut, ButtonIn),
+        (Scenes.ToolsBuilder.TrayName, ButtonOut, Scenes.ToolsBuilder.TrayX),
         ("商城透明白底", 666, null),
         ("ButtonHolder", 666, 416),
     ];

@@ -12,7 +12,7 @@ public sealed class BackHairCategory : WardrobeCategory
     public override DollLayer Layer => DollLayer.BackHair;
     public override Companion Companion { get; } = new("BackHairlight", "backhairlight", DollLayer.BackHairLight, Ink.Colour);
 
-    static Piece H(BackHairStyle s) => new(p => BackHairArt.Draw(p, s), p => BackHairArt.Light(p, s));
+    static Piece H(BackHairStyle s) => new(p => BackHairArt.Draw(p, s), p => BackHairArt.Light(p, s), Style: s);
 
     public override IReadOnlyList<Piece> Buttons { get; } =
     [

@@ -8,7 +8,8 @@ public sealed class CheekCategory : WardrobeCategory
     public override string AtlasKey => "cheek";
     public override string Folder => "Cheek";
     public override string Prefix => "cheek";
-    public override SKRect? FaceCrop => new SKRect(180, 215, 460, 355);
+    /// <summary>One cheek, close up: on the transparent ground a blush reads by its own colour and shape.</summary>
+    public override SKBitmap Icon(SKBitmap main, SKBitmap? companion) => IconMaker.LeftHalf(main, null);
     public override DollLayer Layer => DollLayer.Cheek;
     public override float IconZoom => 3f;
 

@@ -16,8 +16,8 @@ public sealed class EyeCategory : WardrobeCategory
     public override IReadOnlyList<Piece> Buttons { get; } =
     [
         Piece.None,
-        E(EyeKind.Round, "#9A6248"), E(EyeKind.Round, "#4D8FD1"), E(EyeKind.Sparkle, "#9B6CD0"), E(EyeKind.Happy, "#000000"),
-        E(EyeKind.Droopy, "#4FA37A"), E(EyeKind.Lashy, "#E0708F"), E(EyeKind.Sharp, "#D9962E"), E(EyeKind.Round, "#3BA6A0"),
+        E(EyeKind.Round, "#9A6248"), E(EyeKind.Surprised, "#4D8FD1"), E(EyeKind.Sparkle, "#9B6CD0"), E(EyeKind.Happy, "#000000"),
+        E(EyeKind.Droopy, "#4FA37A"), E(EyeKind.Lashy, "#E0708F"), E(EyeKind.Sharp, "#D9962E"), E(EyeKind.Content, "#3BA6A0"),
         E(EyeKind.Wink, "#5C7FD6"), E(EyeKind.Heart, "#EF6F9A"), E(EyeKind.Starry, "#E0A93A"), E(EyeKind.Cat, "#7DBB3C"),
         E(EyeKind.Sleepy, "#7A8FB8"), E(EyeKind.Teary, "#5FB6E8"), E(EyeKind.Dot, "#000000"), E(EyeKind.Lashy, "#7A5FC0"),
     ];

@@ -8,7 +8,7 @@ public sealed class FaceCategory : WardrobeCategory
     public override string AtlasKey => "face";
     public override string Folder => "Face";
     public override string Prefix => "face";
-    public override SKRect? FaceCrop => new SKRect(262, 280, 378, 362);
+    public override SKRect? FaceCrop => new SKRect(280, 288, 360, 356);
     public override DollLayer Layer => DollLayer.Face;
     public override float IconZoom => 3f;
 

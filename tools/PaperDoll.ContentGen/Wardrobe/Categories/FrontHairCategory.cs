@@ -14,7 +14,7 @@ public sealed class FrontHairCategory : WardrobeCategory
     public override DollLayer Layer => DollLayer.FrontHair;
     public override Companion Companion { get; } = new("Beforhairlight", "beforhairlight", DollLayer.FrontHairLight, Ink.Colour);
 
-    static Piece H(FrontHairStyle s) => new(p => FrontHairArt.Draw(p, s), p => FrontHairArt.Light(p, s));
+    static Piece H(FrontHairStyle s) => new(p => FrontHairArt.Draw(p, s), p => FrontHairArt.Light(p, s), Style: s);
 
     public override IReadOnlyList<Piece> Buttons { get; } =
     [

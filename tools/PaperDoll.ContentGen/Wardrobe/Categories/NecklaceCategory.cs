@@ -17,9 +17,19 @@ public sealed class NecklaceCategory : WardrobeCategory
 
     static Piece Pendant(SKColor chain, float depth, Action<Painter, float, float> charm) => new(p =>
     {
-        p.Stroke(Chain(depth), Outline, 6);
-        p.Stroke(Chain(depth), chain, 3);
+        // a chain of visible weight: links over a dark core, and a charm large enough to read on the doll
+        p.Stroke(Chain(depth), Outline, 9);
+        p.Stroke(Chain(depth), chain, 5);
+        using (var measure = new SKPathMeasure(Chain(depth)))
+            for (int i = 1; i < 12; i++)
+            {
+                measure.GetPosition(measure.Length * i / 12, out var pt);
+                p.Dot(pt.X, pt.Y, 1.6f, Ink.Shade(chain, 0.7f));
+            }
+        p.Canvas.Save();
+        p.Canvas.Scale(1.35f, 1.35f, 320, 412 + depth);
         charm(p, 320, 412 + depth + 14);
+        p.Canvas.Restore();
     });
 
     static Piece Beads(float depth, int count, Func<int, SKColor> colour, float r) => new(p =>
@@ -28,13 +38,13 @@ public sealed class NecklaceCategory : WardrobeCategory
         for (int i = 0; i <= count; i++)
         {
             measure.GetPosition(measure.Length * i / count, out var pt);
-            p.Piece(Geo.Circle(pt.X, pt.Y, r), colour(i), shade: r * 0.3f, line: 2, gloss: true);
+            p.Piece(Geo.Circle(pt.X, pt.Y, r + 2), colour(i), shade: r * 0.3f, line: 2.5f, gloss: true);
         }
     });
 
     static Piece Choker(SKColor band, Action<Painter>? charm) => new(p =>
     {
-        p.Piece(Geo.Rect(296, 394, 344, 408, 5), band, shade: 2, line: 3);
+        p.Piece(Geo.Rect(292, 392, 348, 412, 6), band, shade: 2, line: 3.5f);
         charm?.Invoke(p);
     });
 

@@ -26,9 +26,9 @@ public sealed class SkirtCategory : WardrobeCategory
         S(new(K.ALine, Sky, 730, 126) { Motif = new(MotifKind.Gingham, Denim), Lace = true }), S(new(K.Wrap, Forest, 770, 118) { Bow = Butter }),
         S(new(K.Tiered, Pink, 800, 150) { Second = Rose, Lace = true }), S(new(K.Tutu, Lavender, 690, 156) { Second = Sky, Motif = new(MotifKind.Stars, Butter) }),
         S(new(K.Pleated, White, 700, 116) { Second = Navy }), S(new(K.ALine, Red, 740, 130) { Motif = new(MotifKind.Hearts, Pink) }),
-        S(new(K.Pencil, Peach, 760, 96) { Motif = new(MotifKind.Hoops, White) }), S(new(K.Ruffle, Black, 710, 126) { Second = Pink }),
-        S(new(K.Scallop, Teal, 740, 130) { Lace = true }), S(new(K.ALine, Butter, 850, 150) { Motif = new(MotifKind.Dots, White), Lace = true }),
+        S(new(K.Mermaid, Peach, 890, 124) { Motif = new(MotifKind.Hoops, White) }), S(new(K.Ruffle, Black, 710, 126) { Second = Pink }),
+        S(new(K.Scallop, Teal, 740, 130) { Lace = true }), S(new(K.ALine, Butter, 930, 150) { Motif = new(MotifKind.Dots, White), Lace = true }),
         S(new(K.Bubble, Lilac, 700, 130) { Bow = Pink }), S(new(K.Pleated, Grey, 720, 120) { Motif = new(MotifKind.Checks, White) }),
-        S(new(K.Tiered, Mint, 740, 140) { Motif = new(MotifKind.Flowers, White), Second = Butter }), S(new(K.Wrap, Navy, 720, 118) { Motif = new(MotifKind.Stars, White) }),
+        S(new(K.Tiered, Mint, 740, 140) { Motif = new(MotifKind.Flowers, White), Second = Butter }), S(new(K.HighLow, Navy, 820, 130) { Motif = new(MotifKind.Stars, White) }),
     ];
 }

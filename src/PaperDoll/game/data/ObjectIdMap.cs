@@ -3,18 +3,18 @@ using System.Runtime.CompilerServices;
 namespace PaperDoll.Data;
 
 /// <summary>
-/// Object ids of the strings already written in this message, keyed by the string object itself (not its
-/// text), as a conforming writer tracks them. Open addressing over identity hashes keeps a save's few
-/// hundred lookups cheap and allocation-free once the table has grown to fit.
+/// Object ids of the strings and arrays already written in this message, keyed by the object itself (a
+/// string by its object, not its text), as a conforming writer tracks them. Open addressing over identity
+/// hashes keeps a save's few hundred lookups cheap and allocation-free once the table has grown to fit.
 /// </summary>
-public sealed class StringIdentityMap
+public sealed class ObjectIdMap
 {
-    string?[] keys = new string?[512];
+    object?[] keys = new object?[512];
     int[] ids = new int[512];
     int count;
 
-    /// <summary>Adds the string with <paramref name="id"/>, or returns the id it was added with before.</summary>
-    public bool TryAdd(string value, int id, out int earlier)
+    /// <summary>Adds the object with <paramref name="id"/>, or returns the id it was added with before.</summary>
+    public bool TryAdd(object value, int id, out int earlier)
     {
         if ((count + 1) * 2 > keys.Length) Grow();
         var mask = keys.Length - 1;
@@ -48,7 +48,7 @@ public sealed class StringIdentityMap
     {
         var oldKeys = keys;
         var oldIds = ids;
-        keys = new string?[oldKeys.Length * 2];
+        keys = new object?[oldKeys.Length * 2];
         ids = new int[oldKeys.Length * 2];
         count = 0;
         for (var i = 0; i < oldKeys.Length; i++)
