@@ -29,14 +29,17 @@ public sealed class DesktopInput
     {
         this.window = window;
         this.input = input;
-        if (KeyEventWatch.Install()) KeyEventWatch.Target = keys = new SdlKeyEvents();
+        if (PointerEventWatch.Install())
+        {
+            PointerEventWatch.Target = events = new SdlPointerEvents(Sdl.IsTouchScreen);
+            PointerEventWatch.Keys = keys = new SdlKeyEvents();
+        }
         else
         {
             window.KeyDown += (_, e) => OnKeyDown(e.Key);
             window.KeyUp += (_, e) => OnKeyUp(e.Key);
             window.TextInput += (_, e) => OnText(e.Character);
         }
-        if (PointerEventWatch.Install()) PointerEventWatch.Target = events = new SdlPointerEvents(Sdl.IsTouchScreen);
     }
 
     /// <summary>Raised for every key press the game maps (F3 and F11 included) before the loop sees it.</summary>

@@ -327,15 +327,26 @@ public sealed class FocusNavigator
         Take(list[next], true);
     }
 
-    void Move(NavigationDirection dir)
+    /// <summary>
+    /// Whether a key may act on the focused control: the ring already showed it. Otherwise this key only
+    /// shows where the focus is (or puts it on the page's first control when it had none).
+    /// </summary>
+    bool Shown()
     {
         bool hadRing = ring;
         if (!Ready())
         {
             if (list.Count > 0) Take(list[0], true);
-            return;
+            return false;
         }
-        if (!hadRing) { ShowRing(); return; }
+        if (hadRing) return true;
+        ShowRing();
+        return false;
+    }
+
+    void Move(NavigationDirection dir)
+    {
+        if (!Shown()) return;
         if (focused is Slider slider && dir is NavigationDirection.Left or NavigationDirection.Right)
         {
             scrollData.ScrollDelta = new Vector2(dir == NavigationDirection.Right ? 1 : -1, 0);
@@ -348,13 +359,7 @@ public sealed class FocusNavigator
 
     void Press(InputState input)
     {
-        bool hadRing = ring;
-        if (!Ready())
-        {
-            if (list.Count > 0) Take(list[0], true);
-            return;
-        }
-        if (!hadRing) { ShowRing(); return; }
+        if (!Shown()) return;
         if (focused is Slider || input.PointerHeld || tapFrames > 0) return;
         var c = list[IndexOf(focused!.SceneObject)];
         if (!c.InView && c.Scroll != null) c.Scroll.ScrollIntoView(c.Control.SceneObject.RectTransform!);
