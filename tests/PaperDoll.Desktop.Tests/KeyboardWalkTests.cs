@@ -110,9 +110,14 @@ public sealed class KeyboardWalkTests(WindowFixture window)
         Assert.Equal("Shutter", Focused());
         Step("Photo mode", "Shutter");
         var photos = Directory.GetFiles(data, "*.png").Length;
+        var shutter = window.Run(h => h.Loop.Scene.Find("Shutter")!.RectTransform!.WorldRect);
         walk.Key("space", thenFrames: 20);
         for (var k = 0; k < 60 && Directory.GetFiles(data, "*.png").Length == photos; k++) walk.Frames(2);
         Assert.Equal(photos + 1, Directory.GetFiles(data, "*.png").Length);
+        // the photo is the player's picture: no ring in it (nor the shutter it stood round)
+        var photo = Directory.GetFiles(data, "*.png").OrderBy(File.GetLastWriteTimeUtc).Last();
+        var pixels = PaperDoll.Engine.Rendering.PngDecoder.Decode(File.ReadAllBytes(photo), out var pw, out var ph);
+        Assert.False(RingAround(new Shot(pixels, pw, ph).ScaledTo(1920, 1080), shutter), "the focus ring is in the photo");
         Settled("Escape");
         Assert.Equal("拍照", Focused());
 

@@ -10,10 +10,8 @@ namespace PaperDoll.ContentGen.Interface;
 /// </summary>
 public static class AccessArt
 {
+    /// <summary>The ring's size; its 36 px corners (see <see cref="SliceBorders"/>) stay whole however it is stretched.</summary>
     public const int RingSize = 96;
-
-    /// <summary>Slice borders of the ring (left, bottom, right, top): its rounded corners stay whole.</summary>
-    public static readonly int[] RingBorder = [36, 36, 36, 36];
 
     static readonly SKColor Deep = SKColor.Parse("#C2185B");
 

@@ -10,7 +10,7 @@ public sealed class AccessArtPart : IContentPart
         var list = new UiSpriteList();
         AccessArt.AddTo(list);
         var sprites = list.Sorted();
-        foreach (var s in sprites) output.AddSprite(s.Folder, s.Name, s.Bitmap, border: s.Name == "focus_ring" ? AccessArt.RingBorder : null);
+        foreach (var s in sprites) output.AddSprite(s.Folder, s.Name, s.Bitmap, border: SliceBorders.For(s));
         using (var sheet = UiReviewSheet.Compose(sprites)) output.AddReviewPng("focus-ring.png", sheet);
         foreach (var s in sprites) s.Bitmap.Dispose();
     }
