@@ -100,7 +100,9 @@ public sealed class FocusNavigator
         if (events.CurrentSelected?.GetComponent<InputField>() is { IsFocused: true } editing && editing != focused)
             Follow(editing);
 
-        if (focused != null && !lost && (focused.IsDestroyed || candidates.Check(focused) == null)) Lose();
+        // only while the keys are in use is the focus followed from page to page; the pointer's player
+        // pays nothing for it, and the next key finds the focus a home at once
+        if (ring && focused != null && !lost && (focused.IsDestroyed || candidates.Check(focused) == null)) Lose();
         if (lost) Settle(force: false);
         Keys(input);
     }
@@ -108,11 +110,11 @@ public sealed class FocusNavigator
     void PointerPressed(SceneObject? hovered)
     {
         ring = false;
+        lost = false;
         var control = hovered == null ? null : Owner(hovered);
         if (control == null || control == focused) return;
-        if (candidates.Check(control) is not { } found) return;
-        Candidates();
-        Take(found, false);
+        // only the pressed control is looked at, so a tap costs no walk over the page
+        if (candidates.Check(control) is { } found) Take(found, false, pageSeen: false);
     }
 
     /// <summary>A field that took the keyboard by itself (a page that opens ready for typing) has the focus.</summary>
@@ -120,8 +122,8 @@ public sealed class FocusNavigator
     {
         if (candidates.Check(field) is not { } found) return;
         if (focused != null && !focused.IsDestroyed) Remember(focused.SceneObject);
-        Candidates();
-        Take(found, ring);
+        if (ring) Candidates();
+        Take(found, ring, pageSeen: ring);
     }
 
     void Lose()
@@ -226,10 +228,15 @@ public sealed class FocusNavigator
         return -1;
     }
 
-    void Take(FocusCandidate c, bool showRing)
+    /// <param name="pageSeen">The candidate list was just gathered: it is the page the focus stands on now.</param>
+    void Take(FocusCandidate c, bool showRing, bool pageSeen = true)
     {
-        known.Clear();
-        foreach (var k in list) known.Add(k.Control);
+        if (pageSeen)
+        {
+            known.Clear();
+            foreach (var k in list) known.Add(k.Control);
+        }
+        known.Add(c.Control);
         ring = showRing;
         lost = false;
         if (showRing && !c.InView && c.Scroll != null) c.Scroll.ScrollIntoView(c.Control.SceneObject.RectTransform!);
