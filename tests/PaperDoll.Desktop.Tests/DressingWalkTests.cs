@@ -79,12 +79,12 @@ public sealed class DressingWalkTests(WindowFixture window)
         Assert.Equal("14", window.Run(_ => GameManager.Instance.backhaircolorname));
 
         // back on the rail: the skirts' tab, opened last, is marked
-        walk.Tap("BackBtn", thenFrames: 25);
+        walk.Tap(SceneNames.BackBtn, thenFrames: 25);
         var rail = walk.Photo(Path.Combine(shots, "screenshot-tab-rail.png"));
         Assert.True(rail.Differs(dressed, Panel), "the tab rail did not come back");
         Assert.True(window.Run(h => PaperDoll.Scenes.TabRail.IsMarked(h.Loop.Scene.Find("SkirtBtn")!)), "the skirts' tab is not marked");
 
-        walk.Tap("商城", thenFrames: 20);
+        walk.Tap(SceneNames.ShopButton, thenFrames: 20);
         Assert.True(window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<ShopUI>()), "the shop did not open");
         walk.Photo(Path.Combine(shots, "screenshot-shop.png"));
         walk.Tap("Close", thenFrames: 10);
@@ -119,7 +119,7 @@ public sealed class DressingWalkTests(WindowFixture window)
     /// <summary>Back to the tabs if a list is open, then the tab; each slide is given its 0.3 s.</summary>
     void Open(string tab)
     {
-        if (window.Run(h => h.Loop.Scene.Find("BackBtn")!.Transform.LocalPosition.X) < 800) walk.Tap("BackBtn", thenFrames: 25);
+        if (window.Run(h => h.Loop.Scene.Find(SceneNames.BackBtn)!.Transform.LocalPosition.X) < 800) walk.Tap(SceneNames.BackBtn, thenFrames: 25);
         walk.Tap(tab, thenFrames: 25);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Desktop.Tests.Window;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
@@ -33,14 +34,14 @@ public sealed class StageWalkTests(WindowFixture window)
 
         // her skirt, dragged 2.5 units to the left
         var grip = new Vector2(960, 420);
-        var start = window.Run(h => h.Loop.Scene.Find("People")!.Transform.Position);
+        var start = window.Run(h => h.Loop.Scene.Find(SceneNames.People)!.Transform.Position);
         walk.Drag(grip, grip + new Vector2(-250, 0));
-        var dollAt = window.Run(h => h.Loop.Scene.Find("People")!.Transform.Position);
+        var dollAt = window.Run(h => h.Loop.Scene.Find(SceneNames.People)!.Transform.Position);
         // within one of the pointer's 20 moves: on a loaded X server the last motion can come after the drag's last step
         Assert.True(Vector3.Distance(start + new Vector3(-2.5f, 0, 0), dollAt) < 0.14f, $"the doll stands at {dollAt}, from {start}");
         var stage = walk.Photo(Path.Combine(data, "stage.png"));
 
-        walk.Tap("拍照", thenFrames: 3);
+        walk.Tap(SceneNames.PhotoButton, thenFrames: 3);
         walk.Tap("Shutter", thenFrames: 1);
         var path = Path.Combine(data, "1.png");
         for (var k = 0; k < 200 && !File.Exists(path); k++)

@@ -91,6 +91,16 @@ public sealed class StartupWalkTests(WindowFixture window)
         WaitForLoading(walk);
     }
 
+    /// <summary>A new game on its own data folder, started with the real pointer and loaded: the main page.</summary>
+    internal static void StartAndLoad(GameWalk walk, string data)
+    {
+        StartGame(walk.Window, data);
+        walk.Frames(20);
+        walk.Show();
+        walk.Tap("StartBtn", thenFrames: 3);
+        WaitForLoading(walk);
+    }
+
     internal static void WaitForLoading(GameWalk walk)
     {
         for (var k = 0; k < 100 && walk.Window.Run(_ => SceneSingleton<UIManager>.Instance.IsWindowShown<LoadingUI>()); k++) walk.Frames(5);

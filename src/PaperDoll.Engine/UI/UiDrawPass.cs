@@ -76,7 +76,7 @@ public sealed class UiDrawPass : IDrawPass
             var b = bursts[i];
             if (!b.OverInterface || !b.IsPlaying) continue;
             if (b.Canvas != null) SceneRenderer.EmitParticles(list, b, CanvasEye, Sprite.PixelsPerUnit);
-            else if (camera != null) SceneRenderer.EmitParticles(list, b, camera.Transform.Position, camera.PixelsPerUnit);
+            else if (camera != null) SceneRenderer.EmitParticles(list, b, camera.Eye, camera.PixelsPerUnit);
         }
     }
 }

@@ -39,7 +39,7 @@ public static class SceneRenderer
         var buffer = Buffers.GetValue(loop, static _ => new WorldDrawBuffer());
         buffer.RefreshWalkOrder(loop.Scene);
         buffer.Collect(loop.World);
-        var cameraPosition = camera.Transform.Position;
+        var cameraPosition = camera.Eye;
         float ppu = camera.PixelsPerUnit;
         var items = buffer.Sorted;
         for (int i = 0; i < items.Length; i++)

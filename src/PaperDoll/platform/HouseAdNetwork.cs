@@ -79,6 +79,8 @@ public sealed class HouseAdNetwork : IAdMediation
 
     public void SetBannerBackgroundColor(string adUnitId, Color color) => Runner.SetBannerBackground(adUnitId, color);
 
+    public float GetBannerHeight(string adUnitId) => HouseBanner.Find(adUnitId) is { IsShowing: true } ? HouseBanner.Height : 0;
+
     AdPlacementEvents Events(HouseAdFormat format) => format == HouseAdFormat.Rewarded ? Rewarded : Interstitial;
 
     static AdInfo Info(string id) => new(id, NetworkName);

@@ -30,11 +30,19 @@ public sealed class HouseBanner : Component
 
     public string AdUnitId => id;
 
+    /// <summary>The strip is up: its first card has loaded.</summary>
+    public bool IsShowing => strip != null && strip.Transform.LocalScale.X > 0;
+
+    /// <summary>The banner of that ad unit in the current scene; asked every frame, so it allocates nothing.</summary>
     public static HouseBanner? Find(string id)
     {
-        live.RemoveAll(b => b.IsDestroyed);
-        return live.Find(b => b.id == id && b.Scene == Scene.Current);
+        live.RemoveAll(IsGone);
+        foreach (var b in live)
+            if (b.id == id && b.Scene == Scene.Current) return b;
+        return null;
     }
+
+    static readonly Predicate<HouseBanner> IsGone = b => b.IsDestroyed;
 
     public static HouseBanner Create(string id, HouseAdNetwork network)
     {

@@ -23,4 +23,7 @@ public interface IAdMediation
 
     void CreateBanner(string adUnitId, BannerPosition position);
     void SetBannerBackgroundColor(string adUnitId, PaperDoll.Engine.Rendering.Color color);
+
+    /// <summary>How tall the banner shown now is on the design screen, in pixels; 0 while none shows.</summary>
+    float GetBannerHeight(string adUnitId) => 0;
 }

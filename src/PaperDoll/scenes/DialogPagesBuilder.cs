@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
@@ -14,7 +15,7 @@ static class DialogPagesBuilder
 
     public static void Build(Transform screen)
     {
-        var save = Page(screen, "保存页", "save_title");
+        var save = Page(screen, SceneNames.SavePage, "save_title");
         var field = Ui.Rect("NameField", save.Transform, new Vector2(0, 10), new Vector2(600, 100));
         Ui.Img(field, "UI/name_field", sliced: true);
         field.AddComponent<RectMask2D>();
@@ -29,7 +30,7 @@ static class DialogPagesBuilder
         save.Transform.Find("SaveConfirm")!.SceneObject.AddComponent<SaveBtn>();
         save.Transform.Find("SaveCancel")!.SceneObject.AddComponent<CloseSavePlane>();
 
-        var clear = Page(screen, "清空确认页", "clear_title");
+        var clear = Page(screen, SceneNames.ClearConfirmPage, "clear_title");
         Ui.Label(clear.Transform, "Message", "clear_message", 32, new Vector2(0, 10), new Vector2(620, 140));
         Buttons(clear.Transform, "ClearConfirm", "clear_confirm", "ClearCancel", "clear_cancel");
         clear.Transform.Find("ClearConfirm")!.SceneObject.AddComponent<ClearBtn>();
@@ -37,7 +38,7 @@ static class DialogPagesBuilder
         // asked whether to clear, the keyboard starts on keeping the dolls
         clear.Transform.Find("ClearCancel")!.SceneObject.AddComponent<FocusStart>();
 
-        var photo = Ui.Fill("拍照Plane", screen);
+        var photo = Ui.Fill(SceneNames.PhotoPanel, screen);
         photo.AddComponent<PhotoMode>();
         Ui.Hide(photo);
         // at the right edge, as on a camera held sideways, clear of the doll in the middle

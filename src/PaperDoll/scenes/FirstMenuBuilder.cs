@@ -1,9 +1,11 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Scenes;
 
@@ -28,17 +30,18 @@ static class FirstMenuBuilder
 
     public static void Build(Transform screen)
     {
-        var menu = Ui.Fill("一级菜单", screen);
+        var menu = Ui.Fill(SceneNames.FirstMenu, screen);
         Ui.Hide(menu);
 
         var left = Ui.Anchor("MenuLeft", menu.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("BackToMain", left.Transform, "UI/btn_home", 430).AddComponent<BackToMain>();
+        GameUiTemplate.LeftButton(SceneNames.BackToMain, left.Transform, "UI/btn_home", 430).AddComponent<BackToMain>();
         GameUiTemplate.LeftButton("SaveBtn", left.Transform, "UI/btn_save", 300).AddComponent<ShowSavePlane>();
-        GameUiTemplate.LeftButton("一级删除", left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
+        GameUiTemplate.LeftButton(SceneNames.FirstMenuDelete, left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
 
         var right = Ui.Anchor("MenuAnchor", menu.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         const float panelW = 234;
-        var holder = Ui.Rect("ButtonHolder", right.Transform, new Vector2(650, 0), new Vector2(panelW, 1040), new Vector2(0, 0.5f));
+        var holder = Ui.Rect(SceneNames.ButtonHolder, right.Transform, new Vector2(650, 0), new Vector2(panelW, 1040), new Vector2(0, 0.5f));
+        holder.AddComponent<SafeAreaFit>();
         Ui.Img(holder, "UI/panel", sliced: true);
         // the dressing room opens with the keyboard on its first category
         holder.AddComponent<FocusStart>();

@@ -1,4 +1,6 @@
 using System.Numerics;
+using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
@@ -11,7 +13,8 @@ namespace PaperDoll.Scenes;
 
 /// <summary>
 /// The gallery's templates: "Button/PeopleBtn", one saved doll on its card (preview, tools, name plate,
-/// rename button, in that child order), and "Players/People", a copy of a doll placed on the stage.
+/// rename button), whose parts the gallery reaches through <see cref="GalleryCardParts"/>, and
+/// "Players/People", a copy of a doll placed on the stage.
 /// </summary>
 static class GalleryTemplates
 {
@@ -25,42 +28,38 @@ static class GalleryTemplates
     const float PreviewScale = 0.185f;
     static readonly Vector2 PreviewPos = new(0, 35);
 
-    /// <summary>Back to front, as the stage doll draws.</summary>
-    static readonly string[] DrawingOrder =
-    [
-        "fly", "backhair", "backhairlight", "body", "underwear", "sock", "shoe", "trouser", "skirt", "onepiece",
-        "coat", "hand", "skirthand", "onepiecehand", "necklace", "bag", "face", "cheek", "eye", "eyebrow",
-        "beforhair", "beforhairlight", "tire", "shipin", "pet",
-    ];
-
-    static readonly System.Reflection.FieldInfo[] LayerFields = Array.ConvertAll(DrawingOrder, k => typeof(Player).GetField(k)!);
-
     public static void Register()
     {
         Templates.Register(EntryPath, Entry);
-        Templates.Register(PlacedPath, () => DollBuilder.Build("People"));
+        Templates.Register(PlacedPath, () => DollBuilder.Build(SceneNames.People));
     }
 
     static SceneObject Entry()
     {
         var card = Ui.Rect("PeopleBtn", null, Vector2.Zero, MainPageBuilder.Card);
         Ui.Img(card, "UI/gallery_card").RaycastTarget = false;
+        var parts = card.AddComponent<GalleryCardParts>();
 
-        Preview(card.Transform);
+        parts.Preview = Preview(card.Transform);
 
         var tools = Ui.Fill("Tools", card.Transform);
-        Ui.Button("Edit", tools.Transform, "UI/btn_edit", new Vector2(-63, 100), new Vector2(42, 42)).AddComponent<editplayer>();
-        Ui.Button("Delete", tools.Transform, "UI/btn_delete", new Vector2(63, 100), new Vector2(42, 42)).AddComponent<ClearPeople>();
+        var edit = Ui.Button("Edit", tools.Transform, "UI/btn_edit", new Vector2(-63, 100), new Vector2(42, 42));
+        edit.AddComponent<editplayer>();
+        parts.Edit = edit.GetComponent<Button>()!;
+        var delete = Ui.Button("Delete", tools.Transform, "UI/btn_delete", new Vector2(63, 100), new Vector2(42, 42));
+        delete.AddComponent<ClearPeople>();
+        parts.Delete = delete.GetComponent<Button>()!;
 
-        NamePlate(card.Transform);
+        NamePlate(card.Transform, parts);
 
         var rename = Ui.Button("Rename", card.Transform, "UI/btn_confirm", new Vector2(80, MainPageBuilder.NamePlatePos.Y), new Vector2(30, 30));
         rename.AddComponent<PlayerName>();
+        parts.Rename = rename.GetComponent<Button>()!;
         return card;
     }
 
     /// <summary>A tap on the doll places a copy of it on the stage; its children are only the layers.</summary>
-    static void Preview(Transform card)
+    static Player Preview(Transform card)
     {
         var preview = Ui.Rect("Preview", card, PreviewPos, new Vector2(640, 1000));
         preview.Transform.LocalScale = new Vector3(PreviewScale, PreviewScale, 1);
@@ -70,30 +69,28 @@ static class GalleryTemplates
         preview.RectTransform!.SetSize(new Vector2(560, 1000));
         preview.AddComponent<Button>();
         var player = preview.AddComponent<Player>();
-        for (var k = 0; k < DrawingOrder.Length; k++)
+        // every layer of the layer set, and those a card draws, in the doll's stacking order
+        foreach (var row in DollStack.BackToFront)
         {
-            var layer = Ui.Rect(DrawingOrder[k], preview.Transform, Vector2.Zero, new Vector2(640, 1000));
+            if ((row.DrawnBy & DollViews.Card) == 0 && !DollLayerSet.IsField(row.Key)) continue;
+            var layer = Ui.Rect(row.Key, preview.Transform, Vector2.Zero, new Vector2(640, 1000));
             var image = layer.AddComponent<Image>();
             image.RaycastTarget = false;
             image.Enabled = false;
-            LayerFields[k].SetValue(player, layer);
+            DollLayerSet.Bind(player, row.Key, layer);
         }
-        // the overalls' bib, next after the coat so it draws over the top, as on the stage
-        var bib = Ui.Rect(TrouserBibLayer.ObjectName, preview.Transform, Vector2.Zero, new Vector2(640, 1000));
-        bib.Transform.SiblingIndex = player.coat.Transform.SiblingIndex + 1;
-        var bibImage = bib.AddComponent<Image>();
-        bibImage.RaycastTarget = false;
-        bibImage.Enabled = false;
         preview.AddComponent<PlayerBtn>();
+        return player;
     }
 
     /// <summary>The name plate: a frame lit while typing, then the field with its text and hint labels.</summary>
-    static void NamePlate(Transform card)
+    static void NamePlate(Transform card, GalleryCardParts parts)
     {
         var plate = Ui.Rect("NamePlate", card, MainPageBuilder.NamePlatePos, MainPageBuilder.NamePlateSize);
         var focus = Ui.Rect("Focus", plate.Transform, Vector2.Zero, MainPageBuilder.NamePlateSize + new Vector2(8, 8));
-        Ui.Img(focus, "UI/name_field", sliced: true).RaycastTarget = false;
-        focus.GetComponent<Image>()!.Enabled = false;
+        parts.NameFocus = Ui.Img(focus, "UI/name_field", sliced: true);
+        parts.NameFocus.RaycastTarget = false;
+        parts.NameFocus.Enabled = false;
 
         var fieldObj = Ui.Rect("NameField", plate.Transform, Vector2.Zero, MainPageBuilder.NamePlateSize);
         Ui.Img(fieldObj, null, Color.Clear);
@@ -106,6 +103,9 @@ static class GalleryTemplates
         field.Placeholder = hint;
         field.CharacterLimit = NameLimit;
         field.CaretColor = Ui.Ink;
+        parts.NameField = field;
+        parts.NameText = text;
+        parts.NameHint = hint;
     }
 
     public static Text NameLabel(Transform field, string name, Vector2 size, Color color)

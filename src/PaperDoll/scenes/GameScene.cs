@@ -9,6 +9,7 @@ using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;
+using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -25,6 +26,8 @@ public static class GameScene
     public static void Build()
     {
         SceneTemplates.RegisterAll();
+        // no banner yet: the whole screen is the game's until one shows
+        SafeArea.Bottom = 0;
         // the texts table and the language come before any text is shown
         LanguageChoice.Start();
 
@@ -33,7 +36,7 @@ public static class GameScene
         saves.AddComponent<SaveNotice>();
         new SceneObject("ButtonManager").AddComponent<ButtonManager>();
 
-        var manager = new SceneObject("Manager");
+        var manager = new SceneObject(SceneNames.Manager);
         manager.AddComponent<MD>();
         manager.AddComponent<AnalyticsBoot>();
         manager.AddComponent<SocialBoot>();
@@ -41,6 +44,8 @@ public static class GameScene
         manager.AddComponent<Drag>();
         manager.AddComponent<StagePinch>();
         manager.AddComponent<ClickUI>();
+        manager.AddComponent<BannerSafeArea>();
+        manager.AddComponent<Tooltip>();
         manager.AddComponent<Bodycolor>();
         ToolsBuilder.BuildServices();
 
@@ -56,21 +61,21 @@ public static class GameScene
         camera.AddComponent<Camera>();
         camera.AddComponent<StageZoom>();
 
-        var bg = new SceneObject("BG");
+        var bg = new SceneObject(SceneNames.Background);
         var bgRenderer = bg.AddComponent<SpriteRenderer>();
         bgRenderer.SortingOrder = -100;
 
         // catches taps on the empty stage, behind the dolls
-        var stage = new SceneObject("GameUICollider");
+        var stage = new SceneObject(SceneNames.GameUICollider);
         stage.Transform.LocalPosition = new Vector3(0, 0, 1);
         stage.AddComponent<BoxCollider>().Size = new Vector3(19.2f, 10.8f, 0.1f);
 
         // her canvas hangs below her position: on the main page she looks as she stands at the centre,
         // and dressed at height 1 her crowns and hat tips stay 20 px under the top edge at 1280 x 720
-        var people = DollBuilder.Build("People", StageDollCanvasDrop);
+        var people = DollBuilder.Build(SceneNames.People, StageDollCanvasDrop);
         people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
         people.Transform.LocalScale = Vector3.Zero;
-        new SceneObject("PeopleHolder");
+        new SceneObject(SceneNames.PeopleHolder);
 
         // the keyboard's and gamepad's ring, reading aloud, the gamepad's own buttons, text size and motion
         var access = new SceneObject("Access");
@@ -87,6 +92,7 @@ public static class GameScene
         var gm = host.AddComponent<GameManager>();
         StageBinding.Bind(gm, people.GetComponent<Player>()!, bgRenderer);
         host.AddComponent<LoadBtn>();
+        host.AddComponent<ColourMarks>();
         host.SetActive(true);
         StageBinding.DressDefault(gm);
     }

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
@@ -12,10 +13,10 @@ static class GameUiRoot
         var root = new SceneObject("UI Root", rect: true);
         root.RectTransform!.SetSize(new System.Numerics.Vector2(Ui.W, Ui.H));
         root.RectTransform.Pivot = System.Numerics.Vector2.Zero;
-        var canvas = Ui.Fill("Canvas", root.Transform);
+        var canvas = Ui.Fill(SceneNames.Canvas, root.Transform);
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<GraphicRaycaster>();
-        var camera = new SceneObject("UICamera");
+        var camera = new SceneObject(SceneNames.UICamera);
         camera.Transform.SetParent(root.Transform, false);
         camera.AddComponent<Camera>().Enabled = false;
         return root;

@@ -1,8 +1,10 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Scenes;
@@ -24,20 +26,21 @@ static class MainPageBuilder
 
     public static void Build(Transform screen)
     {
-        var page = Ui.Fill("主页", screen);
+        var page = Ui.Fill(SceneNames.MainPage, screen);
         page.AddComponent<ZhuyePlane>();
 
         var left = Ui.Anchor("MainLeft", page.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("设置", left.Transform, "UI/btn_settings", 430).AddComponent<ClickSetBtn>();
-        GameUiTemplate.LeftButton("背景按钮", left.Transform, "UI/btn_background", 300).AddComponent<SelectClothesBtn>();
-        GameUiTemplate.LeftButton("主页删除", left.Transform, "UI/btn_delete", 170).AddComponent<ShowClearPlane>();
+        GameUiTemplate.LeftButton(SceneNames.Settings, left.Transform, "UI/btn_settings", 430).AddComponent<ClickSetBtn>();
+        GameUiTemplate.LeftButton(SceneNames.BackgroundButton, left.Transform, "UI/btn_background", 300).AddComponent<SelectClothesBtn>();
+        GameUiTemplate.LeftButton(SceneNames.MainPageDelete, left.Transform, "UI/btn_delete", 170).AddComponent<ShowClearPlane>();
 
         var right = Ui.Anchor("GalleryAnchor", page.Transform, GameUiTemplate.RightPanelX, Ui.H / 2);
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
+        panel.AddComponent<SafeAreaFit>();
         Ui.Img(panel, "UI/panel_pink", sliced: true);
         // inside the panel's rounded rim, so a larger text size keeps clear of it
         Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(196, 60)).Display();
-        var content = Ui.ScrollList("PlayerBtnHolder", panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), "PlayerPos");
+        var content = Ui.ScrollList(SceneNames.PlayerBtnHolder, panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), SceneNames.PlayerPos);
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
         ScrollBar(panel.Transform, content);
         ToolsBuilder.BuildUndoPill(page.Transform);

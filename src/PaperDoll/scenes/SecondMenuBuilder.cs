@@ -1,10 +1,12 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Gallery;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.Scenes;
 
@@ -19,7 +21,7 @@ static class SecondMenuBuilder
 
     public static void Build(Transform screen)
     {
-        var menu = Ui.Fill("二级菜单", screen);
+        var menu = Ui.Fill(SceneNames.SecondMenu, screen);
         var backdrop = Ui.Img(menu, null, Color.Clear);
         backdrop.Enabled = false;
         Ui.Hide(menu);
@@ -34,17 +36,18 @@ static class SecondMenuBuilder
         }
 
         var left = Ui.Anchor("ListLeft", menu.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("二级删除", left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
+        GameUiTemplate.LeftButton(SceneNames.SecondMenuDelete, left.Transform, "UI/btn_clear", 170).AddComponent<ClearInGame>();
 
         // "BackBtn" is placed at (892, 682) when a tab opens and slides to 290: from this anchor that is the
         // holder's header when in view and past the right edge when out
         var back = Ui.Anchor("BackAnchor", menu.Transform, 1124, 308);
-        Ui.Button("BackBtn", back.Transform, "UI/btn_back", new Vector2(892, 682), new Vector2(88, 88)).AddComponent<BackBtn>();
+        Ui.Button(SceneNames.BackBtn, back.Transform, "UI/btn_back", new Vector2(892, 682), new Vector2(88, 88)).AddComponent<BackBtn>();
     }
 
     static void Holder(Transform menu, string name, string pos, string? title, string? swatches)
     {
         var holder = Ui.Rect(name, menu, new Vector2(HolderOut, 0), HolderSize, new Vector2(0, 0.5f));
+        holder.AddComponent<SafeAreaFit>().DesignHeight = HolderSize.Y;
         Ui.Img(holder, "UI/panel", sliced: true);
         var cx = HolderSize.X / 2;
         if (title != null) Ui.Label(holder.Transform, "Title", title, 40, new Vector2(cx + 40, 450), new Vector2(360, 70)).Display();
@@ -74,6 +77,8 @@ static class SecondMenuBuilder
             if (kind == nameof(HairColor)) swatch.AddComponent<HairColor>();
             else swatch.AddComponent<BeforeHairColor>();
         }
+        // the ring around the colour the hair has now, moved there by the dressing room's marks
+        Ui.Picture(ColourMarks.RingName, row.Transform, "UI/swatch_ring", Vector2.Zero, new Vector2(60, 60));
         return top - 130;
     }
 }

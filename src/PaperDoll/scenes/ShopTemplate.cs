@@ -51,12 +51,14 @@ static class ShopTemplate
         else Ui.Caption(entry.Transform, "Name", (set + 1).ToString(), 28, name, nameSize).Display();
 
         var markers = Ui.Rect("Markers", entry.Transform, Vector2.Zero, Card);
-        Ui.Picture("Locked", markers.Transform, "UI/shop_badge_locked", new Vector2(-98, 124), new Vector2(76, 70));
+        var parts = entry.AddComponent<ShopEntryParts>();
+        parts.Locked = Ui.Picture("Locked", markers.Transform, "UI/shop_badge_locked", new Vector2(-98, 124), new Vector2(76, 70));
         // a locked set's preview is veiled, so the one padlock is the only marker that says so
         var veil = Ui.Rect("LockedVeil", markers.Transform, preview, new Vector2(216, 216));
         var veilImage = Ui.Img(veil, null, new Color(1, 1, 1, 0.28f));
         veilImage.RaycastTarget = false;
-        Ui.Picture("Unlocked", markers.Transform, "UI/shop_badge_unlocked", new Vector2(-98, 124), new Vector2(70, 76));
+        parts.LockedVeil = veil;
+        parts.Unlocked = Ui.Picture("Unlocked", markers.Transform, "UI/shop_badge_unlocked", new Vector2(-98, 124), new Vector2(70, 76));
 
         var wear = Ui.Rect("Wear", entry.Transform, new Vector2(0, -127), new Vector2(200, 58));
         Ui.Pill("taozhuangbtn", wear.Transform, "UI/btn_wide_pink", "shop_wear", Vector2.Zero, new Vector2(184, 54), 27)

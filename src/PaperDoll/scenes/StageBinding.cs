@@ -12,47 +12,37 @@ static class StageBinding
 {
     /// <summary>Caramel, index 8 of the hair palette.</summary>
     const int FirstHairColour = 8;
-    const string FirstHairTint = "#D8AD78";
 
     public static void Bind(GameManager gm, Player doll, SpriteRenderer bg)
     {
         // each layer of the doll is the Player field named after its category
         foreach (var c in WardrobeCategories.All)
-            if (c.Layer != null && typeof(Player).GetField(c.Key)?.GetValue(doll) is SceneObject layer) c.Layer(gm) = R(layer);
+            if (c.Layer != null && DollLayerSet.Find(doll, c.Key) is { } layer) c.Layer(gm) = R(layer);
         gm.bg = bg;
+        gm.stageDoll = doll;
         gm.haircolorname = FirstHairColour.ToString();
         gm.backhaircolorname = FirstHairColour.ToString();
         gm.handcolorname = "0";
     }
 
-    /// <summary>The doll stands in her first skin tone with a face, hair and a simple dress.</summary>
+    /// <summary>The doll stands in her first skin tone with a face, caramel hair and a simple dress.</summary>
     public static void DressDefault(GameManager gm)
     {
-        Wear(gm.bodys, 0, gm.body, v => gm.bodyIndex = v);
-        Wear(gm.beforhairs, 1, gm.beforhair, v => gm.beforhairIndex = v);
-        Wear(gm.beforhairlights, 1, gm.beforhairlight, v => gm.beforhairlightIndex = v);
-        Wear(gm.backhairs, 1, gm.backhair, v => gm.backhairIndex = v);
-        Wear(gm.backhairlights, 1, gm.backhairlight, v => gm.backhairlightIndex = v);
-        Wear(gm.eyes, 1, gm.eye, v => gm.eyeIndex = v);
-        Wear(gm.eyebrows, 1, gm.eyebrow, v => gm.eyebrowIndex = v);
-        Wear(gm.faces, 1, gm.face, v => gm.faceIndex = v);
-        Wear(gm.cheeks, 1, gm.cheek, v => gm.cheekIndex = v);
-        Wear(gm.onepieces, 1, gm.onepiece, v => gm.onepieceIndex = v);
-        Wear(gm.onepiecehands, 1, gm.onepiecehand, v => gm.onepiecehandIndex = v);
-        Wear(gm.shoes, 1, gm.shoe, v => gm.shoeIndex = v);
-        // hair is drawn in light grey so that its tint is its colour
-        if (Color.TryParseHtml(FirstHairTint, out var hair))
-        {
-            gm.beforhair.Color = hair;
-            gm.backhair.Color = hair;
-        }
+        Wear(gm.bodys, 0, v => gm.bodyIndex = v);
+        Wear(gm.beforhairs, 1, v => gm.beforhairIndex = gm.beforhairlightIndex = v);
+        Wear(gm.backhairs, 1, v => gm.backhairIndex = gm.backhairlightIndex = v);
+        Wear(gm.eyes, 1, v => gm.eyeIndex = v);
+        Wear(gm.eyebrows, 1, v => gm.eyebrowIndex = v);
+        Wear(gm.faces, 1, v => gm.faceIndex = v);
+        Wear(gm.cheeks, 1, v => gm.cheekIndex = v);
+        Wear(gm.onepieces, 1, v => gm.onepieceIndex = gm.onepiecehandIndex = v);
+        Wear(gm.shoes, 1, v => gm.shoeIndex = v);
+        DollLook.DressStage();
     }
 
-    static void Wear(List<Sprite> sprites, int index, SpriteRenderer layer, Action<int> setIndex)
+    static void Wear(List<Sprite> sprites, int index, Action<int> setIndex)
     {
-        if (index >= sprites.Count || layer == null) return;
-        layer.Sprite = sprites[index];
-        setIndex(index);
+        if (index < sprites.Count) setIndex(index);
     }
 
     static SpriteRenderer R(SceneObject layer) => layer.GetComponent<SpriteRenderer>()!;

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
@@ -10,14 +11,14 @@ static class StageButtonsBuilder
 {
     public static void Build(Transform screen)
     {
-        var common = Ui.Fill("公用btn", screen);
+        var common = Ui.Fill(SceneNames.CommonButtons, screen);
         var left = Ui.Anchor("CommonLeft", common.Transform, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        GameUiTemplate.LeftButton("拍照", left.Transform, "UI/btn_photo", 40).AddComponent<ClickPhoto>();
-        GameUiTemplate.LeftButton("商城", left.Transform, "UI/btn_shop", -90).AddComponent<ClickTzhuang>();
-        GameUiTemplate.LeftButton("全屏", left.Transform, "UI/btn_full_view", -220).AddComponent<Biger>();
+        GameUiTemplate.LeftButton(SceneNames.PhotoButton, left.Transform, "UI/btn_photo", 40).AddComponent<ClickPhoto>();
+        GameUiTemplate.LeftButton(SceneNames.ShopButton, left.Transform, "UI/btn_shop", -90).AddComponent<ClickTzhuang>();
+        GameUiTemplate.LeftButton(SceneNames.FullView, left.Transform, "UI/btn_full_view", -220).AddComponent<Biger>();
 
         var shrinkAnchor = Ui.Anchor("ShrinkAnchor", screen, GameUiTemplate.LeftColumnX, Ui.H / 2);
-        var shrink = GameUiTemplate.LeftButton("缩小", shrinkAnchor.Transform, "UI/btn_shrink", -430);
+        var shrink = GameUiTemplate.LeftButton(SceneNames.Shrink, shrinkAnchor.Transform, "UI/btn_shrink", -430);
         shrink.AddComponent<Small>();
         Ui.Hide(shrink);
     }

@@ -79,19 +79,15 @@ sealed class GameWalk(WindowFixture window, bool platformEvents = false)
 
     public void Tap(string name, int thenFrames = 1) => Tap(Centre(name), thenFrames);
 
+    /// <summary>Moves the X server's pointer to a design point without pressing, and runs a few frames.</summary>
+    public void Hover(Vector2 design, int thenFrames = 3) => XPointer.Move(window, Frames, design, thenFrames);
+
     /// <summary>Presses at one design point, moves in steps (a frame each) to another, and lets go there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 20, PointerMotion motion = PointerMotion.Absolute) =>
         XPointer.Drag(window, Frames, from, to, steps, motion);
 
     /// <summary>Turns the wheel over a design point: <paramref name="notches"/> away from the player (negative: towards), all between two frames.</summary>
     public void Wheel(Vector2 at, int notches) => XPointer.Wheel(window, Frames, at, notches);
-
-    /// <summary>Moves the pointer to a design point without pressing, then runs <paramref name="thenFrames"/> frames.</summary>
-    public void Hover(Vector2 design, int thenFrames = 1)
-    {
-        XKeyboard.Hover(window, Frames, design);
-        Frames(thenFrames);
-    }
 
     /// <summary>Presses a key (an X keysym) with modifiers held.</summary>
     public void Chord(ulong key, params ulong[] held) => XKeyboard.Chord(Frames, key, held);
@@ -210,6 +206,20 @@ sealed class GameWalk(WindowFixture window, bool platformEvents = false)
                 }
                 XFlush(display);
                 frames(3);
+            }
+            finally { XCloseDisplay(display); }
+        }
+
+        public static void Move(WindowFixture window, Action<int> frames, Vector2 design, int thenFrames)
+        {
+            var (x, y) = OnScreen(window, design);
+            var display = XOpenDisplay(IntPtr.Zero);
+            Assert.NotEqual(IntPtr.Zero, display);
+            try
+            {
+                XTestFakeMotionEvent(display, -1, x, y, 0);
+                XFlush(display);
+                frames(thenFrames);
             }
             finally { XCloseDisplay(display); }
         }

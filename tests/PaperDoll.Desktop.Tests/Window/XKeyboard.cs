@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace PaperDoll.Desktop.Tests.Window;
@@ -48,18 +47,6 @@ static class XKeyboard
         return sym;
     }
 
-    /// <summary>Moves the pointer to a design point without pressing.</summary>
-    public static void Hover(WindowFixture window, Action<int> frames, Vector2 design)
-    {
-        var (x, y) = GameWalk.XPointer.OnScreen(window, design);
-        WithDisplay(display =>
-        {
-            XTestFakeMotionEvent(display, -1, x, y, 0);
-            XFlush(display);
-            frames(3);
-        });
-    }
-
     static void WithDisplay(Action<IntPtr> act)
     {
         var display = XOpenDisplay(IntPtr.Zero);
@@ -84,5 +71,4 @@ static class XKeyboard
     [DllImport("libX11.so.6")] static extern uint XKeysymToKeycode(IntPtr display, ulong keysym);
     [DllImport("libX11.so.6")] static extern ulong XStringToKeysym(string name);
     [DllImport("libXtst.so.6")] static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, bool press, ulong delay);
-    [DllImport("libXtst.so.6")] static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
 }

@@ -125,6 +125,17 @@ public class FocusPagesTests
     }
 
     [Fact]
+    public void A_picture_button_the_focus_rests_on_shows_its_name_as_the_pointer_s_would()
+    {
+        using var run = MainPage();
+        run.TabTo("主页删除");
+        run.Host.RunSeconds(Tooltip.RestSeconds + 0.1);
+        Assert.Equal("主页删除", run.Host.Scene.FindObjectOfType<Tooltip>()!.Showing?.Name);
+        run.Host.PressKey(Key.Tab);
+        Assert.Null(run.Host.Scene.FindObjectOfType<Tooltip>()!.Showing);
+    }
+
+    [Fact]
     public void A_pointer_press_hides_the_ring_and_keeps_the_focus_where_it_pressed()
     {
         using var run = MainPage();

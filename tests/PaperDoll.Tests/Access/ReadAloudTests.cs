@@ -62,7 +62,7 @@ public class ReadAloudTests
         run.Host.PressKey(Key.Tab);
         run.Host.ClickCentre(run.Find("GalleryPanel").Transform.Find("Title")!.SceneObject);
         run.Host.PressKey(Key.Tab);
-        Assert.Equal(["say: Background (en)", "say: Clear Stage (en)"], run.Host.Speech.Log);
+        Assert.Equal(["say: Backgrounds (en)", "say: Clear the stage (en)"], run.Host.Speech.Log);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class ReadAloudTests
         run.Host.Step();
         run.Host.PointerMove(run.Host.ScreenCentre(run.Find("全屏")));
         run.Host.Step();
-        Assert.Equal(["Outfit Shop", "Full View"], run.Host.Speech.Said.Select(s => s.Text));
+        Assert.Equal(["Outfit Shop", "Full view"], run.Host.Speech.Said.Select(s => s.Text));
     }
 
     [Fact]

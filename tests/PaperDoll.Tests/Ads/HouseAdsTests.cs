@@ -1,4 +1,5 @@
 using PaperDoll.Ads;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
@@ -93,7 +94,7 @@ public class HouseAdsTests
         Assert.Equal(System.Numerics.Vector3.Zero, close.Transform.LocalScale);
 
         // a drag across the ad does not move the doll under it
-        var doll = run.Find("People");
+        var doll = run.Find(SceneNames.People);
         var dollAt = doll.Transform.Position;
         var centre = run.Host.ScreenCentre(doll);
         run.Host.PointerDown(centre);
@@ -114,7 +115,7 @@ public class HouseAdsTests
         var network = Network();
         using var run = Run(network);
         run.StartAndLoad();
-        run.Host.ClickCentre(run.Find("设置"));
+        run.Host.ClickCentre(run.Find(SceneNames.Settings));
         PlayCP.time = 161;
         run.Host.Click(new System.Numerics.Vector2(1900, 20));
         run.Host.PressKey(Key.Escape);

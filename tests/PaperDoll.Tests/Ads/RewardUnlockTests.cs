@@ -1,6 +1,7 @@
 using PaperDoll.Ads;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
 using PaperDoll.Tests.Save;
 using PaperDoll.UI.Screens;
@@ -55,7 +56,7 @@ public class RewardUnlockTests
         run.StartAndLoad();
         // the lock icons follow the last grid's 0.1 s wait
         run.Host.RunSeconds(0.2);
-        var coatLock = run.Find("CoatPos").Transform.GetChild(Locked).GetChild(1).SceneObject;
+        var coatLock = run.Find("CoatPos").Transform.GetChild(Locked).SceneObject.GetComponent<ItemButtonParts>()!.Lock!;
         Assert.True(coatLock.ActiveSelf);
         GameManager.i = Locked;
         GameManager.list = ButtonManager.Instance.isclockcoat;
@@ -65,13 +66,13 @@ public class RewardUnlockTests
         run.Ui.PreLoadWindow<ShopUI>();
         run.Ui.ShowWindow<ShopUI>(null);
         run.Host.Step();
-        var set = UpdateShopUI.instance!.taozhuangList[3].Transform.GetChild(2);
-        Assert.True(set.GetChild(0).SceneObject.ActiveSelf);
+        var set = UpdateShopUI.instance!.taozhuangList[3].GetComponent<ShopEntryParts>()!;
+        Assert.True(set.Locked.ActiveSelf);
         GameManager.i = 3;
         GameManager.list = ButtonManager.Instance.isclocktaozhuang;
         ads.RaiseReward();
-        Assert.False(set.GetChild(0).SceneObject.ActiveSelf);
-        Assert.True(set.GetChild(2).SceneObject.ActiveSelf);
+        Assert.False(set.Locked.ActiveSelf);
+        Assert.True(set.Unlocked.ActiveSelf);
         Assert.True(GameRun.ReadSaveFile(run.DataFolder).GetIsClockTaozhuang()![3]);
     }
 

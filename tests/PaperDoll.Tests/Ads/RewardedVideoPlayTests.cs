@@ -1,7 +1,9 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Platform;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Dressing;
 using PaperDoll.UI.Screens;
 
@@ -15,7 +17,7 @@ public class RewardedVideoPlayTests
     static HouseAdNetwork Network(double fill = 1) => new(new HouseAdSettings(fill, 0.1, 2, 1), new Random(3));
 
     static SceneObject Padlock(DressingRoom room) =>
-        room.Button(WardrobeCategories.ByKey("coat"), LockedCoat).Transform.GetChild(1).SceneObject;
+        room.Button(WardrobeCategories.ByKey("coat"), LockedCoat).GetComponent<ItemButtonParts>()!.Lock!;
 
     static SceneObject? Overlay(DressingRoom room) => room.Host.Scene.Find("HouseAd");
 
@@ -93,7 +95,7 @@ public class RewardedVideoPlayTests
             for (var launch = 0; launch < 2; launch++)
             {
                 using var room = new DressingRoom(folder, ads: Network(fill: 0));
-                room.Tap(room.Run.Find("商城"));
+                room.Tap(room.Run.Find(SceneNames.ShopButton));
                 var wear = room.Run.Find("TaozhuangList").Transform.GetChild(3).SceneObject.GetComponentInChildren<taozhuangbtn>()!.SceneObject;
                 room.Tap(wear);
                 room.Tap(room.Run.Find("OK"));

@@ -1,9 +1,10 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Dressing;
@@ -21,7 +22,7 @@ public class BackgroundAndSetTests
                 room.Tab(SelectClothesBtn.BackgroundTab);
                 var button = room.Button(WardrobeCategories.ByKey("bg"), "bg00012");
                 room.Tap("bg00012");
-                Assert.Equal("bg00012", room.Run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+                Assert.Equal("bg00012", room.Run.Find(SceneNames.Background).GetComponent<SpriteRenderer>()!.Sprite!.Name);
                 Assert.Equal(12, room.Gm.bgIndex);
                 Assert.Equal(12, room.Run.Record.GetBg());
                 Assert.Equal(12, room.Saved().GetBg());
@@ -29,11 +30,11 @@ public class BackgroundAndSetTests
                 Assert.All(room.Gm.bgButtonList.Where(b => b != button), b => Assert.Equal("未选中框", Frame(b)));
             }
             using var again = new DressingRoom(folder, enter: false);
-            Assert.Equal("bg00012", again.Run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+            Assert.Equal("bg00012", again.Run.Find(SceneNames.Background).GetComponent<SpriteRenderer>()!.Sprite!.Name);
         }
         finally { Directory.Delete(folder, recursive: true); }
 
-        static string Frame(SceneObject b) => b.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.Sprite!.Name;
+        static string Frame(SceneObject b) => b.GetComponent<ItemButtonParts>()!.Frame.Sprite!.Name;
     }
 
     [Fact]
@@ -43,11 +44,10 @@ public class BackgroundAndSetTests
         var gm = room.Gm;
         room.Tap("trouser00002");
         room.Tap("backhair00003");
-        var light = gm.backhairlight.Sprite;
         ButtonManager.Instance.isclocktaozhuang[2] = true;
         var saves = LayeringTests.Saves(room);
 
-        room.Tap(room.Run.Find("商城"));
+        room.Tap(room.Run.Find(SceneNames.ShopButton));
         Assert.True(room.Run.Shown<ShopUI>());
         room.Tap(WearButton(room, 2));
 
@@ -58,13 +58,15 @@ public class BackgroundAndSetTests
             Assert.Equal(2 + Count(key), c.Index(gm));
             Assert.Same(c.Sprites(gm)[2 + Count(key)], c.Layer!(gm)!.Sprite);
         }
+        // the lights and the arms follow the set's hair and dress
         Assert.Same(gm.beforhairlights[gm.beforhairIndex], gm.beforhairlight.Sprite);
+        Assert.Same(gm.backhairlights[gm.backhairIndex], gm.backhairlight.Sprite);
         Assert.Same(gm.onepiecehands[gm.onepieceIndex], gm.onepiecehand.Sprite);
         Assert.Equal(0, gm.coatIndex);
-        Assert.Same(gm.coats[0], gm.coat.Sprite);
-        // what a set does not name stays as it was, and nothing is written
+        Assert.Null(DressingRoom.Drawn(gm.coat));
+        // what a set does not name stays chosen, under the set's dress, and nothing is written
         Assert.Equal(2, gm.trouserIndex);
-        Assert.Same(light, gm.backhairlight.Sprite);
+        Assert.Null(DressingRoom.Drawn(gm.trouser));
         Assert.Equal(saves, LayeringTests.Saves(room));
         Assert.False(room.Run.Shown<ShopUI>());
     }
@@ -74,7 +76,7 @@ public class BackgroundAndSetTests
     {
         using var room = new DressingRoom();
         var layers = ItemClickTests.Indices(room.Gm);
-        room.Tap(room.Run.Find("商城"));
+        room.Tap(room.Run.Find(SceneNames.ShopButton));
         for (var n = 1; n <= 2; n++)
         {
             room.Tap(WearButton(room, 3));
@@ -96,7 +98,7 @@ public class BackgroundAndSetTests
         var ads = new Ads.FakeAdMediation { RewardedReady = true };
         using var room = new DressingRoom(ads: ads);
         var before = ItemClickTests.Indices(room.Gm);
-        room.Tap(room.Run.Find("商城"));
+        room.Tap(room.Run.Find(SceneNames.ShopButton));
         room.Tap(WearButton(room, 1));
         Assert.Equal(1, GameManager.i);
         Assert.Same(ButtonManager.Instance.isclocktaozhuang, GameManager.list);

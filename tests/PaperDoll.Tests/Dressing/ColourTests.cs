@@ -48,6 +48,47 @@ public class ColourTests
         Assert.Contains(room.Host.Log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("three", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Hair_icons_wear_the_hair_colour_and_the_chosen_swatch_and_the_worn_skin_tone_are_marked()
+    {
+        using var room = new DressingRoom();
+        var gm = room.Gm;
+        room.Host.Step();
+        // a new doll: the palette's first colour on both lists' icons (the empty choice's glyph keeps its own), the first skin tone
+        Assert.All(gm.beforhairButtonList.Skip(1).Concat(gm.backhairButtonList.Skip(1)), b => Assert.Equal(HairColor.ByIndex(0), Icon(b).Color));
+        Assert.Equal(Color.White, Icon(gm.beforhairButtonList[0]).Color);
+        Assert.Equal(["body00000"], Framed(gm.bodyButtonList, gm));
+
+        // the back hair's swatches colour all the hair, and so its icons; the bangs' only the front
+        room.Tab("BackHairBtn");
+        room.Tap(Swatch(room, "HairColorSwatches", "14"));
+        Assert.All(gm.beforhairButtonList.Skip(1).Concat(gm.backhairButtonList.Skip(1)), b => Assert.Equal(HairColor.ByIndex(14), Icon(b).Color));
+        room.Tap(room.Run.Find(Core.SceneNames.BackBtn));
+        room.Tab("BeginHairBtn");
+        room.Tap(Swatch(room, "BeforeHairColorSwatches", "3"));
+        Assert.All(gm.beforhairButtonList.Skip(1), b => Assert.Equal(HairColor.ByIndex(3), Icon(b).Color));
+        Assert.All(gm.backhairButtonList.Skip(1), b => Assert.Equal(HairColor.ByIndex(14), Icon(b).Color));
+        Assert.Equal("14", Ringed(room, "HairColorSwatches"));
+        Assert.Equal("3", Ringed(room, "BeforeHairColorSwatches"));
+
+        room.Tap("body00004");
+        Assert.Equal(["body00004"], Framed(gm.bodyButtonList, gm));
+    }
+
+    static Engine.UI.Image Icon(SceneObject button) => button.GetComponent<Scenes.ItemButtonParts>()!.Icon;
+
+    static string[] Framed(List<SceneObject> buttons, GameManager gm) =>
+        buttons.Where(b => b.GetComponent<Scenes.ItemButtonParts>()!.Frame.Sprite == gm.SelectedFrameSprite).Select(b => b.Name).ToArray();
+
+    /// <summary>The swatch the row's ring stands over.</summary>
+    static string? Ringed(DressingRoom room, string row)
+    {
+        var swatches = room.Run.Find(row).Transform;
+        var ring = swatches.Find(ColourMarks.RingName)!;
+        if (!ring.SceneObject.ActiveSelf) return null;
+        return swatches.Children.Where(c => c != ring).SingleOrDefault(c => c.LocalPosition == ring.LocalPosition)?.SceneObject.Name;
+    }
+
     [Theory]
     [InlineData("body00009", "#FFD3BA")]
     [InlineData("body00006", "#FFC6A5")]

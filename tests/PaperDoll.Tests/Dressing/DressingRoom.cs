@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -46,7 +47,7 @@ sealed class DressingRoom : IDisposable
         var holder = category.GridHolder!(Gm)!;
         if (Math.Abs(holder.LocalPosition.X - SelectClothesBtn.HolderShown) > 0.5f)
         {
-            if (Run.Find("BackBtn").Transform.LocalPosition.X < 800) Tap(Run.Find("BackBtn"));
+            if (Run.Find(SceneNames.BackBtn).Transform.LocalPosition.X < 800) Tap(Run.Find(SceneNames.BackBtn));
             Tab(category.TabWord + "Btn");
         }
         ScrollIntoView(button);
@@ -77,6 +78,10 @@ sealed class DressingRoom : IDisposable
         content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, y);
         Host.Step();
     }
+
+    /// <summary>The picture a stage layer draws; null when it draws none (empty, blank or taken off by a worn item).</summary>
+    public static string? Drawn(Engine.World.SpriteRenderer layer) =>
+        layer.Enabled && layer.Sprite is { IsBlank: false } sprite ? sprite.Name : null;
 
     /// <summary>How many times the tracking point went to the analytics file, and the last one's parameters.</summary>
     public List<System.Text.Json.JsonElement> Tracked(string name) => Analytics.AnalyticsFileReader.Named(Run.StateFolder, name);

@@ -2,6 +2,7 @@ using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Dressing;
@@ -81,7 +82,7 @@ public class ItemClickTests
         Assert.Equal(1, ads.Count("show rewarded"));
         Assert.False(room.Run.Shown<UnfinisheUI>());
         Assert.Equal(0, gm.coatIndex);
-        var padlock = room.Button(WardrobeCategories.ByKey("coat"), "coat00014").Transform.GetChild(1).SceneObject;
+        var padlock = room.Button(WardrobeCategories.ByKey("coat"), "coat00014").GetComponent<ItemButtonParts>()!.Lock!;
         Assert.True(padlock.ActiveSelf);
 
         ads.RaiseReward();

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
@@ -11,32 +12,36 @@ namespace PaperDoll.Tests.Dressing;
 public class LayeringTests
 {
     /// <param name="taps">Item buttons tapped in turn.</param>
-    /// <param name="indices">Index fields afterwards, as field=value.</param>
-    /// <param name="layers">Layer sprites afterwards, as layer=list:index.</param>
+    /// <param name="indices">Index fields afterwards, as field=value: the choices a save stores.</param>
+    /// <param name="layers">What the stage doll shows afterwards, as layer=picture, or layer=- for nothing.</param>
     [Theory]
     [InlineData("onepiece00002 coat00003", "coatIndex=3 handIndex=3 onepieceIndex=0 onepiecehandIndex=0 skirthandIndex=0",
-        "coat=coats:3 onepiece=coats:0 onepiecehand=coats:0 skirt=onepieces:0")]
-    [InlineData("skirt00002 coat00001", "skirtIndex=2 coatIndex=1", "skirt=onepieces:0 coat=coats:1")]
+        "coat=coat00003 onepiece=- onepiecehand=-")]
+    // a top goes over a skirt in either order
+    [InlineData("skirt00002 coat00001", "skirtIndex=2 coatIndex=1", "skirt=skirt00002 coat=coat00001")]
+    [InlineData("coat00002 skirt00003", "skirtIndex=3 coatIndex=2", "skirt=skirt00003 coat=coat00002")]
+    // a dress hides the trousers it is put on over; they come back when it is taken off
+    [InlineData("trouser00002 onepiece00003 onepiece00000", "trouserIndex=2 onepieceIndex=0", "trouser=trouser00002 onepiece=- onepiecehand=hand1")]
     [InlineData("coat00002 onepiece00003", "coatIndex=0 handIndex=0 onepieceIndex=3 onepiecehandIndex=3 skirthandIndex=0",
-        "coat=coats:0 onepiece=onepieces:3 onepiecehand=onepiecehands:3 trouser=trousers:0 skirt=skirts:0")]
-    [InlineData("trouser00002 skirt00004 onepiece00001", "trouserIndex=0 skirtIndex=4 onepieceIndex=1", "trouser=trousers:0 skirt=skirts:0")]
+        "coat=- onepiece=onepiece00003 onepiecehand=onepiecehand00003 trouser=- skirt=-")]
+    [InlineData("trouser00002 skirt00004 onepiece00001", "trouserIndex=0 skirtIndex=4 onepieceIndex=1", "trouser=- skirt=- onepiece=onepiece00001")]
     [InlineData("skirt00004 trouser00002", "skirtIndex=0 trouserIndex=2 onepieceIndex=0",
-        "skirt=skirts:0 trouser=trousers:2 onepiece=onepieces:0 onepiecehand=onepiecehands:0")]
-    [InlineData("trouser00003 skirt00001", "trouserIndex=0 skirtIndex=1", "trouser=trousers:0 skirt=skirts:1 onepiecehand=onepiecehands:0")]
+        "skirt=- trouser=trouser00002 onepiece=- onepiecehand=hand1")]
+    [InlineData("trouser00003 skirt00001", "trouserIndex=0 skirtIndex=1", "trouser=- skirt=skirt00001 onepiecehand=hand1")]
     // trousers take the one-piece off but leave its arm index where it was
-    [InlineData("onepiece00002 trouser00001", "onepieceIndex=0 onepiecehandIndex=2 trouserIndex=1", "onepiece=onepieces:0 onepiecehand=onepiecehands:0")]
-    [InlineData("underwear00002", "underwearIndex=2", "underwear=underwears:2 onepiecehand=skirthands:1")]
-    [InlineData("coat00001 underwear00002", "underwearIndex=2 coatIndex=1", "onepiecehand=coats:0")]
-    [InlineData("onepiece00004 underwear00003", "underwearIndex=3", "onepiecehand=onepiecehands:4")]
-    [InlineData("beforhair00004", "beforhairIndex=4", "beforhair=beforhairs:4 beforhairlight=beforhairlights:4")]
-    [InlineData("backhair00005", "backhairIndex=5", "backhair=backhairs:5 backhairlight=backhairlights:5")]
-    [InlineData("eyebrow00003", "eyebrowIndex=3 eyeIndex=0", "eyebrow=eyebrows:3 eye=beforhairs:0")]
-    [InlineData("eye00003", "eyeIndex=3 eyebrowIndex=0", "eye=eyes:3 eyebrow=beforhairs:0")]
-    [InlineData("shoes00002 socks00003", "shoeIndex=2 sockIndex=3", "shoe=shoes:2 sock=socks:3")]
-    [InlineData("body00003", "bodyIndex=3", "body=bodys:3")]
+    [InlineData("onepiece00002 trouser00001", "onepieceIndex=0 onepiecehandIndex=2 trouserIndex=1", "onepiece=- onepiecehand=hand1 trouser=trouser00001")]
+    [InlineData("underwear00002", "underwearIndex=2", "underwear=underwear00002 onepiecehand=hand1")]
+    [InlineData("coat00001 underwear00002", "underwearIndex=2 coatIndex=1", "onepiecehand=-")]
+    [InlineData("onepiece00004 underwear00003", "underwearIndex=3", "onepiecehand=onepiecehand00004")]
+    [InlineData("beforhair00004", "beforhairIndex=4", "beforhair=beforhair00004 beforhairlight=beforhairlight00004")]
+    [InlineData("backhair00005", "backhairIndex=5", "backhair=backhair00005 backhairlight=backhairlight00005")]
+    [InlineData("eyebrow00003", "eyebrowIndex=3 eyeIndex=0", "eyebrow=eyebrow00003 eye=-")]
+    [InlineData("eye00003", "eyeIndex=3 eyebrowIndex=0", "eye=eye00003 eyebrow=-")]
+    [InlineData("shoes00002 socks00003", "shoeIndex=2 sockIndex=3", "shoe=shoes00002 sock=socks00003")]
+    [InlineData("body00003", "bodyIndex=3", "body=body00003")]
     [InlineData("tire00001 shipin00002 bag00003 necklace00004 cheek00005 pet00006 fly00007 face00008",
         "tireIndex=1 shipinIndex=2 bagIndex=3 necklaceIndex=4 cheekIndex=5 petIndex=6 flyIndex=7 faceIndex=8",
-        "tire=tires:1 shipin=shipins:2 bag=bags:3 necklace=necklaces:4 cheek=cheeks:5 pet=pets:6 fly=flys:7 face=faces:8")]
+        "tire=tire00001 shipin=shipin00002 bag=bag00003 necklace=necklace00004 cheek=cheek00005 pet=pet00006 fly=fly00007 face=face00008")]
     public void Taps_dress_the_doll_by_the_layering_rules(string taps, string indices, string layers)
     {
         using var room = new DressingRoom();
@@ -50,13 +55,13 @@ public class LayeringTests
             var (field, value) = Split(pair);
             Assert.True(int.Parse(value) == (int)typeof(GameManager).GetField(field)!.GetValue(gm)!, $"{field} after {taps}");
         }
+        var stage = room.Run.Find(SceneNames.People).GetComponent<Player>()!;
         foreach (var pair in layers.Split(' '))
         {
-            var (layer, source) = Split(pair);
-            var (list, k) = (source.Split(':')[0], int.Parse(source.Split(':')[1]));
-            var expected = ((List<Sprite>)typeof(GameManager).GetField(list)!.GetValue(gm)!)[k];
-            var shown = ((SpriteRenderer)typeof(GameManager).GetField(layer)!.GetValue(gm)!).Sprite;
-            Assert.True(ReferenceEquals(expected, shown), $"{layer} shows {shown?.Name ?? "nothing"}, not {list}[{k}], after {taps}");
+            var (layer, picture) = Split(pair);
+            var renderer = DollLayerSet.Of(stage, layer).GetComponent<SpriteRenderer>()!;
+            var shown = renderer.Enabled && renderer.Sprite is { IsBlank: false } ? renderer.Sprite.Name : "-";
+            Assert.True(picture == shown, $"{layer} shows {shown}, not {picture}, after {taps}");
         }
         // every tap wrote the file
         Assert.Equal(saves + taps.Split(' ').Length, Saves(room));

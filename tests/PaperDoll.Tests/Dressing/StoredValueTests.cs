@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
@@ -28,7 +29,7 @@ public class StoredValueTests
             Assert.True(new SaveFileStore(folder, PhysicalSaveFileSystem.Instance).Write(record, durable: true));
 
             using var room = new DressingRoom(folder);
-            Assert.Null(room.Run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.Null(room.Run.Find(SceneNames.Background).GetComponent<SpriteRenderer>()!.Sprite);
             room.Tap("coat00002");
             room.Tap("skirt00001");
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.UI.Screens;
@@ -27,11 +28,11 @@ public class TabTests
         foreach (var name in AtOnce) Assert.Equal(1000, X(room, name));
         Assert.Equal(394, X(room, "CoatHolder"));
         Assert.InRange(X(room, "PetHolder"), 394.5f, 999.5f);
-        Assert.InRange(room.Run.Find("BackBtn").Transform.LocalPosition.X, 290.5f, 891.5f);
+        Assert.InRange(room.Run.Find(SceneNames.BackBtn).Transform.LocalPosition.X, 290.5f, 891.5f);
         Assert.Equal(0, SelectClothesBtn.time);
         host.RunSeconds(0.3);
         foreach (var name in Timed.Append("PetHolder")) Assert.Equal(1000, X(room, name));
-        Assert.Equal(290, room.Run.Find("BackBtn").Transform.LocalPosition.X);
+        Assert.Equal(290, room.Run.Find(SceneNames.BackBtn).Transform.LocalPosition.X);
         // after the panels: the tabs and the main page are out of the way
         Assert.Equal(Vector3.Zero, room.Gm.no1.Transform.LocalScale);
         Assert.Equal(Vector3.Zero, room.Gm.zhuye.Transform.LocalScale);
@@ -47,7 +48,7 @@ public class TabTests
         Assert.InRange(X(room, "PetHolder"), 394.5f, 999.5f);
 
         // the back button brings the slide back for the next first tab
-        room.Tap(room.Run.Find("BackBtn"));
+        room.Tap(room.Run.Find(SceneNames.BackBtn));
         Assert.Equal(0.3f, SelectClothesBtn.time);
         Assert.Equal(416, room.Gm.buttonHolder.LocalPosition.X);
         Assert.Equal(Vector3.One, room.Gm.no1.Transform.LocalScale);
@@ -70,7 +71,7 @@ public class TabTests
         Assert.Equal(394, X(room, holder));
         var shown = WardrobeCategories.All.Where(c => c.GridHolder != null && c.GridHolder(room.Gm)!.LocalPosition.X < 999).Select(c => c.GridHolderName);
         Assert.Equal([holder], shown.Where(n => n is not ("HandHolder" or "SkirtHandHolder" or "OnepieceHandHolder")));
-        Assert.Equal(dollX, room.Run.Find("People").Transform.Position.X, 3);
+        Assert.Equal(dollX, room.Run.Find(SceneNames.People).Transform.Position.X, 3);
         Assert.Equal(650, room.Gm.buttonHolder.LocalPosition.X);
     }
 
@@ -78,10 +79,10 @@ public class TabTests
     public void The_background_tab_on_the_main_page_moves_the_gallery_aside_and_its_own_close_brings_it_back()
     {
         using var room = new DressingRoom(enter: false);
-        var back = room.Run.Find("BackBtn").Transform.LocalPosition;
+        var back = room.Run.Find(SceneNames.BackBtn).Transform.LocalPosition;
         var gallery = room.Gm.playerBtnHolder.Parent!;
         room.Tab(SelectClothesBtn.BackgroundTab);
-        Assert.Equal(back, room.Run.Find("BackBtn").Transform.LocalPosition);
+        Assert.Equal(back, room.Run.Find(SceneNames.BackBtn).Transform.LocalPosition);
         Assert.Equal(650, gallery.LocalPosition.X);
         Assert.Equal(394, room.Gm.bgHolder.LocalPosition.X);
 
@@ -98,13 +99,13 @@ public class TabTests
         using var room = new DressingRoom();
         Assert.Equal(416, room.Gm.buttonHolder.LocalPosition.X);
         Assert.Equal(Vector3.Zero, room.Gm.zhuye.Transform.LocalScale);
-        room.Tap(room.Run.Find("BackToMain"));
+        room.Tap(room.Run.Find(SceneNames.BackToMain));
         Assert.Equal(Vector3.One, room.Gm.zhuye.Transform.LocalScale);
         Assert.Equal(650, room.Gm.buttonHolder.LocalPosition.X);
         Assert.Equal(416, room.Gm.playerBtnHolder.Parent!.LocalPosition.X);
         Assert.Equal(Vector3.Zero, room.Gm.no1.Transform.LocalScale);
         Assert.Equal(Vector3.One, room.Run.Find(SelectClothesBtn.BackgroundTab).Transform.LocalScale);
-        Assert.True(room.Run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.True(room.Run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
     }
 
     static float X(DressingRoom room, string holder) => room.Run.Find(holder).Transform.LocalPosition.X;

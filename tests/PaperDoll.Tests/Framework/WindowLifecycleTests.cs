@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
@@ -145,7 +146,7 @@ public class WindowLifecycleTests
     {
         using var f = new FrameworkHost();
         var root = new SceneObject("UI Root");
-        var canvas = new SceneObject("Canvas", rect: true);
+        var canvas = new SceneObject(SceneNames.Canvas, rect: true);
         canvas.Transform.SetParent(root.Transform);
         canvas.AddComponent<PaperDoll.Engine.UI.Canvas>();
         var placed = Resources.Load<Template>("Tests/Framework/OverWindow")!.Instantiate();

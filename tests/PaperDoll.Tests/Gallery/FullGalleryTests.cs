@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Gallery;
 using PaperDoll.Tests.Game;
 
@@ -21,8 +22,8 @@ public class FullGalleryTests
             run.TapNewDoll();
             Assert.Equal("main_gallery_full", GalleryNotice.Current);
             // still on the main page, nothing reset
-            Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
-            Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
+            Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.MainPage)));
+            Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
         }
         var file = dolls.File;
         Assert.All(file.GetPlayer()!, Assert.True);
@@ -46,10 +47,10 @@ public class FullGalleryTests
             Assert.Equal(1, run.Record.GetCoat()![5]);
 
             run.Edit(7);
-            run.Host.ClickCentre(run.Find("一级删除"));
+            run.Host.ClickCentre(run.Find(SceneNames.FirstMenuDelete));
             run.Save();
             Assert.Equal("main_gallery_full", GalleryNotice.Current);
-            Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+            Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.SavePage)));
             Assert.Equal(100, run.Cards().Count);
 
             // a slot freed meanwhile takes the doll
@@ -72,12 +73,12 @@ public class FullGalleryTests
     {
         using var dolls = new SavedDolls().With(AllSlots);
         using var run = dolls.Start();
-        var scroll = run.Find("PlayerBtnHolder").GetComponent<PaperDoll.Engine.UI.ScrollRect>()!;
+        var scroll = run.Find(SceneNames.PlayerBtnHolder).GetComponent<PaperDoll.Engine.UI.ScrollRect>()!;
         var thumb = run.Find("GalleryScrollBar").Transform.GetChild(0).SceneObject;
         Assert.Equal(1f, scroll.VerticalNormalizedPosition, 2);
         var top = run.Host.ScreenCentre(thumb);
 
-        run.Host.Loop.Input.SetPointer(run.Host.ScreenCentre(run.Find("PlayerBtnHolder")), false);
+        run.Host.Loop.Input.SetPointer(run.Host.ScreenCentre(run.Find(SceneNames.PlayerBtnHolder)), false);
         for (var k = 0; k < 10; k++) run.Host.Scroll(-1);
         run.Host.Step();
         Assert.InRange(scroll.VerticalNormalizedPosition, 0.9f, 0.995f);
@@ -91,7 +92,7 @@ public class FullGalleryTests
         run.Host.PointerUp(new Vector2(from.X, track.Y - 20));
         run.Host.RunSeconds(0.3);
         Assert.Equal(0f, scroll.VerticalNormalizedPosition, 2);
-        var view = run.Find("PlayerBtnHolder").RectTransform!.WorldRect;
+        var view = run.Find(SceneNames.PlayerBtnHolder).RectTransform!.WorldRect;
         var last = run.Card(99).RectTransform!.WorldRect;
         Assert.True(last.Y >= view.Y - 1 && last.YMax <= view.YMax + 1, "the last card is not in view");
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
@@ -6,6 +7,7 @@ using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Scenes;
+using PaperDoll.Tests.Dressing;
 using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
 
@@ -28,7 +30,7 @@ public class GalleryCardTests
         using var dolls = new SavedDolls().With([]);
         using var run = dolls.Start();
         Assert.Empty(run.Cards());
-        Assert.Equal("NewDollCell", run.Find("PlayerPos").Transform.GetChild(0).SceneObject.Name);
+        Assert.Equal("NewDollCell", run.Find(SceneNames.PlayerPos).Transform.GetChild(0).SceneObject.Name);
     }
 
     [Theory]
@@ -80,13 +82,16 @@ public class GalleryCardTests
         {
             r.GetCoat()![0] = 0;
             r.GetTrouser()![0] = 3;
+            r.GetOnepiece()![0] = 0;
             r.GetCoat()![1] = 8;
             r.GetTrouser()![1] = 1;
+            r.GetOnepiece()![1] = 0;
             r.GetCoat()![2] = 8;
             r.GetTrouser()![2] = 3;
+            r.GetOnepiece()![2] = 0;
         });
         using var run = dolls.Start();
-        var preview = run.Card(0).Transform.GetChild(0);
+        var preview = GallerySteps.Preview(run.Card(0)).Transform;
         var bib = preview.Children.Single(c => c.SceneObject.Name == "trouserbib");
         var image = bib.SceneObject.GetComponent<Image>()!;
         Assert.Equal("trouserbib00003", image.Sprite!.Name);
@@ -94,7 +99,7 @@ public class GalleryCardTests
         Assert.Equal(GallerySteps.Layer(run.Card(0), p => p.coat).Transform.SiblingIndex + 1, bib.SiblingIndex);
         foreach (int card in new[] { 1, 2 })
         {
-            var none = run.Card(card).Transform.GetChild(0).Children.Single(c => c.SceneObject.Name == "trouserbib");
+            var none = GallerySteps.Preview(run.Card(card)).Transform.Children.Single(c => c.SceneObject.Name == "trouserbib");
             Assert.False(none.SceneObject.GetComponent<Image>()!.Enabled, $"card {card}");
         }
     }
@@ -121,9 +126,9 @@ public class GalleryCardTests
         Assert.Equal("eye00001", placed.eye.GetComponent<SpriteRenderer>()!.Sprite!.Name);
 
         run.Edit(0);
-        Assert.Null(run.Manager.coat.Sprite);
-        Assert.Null(run.Manager.shoe.Sprite);
-        Assert.Null(run.Manager.fly.Sprite);
+        Assert.Null(DressingRoom.Drawn(run.Manager.coat));
+        Assert.Null(DressingRoom.Drawn(run.Manager.shoe));
+        Assert.Null(DressingRoom.Drawn(run.Manager.fly));
         Assert.Equal(0, run.Manager.coatIndex);
         Assert.Equal(1, run.Manager.eyeIndex);
         run.Host.RunSeconds(0.2);
@@ -148,9 +153,9 @@ public class GalleryCardTests
 
         run.ClearStage();
         Assert.Empty(run.PlacedDolls());
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("People")));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
-        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.People)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.ClearConfirmPage)));
+        Assert.True(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
 
         run.Place(3);
         var next = run.PlacedDolls().Single();
@@ -168,7 +173,7 @@ public class GalleryCardTests
         run.Place(0);
         run.Edit(0);
         Assert.Empty(run.PlacedDolls());
-        run.Host.ClickCentre(run.Find("BackToMain"));
+        run.Host.ClickCentre(run.Find(SceneNames.BackToMain));
         run.Settle();
         run.Place(0);
         Assert.Equal(1.5f, run.PlacedDolls().Single().Transform.Position.X, 3);
@@ -180,11 +185,11 @@ public class GalleryCardTests
         using var dolls = new SavedDolls().With([0]);
         using var run = dolls.Start();
         run.Place(0);
-        run.Host.ClickCentre(run.Find("主页删除"));
-        Assert.False(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        run.Host.ClickCentre(run.Find(SceneNames.MainPageDelete));
+        Assert.False(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
         run.Host.ClickCentre(run.Find("ClearCancel"));
         Assert.Single(run.PlacedDolls());
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
-        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.ClearConfirmPage)));
+        Assert.True(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
     }
 }

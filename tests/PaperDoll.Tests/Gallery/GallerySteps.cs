@@ -1,6 +1,8 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;
@@ -21,9 +23,9 @@ static class GallerySteps
     public static void OpenSavePage(this GameRun run)
     {
         // from an item list the player first steps back to the category tabs, where the save button is
-        if (run.Find("BackBtn").Transform.LocalPosition.X < 800 && GameRun.Scale(run.Find("二级菜单")).X > 0)
+        if (run.Find(SceneNames.BackBtn).Transform.LocalPosition.X < 800 && GameRun.Scale(run.Find(SceneNames.SecondMenu)).X > 0)
         {
-            run.Host.ClickCentre(run.Find("BackBtn"));
+            run.Host.ClickCentre(run.Find(SceneNames.BackBtn));
             run.Settle();
         }
         run.Host.ClickCentre(run.Find("SaveBtn"));
@@ -48,35 +50,35 @@ static class GallerySteps
     /// <summary>The gallery's cards, after its fixed first cell.</summary>
     public static List<SceneObject> Cards(this GameRun run)
     {
-        var pos = run.Find("PlayerPos").Transform;
+        var pos = run.Find(SceneNames.PlayerPos).Transform;
         return Enumerable.Range(1, pos.ChildCount - 1).Select(k => pos.GetChild(k).SceneObject).ToList();
     }
 
     public static SceneObject Card(this GameRun run, int slot) =>
         run.Cards().SingleOrDefault(c => c.Name == slot.ToString()) ?? throw new InvalidOperationException($"no card for slot {slot}");
 
-    public static string Label(SceneObject card) => card.Transform.GetChild(2).GetChild(1).GetChild(0).SceneObject.GetComponent<Text>()!.Content;
+    public static string Label(SceneObject card) => GalleryCardParts.Of(card).NameText.Content;
 
-    public static Player Preview(SceneObject card) => card.Transform.GetChild(0).SceneObject.GetComponent<Player>()!;
+    public static Player Preview(SceneObject card) => GalleryCardParts.Of(card).Preview;
 
     public static Image Layer(SceneObject card, Func<Player, SceneObject> layer) => layer(Preview(card)).GetComponent<Image>()!;
 
-    public static void Press(this GameRun run, SceneObject card, string path)
+    public static void Press(this GameRun run, SceneObject card, Func<GalleryCardParts, Component> part)
     {
         ScrollTo(run, card);
-        run.Host.ClickCentre(card.Transform.Find(path)!.SceneObject);
+        run.Host.ClickCentre(part(GalleryCardParts.Of(card)).SceneObject);
         run.Settle();
     }
 
-    public static void Edit(this GameRun run, int slot) => run.Press(run.Card(slot), "Tools/Edit");
+    public static void Edit(this GameRun run, int slot) => run.Press(run.Card(slot), c => c.Edit);
 
-    public static void Delete(this GameRun run, int slot) => run.Press(run.Card(slot), "Tools/Delete");
+    public static void Delete(this GameRun run, int slot) => run.Press(run.Card(slot), c => c.Delete);
 
-    public static void Place(this GameRun run, int slot) => run.Press(run.Card(slot), "Preview");
+    public static void Place(this GameRun run, int slot) => run.Press(run.Card(slot), c => c.Preview);
 
     public static void ClearStage(this GameRun run)
     {
-        run.Host.ClickCentre(run.Find("主页删除"));
+        run.Host.ClickCentre(run.Find(SceneNames.MainPageDelete));
         run.Host.ClickCentre(run.Find("ClearConfirm"));
         run.Settle();
     }
@@ -86,8 +88,8 @@ static class GallerySteps
     {
         var card = run.Card(slot);
         ScrollTo(run, card);
-        run.Host.ClickCentre(card.Transform.Find("NamePlate/NameField")!.SceneObject);
-        var field = card.Transform.Find("NamePlate/NameField")!.SceneObject.GetComponent<InputField>()!;
+        var field = GalleryCardParts.Of(card).NameField;
+        run.Host.ClickCentre(field.SceneObject);
         Assert.True(field.IsFocused, "the name field did not take the keyboard");
         while (field.Text.Length > 0) run.Host.PressKey(Key.Backspace);
         if (name.Length > 0) run.Host.Type(name);
@@ -97,11 +99,11 @@ static class GallerySteps
 
     public static List<SceneObject> PlacedDolls(this GameRun run)
     {
-        var holder = run.Find("PeopleHolder").Transform;
+        var holder = run.Find(SceneNames.PeopleHolder).Transform;
         return Enumerable.Range(0, holder.ChildCount).Select(k => holder.GetChild(k).SceneObject).ToList();
     }
 
-    static ScrollRect Scroller(GameRun run) => run.Find("PlayerBtnHolder").GetComponent<ScrollRect>()!;
+    static ScrollRect Scroller(GameRun run) => run.Find(SceneNames.PlayerBtnHolder).GetComponent<ScrollRect>()!;
 
     static void ScrollToTop(GameRun run)
     {
@@ -112,7 +114,7 @@ static class GallerySteps
     /// <summary>Wheels the gallery until the card is in view, as a player would.</summary>
     static void ScrollTo(GameRun run, SceneObject card)
     {
-        var view = run.Find("PlayerBtnHolder").RectTransform!.WorldRect;
+        var view = run.Find(SceneNames.PlayerBtnHolder).RectTransform!.WorldRect;
         for (var k = 0; k < 1000; k++)
         {
             var r = card.RectTransform!.WorldRect;

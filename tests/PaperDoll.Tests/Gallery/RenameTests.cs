@@ -1,6 +1,8 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
 
 namespace PaperDoll.Tests.Gallery;
@@ -36,7 +38,7 @@ public class RenameTests
         var confirm = card.Transform.Find("Rename")!.SceneObject;
         Assert.Equal(Vector3.Zero, GameRun.Scale(confirm));
 
-        run.Host.ClickCentre(card.Transform.Find("NamePlate/NameField")!.SceneObject);
+        run.Host.ClickCentre(GalleryCardParts.Of(card).NameField.SceneObject);
         run.Host.Type("!");
         run.Host.Step();
         Assert.Equal(Vector3.One, GameRun.Scale(confirm));
@@ -54,7 +56,7 @@ public class RenameTests
         using var run = dolls.Start();
         run.Rename(0, "Oops", end: Key.Escape);
         Assert.Equal("Ivy", GallerySteps.Label(run.Card(0)));
-        Assert.Equal("Ivy", run.Card(0).Transform.Find("NamePlate/NameField")!.SceneObject.GetComponent<InputField>()!.Text);
+        Assert.Equal("Ivy", GalleryCardParts.Of(run.Card(0)).NameField.Text);
         Assert.Equal("Ivy", dolls.File.GetName()![0]);
     }
 
@@ -65,7 +67,7 @@ public class RenameTests
         using var run = dolls.Start();
         run.TapNewDoll();
         run.OpenSavePage();
-        var field = run.Find("保存页").GetComponentInChildren<InputField>()!;
+        var field = run.Find(SceneNames.SavePage).GetComponentInChildren<InputField>()!;
         // ready for typing at once, empty for a new doll
         Assert.True(field.IsFocused);
         Assert.Equal("", field.Text);
@@ -73,14 +75,14 @@ public class RenameTests
         run.Host.PressKey(Key.Enter);
         run.Settle();
         Assert.Equal("Maple", GallerySteps.Label(run.Card(1)));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("保存页")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.SavePage)));
 
         run.Edit(0);
         run.OpenSavePage();
         Assert.Equal("Ivy", field.Text);
         run.Host.PressKey(Key.Escape);
         // Escape cancels the typing, not the page
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.SavePage)));
         while (field.Text.Length > 0)
         {
             run.Host.ClickCentre(field.SceneObject);

@@ -1,6 +1,6 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
-using PaperDoll.Engine.Rendering;
 using PaperDoll.Scenes;
 using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
@@ -74,7 +74,7 @@ public class SaveSlotTests
         using var dolls = new SavedDolls().With([0, 1]);
         using var run = dolls.Start();
         run.Edit(0);
-        run.Host.ClickCentre(run.Find("一级删除"));
+        run.Host.ClickCentre(run.Find(SceneNames.FirstMenuDelete));
         Assert.Equal(2, GameManager.playIndex);
         run.Save();
         Assert.Equal(["0", "1", "2"], run.Cards().Select(c => c.Name));
@@ -137,10 +137,10 @@ public class SaveSlotTests
         run.Host.ClickCentre(run.Find("SaveCancel"));
         run.Settle();
         Assert.Equal(0, GameManager.playIndex);
-        Assert.Equal(Vector3Zero, GameRun.Scale(run.Find("保存页")));
-        Assert.Equal(System.Numerics.Vector3.One, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3Zero, GameRun.Scale(run.Find(SceneNames.SavePage)));
+        Assert.Equal(System.Numerics.Vector3.One, GameRun.Scale(run.Find(SceneNames.MainPage)));
         Assert.Null(run.Record.GetName()![0]);
-        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.True(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
         Assert.Equal(Slot(GameRun.ReadSaveFile(dolls.Folder), 0), Slot(RecordFrom(bytes), 0));
     }
 
@@ -171,11 +171,11 @@ public class SaveSlotTests
         using var dolls = new SavedDolls().With([0]);
         using (var run = dolls.Start())
         {
-            // the first doll wears caramel hair; a new doll starts untinted
+            // the first doll wears caramel hair; a new doll starts in the palette's first colour, as she is saved
             Assert.Equal("8", run.Manager.haircolorname);
             run.TapNewDoll();
-            Assert.Equal(Color.White, run.Manager.beforhair.Color);
-            Assert.Equal(Color.White, run.Manager.backhair.Color);
+            Assert.Equal(Ui.Hex("#F6F6F6"), run.Manager.beforhair.Color);
+            Assert.Equal(Ui.Hex("#F6F6F6"), run.Manager.backhair.Color);
 
             run.Save();
             var card = run.Card(1);

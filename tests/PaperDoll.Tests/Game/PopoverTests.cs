@@ -1,5 +1,7 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
@@ -11,23 +13,23 @@ public class PopoverTests
     {
         using var run = new GameRun();
         run.StartAndLoad();
-        run.Host.ClickCentre(run.Find("设置"));
+        run.Host.ClickCentre(run.Find(SceneNames.Settings));
         Assert.True(run.Shown<SettingUI>());
-        Assert.False(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(run.Find(SceneNames.People).GetComponent<BoxCollider>()!.Enabled);
         run.Host.ClickCentre(run.Find("Close"));
         Assert.False(run.Shown<SettingUI>());
-        Assert.True(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
+        Assert.True(run.Find(SceneNames.People).GetComponent<BoxCollider>()!.Enabled);
 
         var ui = run.Ui;
         ui.PreLoadWindow<ShopUI>();
         ui.ShowWindow<ShopUI>(null);
         run.Host.Step();
-        Assert.False(run.Find("GameUICollider").GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(run.Find(SceneNames.GameUICollider).GetComponent<BoxCollider>()!.Enabled);
         run.Host.ClickCentre(run.Find("Close"));
         Assert.False(run.Shown<ShopUI>());
-        Assert.True(run.Find("GameUICollider").GetComponent<BoxCollider>()!.Enabled);
-        Assert.True(run.Find("People").GetComponent<BoxCollider>()!.Enabled);
-        Assert.False(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.True(run.Find(SceneNames.GameUICollider).GetComponent<BoxCollider>()!.Enabled);
+        Assert.True(run.Find(SceneNames.People).GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
     }
 
     [Fact]
@@ -35,14 +37,14 @@ public class PopoverTests
     {
         using var run = new GameRun();
         run.StartAndLoad();
-        var settingsButton = run.Find("设置");
+        var settingsButton = run.Find(SceneNames.Settings);
         run.Host.ClickCentre(settingsButton);
         var shown = run.Ui.GetAllShownWindows().Length;
         var depth = run.Ui.GetWindow<SettingUI>(false, false)!.MinPanelDepth;
         var shows = 0;
         run.Ui.onWindowShowImmediate.Add(_ => shows++);
         // the show hook switches the doll's collider off; switched back on here, it stays on unless a hook runs again
-        var people = run.Find("People").GetComponent<BoxCollider>()!;
+        var people = run.Find(SceneNames.People).GetComponent<BoxCollider>()!;
         people.Enabled = true;
 
         // the pop-over now covers the button, so the second tap is the button's own handler
@@ -74,11 +76,11 @@ public class PopoverTests
         Assert.True(list.ChildCount >= 2);
         for (var s = 0; s < 2; s++)
         {
-            var markers = list.GetChild(s).GetChild(2);
+            var markers = list.GetChild(s).SceneObject.GetComponent<ShopEntryParts>()!;
             var locked = !unlocked[s];
-            Assert.Equal(locked, markers.GetChild(0).SceneObject.ActiveSelf);
-            Assert.Equal(locked, markers.GetChild(1).SceneObject.ActiveSelf);
-            Assert.Equal(!locked, markers.GetChild(2).SceneObject.ActiveSelf);
+            Assert.Equal(locked, markers.Locked.ActiveSelf);
+            Assert.Equal(locked, markers.LockedVeil.ActiveSelf);
+            Assert.Equal(!locked, markers.Unlocked.ActiveSelf);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Hosting;
@@ -130,8 +131,8 @@ public class SoakTests
     {
         for (var p = t; p.Parent != null; p = p.Parent)
         {
-            if (p.Parent.SceneObject.Name == "PeopleHolder") return true;
-            if (p.Parent.SceneObject.Name == "PlayerPos" && p.SiblingIndex > 0) return true;
+            if (p.Parent.SceneObject.Name == SceneNames.PeopleHolder) return true;
+            if (p.Parent.SceneObject.Name == SceneNames.PlayerPos && p.SiblingIndex > 0) return true;
         }
         return false;
     }

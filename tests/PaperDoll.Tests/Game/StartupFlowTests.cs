@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.World;
@@ -13,19 +14,19 @@ public class StartupFlowTests
     {
         using var run = new GameRun();
         Assert.True(run.Shown<StartUI>());
-        Assert.Same(run.Find("Manager"), run.Manager.manager);
+        Assert.Same(run.Find(SceneNames.Manager), run.Manager.manager);
 
         run.StartAndLoad();
 
         Assert.False(run.Shown<StartUI>());
         Assert.True(run.Shown<GameUI>());
         Assert.Equal(23, GameManager.loadi);
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("People")));
-        Assert.Same(run.Find("BG"), run.Manager.bgimage);
-        Assert.Equal("bg00000", run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
-        Assert.Same(run.Find("主页"), run.Manager.zhuye);
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.People)));
+        Assert.Same(run.Find(SceneNames.Background), run.Manager.bgimage);
+        Assert.Equal("bg00000", run.Find(SceneNames.Background).GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Same(run.Find(SceneNames.MainPage), run.Manager.zhuye);
         Assert.Same(run.Find("HairPos").Transform, run.Manager.beforhairPos);
-        Assert.Same(run.Find("ButtonHolder").Transform, run.Manager.buttonHolder);
+        Assert.Same(run.Find(SceneNames.ButtonHolder).Transform, run.Manager.buttonHolder);
     }
 
     [Theory]
@@ -34,9 +35,9 @@ public class StartupFlowTests
     public void The_doll_stands_at_full_size_once_loading_ends_whatever_its_scale_before(float x, float y, float z)
     {
         using var run = new GameRun();
-        run.Find("People").Transform.LocalScale = new Vector3(x, y, z);
+        run.Find(SceneNames.People).Transform.LocalScale = new Vector3(x, y, z);
         run.StartAndLoad();
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("People")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.People)));
     }
 
     [Fact]
@@ -93,7 +94,7 @@ public class StartupFlowTests
 
             using var run = new GameRun(folder);
             run.StartAndLoad();
-            Assert.Equal(sprite, run.Find("BG").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+            Assert.Equal(sprite, run.Find(SceneNames.Background).GetComponent<SpriteRenderer>()!.Sprite!.Name);
         }
         finally { Directory.Delete(folder, recursive: true); }
     }

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Engine.Rendering;
 
@@ -23,7 +24,7 @@ public class StillMainPageTests
         Assert.InRange(GameRun.ReadSaveFile(run.DataFolder).GetPlayTime(), playtime + 9, playtime + 10.05f);
 
         // a tap on the settings button opens its pop-over, and that is drawn
-        run.Host.ClickCentre(run.Find("设置"));
+        run.Host.ClickCentre(run.Find(SceneNames.Settings));
         Assert.True(run.Host.FramesDrawn > drawn);
     }
 }

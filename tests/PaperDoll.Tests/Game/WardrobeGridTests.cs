@@ -1,8 +1,13 @@
+using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
+using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
+using PaperDoll.Tests.Dressing;
 using PaperDoll.UI.Screens;
 
 namespace PaperDoll.Tests.Game;
@@ -21,8 +26,8 @@ public class WardrobeGridTests
         Assert.Equal(atlas.SpriteCount, coats.ChildCount);
         Assert.Equal(run.Manager.coats[0].Name, coats.GetChild(0).SceneObject.Name);
         // items 0 to 9 of a new record are unlocked, item 10 is not
-        Assert.False(coats.GetChild(9).GetChild(1).SceneObject.ActiveSelf);
-        Assert.True(coats.GetChild(10).GetChild(1).SceneObject.ActiveSelf);
+        Assert.False(Padlock(coats.GetChild(9)).ActiveSelf);
+        Assert.True(Padlock(coats.GetChild(10)).ActiveSelf);
         Assert.Equal(run.Manager.bgs.Count >= Resources.Load<SpriteAtlas>("Atlas/bg/bg")!.SpriteCount ? Resources.Load<SpriteAtlas>("Atlas/bg/bg")!.SpriteCount : run.Manager.bgs.Count, run.Manager.bgButtonList.Count);
         Assert.All(run.Manager.skirtButtonList, b => Assert.True(b.Transform.Parent == run.Manager.skirtPos || b.Transform.Parent == run.Manager.skirthandPos));
     }
@@ -55,7 +60,7 @@ public class WardrobeGridTests
             Assert.True(grid.ChildCount > (locks ? 10 : 0), name + " is too short to show what it should");
             for (var k = 0; k < grid.ChildCount; k++)
             {
-                var lockIcon = grid.GetChild(k).GetChild(1).SceneObject;
+                var lockIcon = Padlock(grid.GetChild(k));
                 // a new record has items 0 to 9 unlocked
                 Assert.True(lockIcon.ActiveSelf == (locks && k >= 10), $"{name} item {k}: lock {(lockIcon.ActiveSelf ? "shown" : "hidden")}");
             }
@@ -75,7 +80,7 @@ public class WardrobeGridTests
         {
             var button = grid.GetChild(k).SceneObject;
             Assert.Equal(run.Manager.coats[k].Name, button.Name);
-            Assert.Equal(button.Name, button.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.Sprite!.Name);
+            Assert.Equal(button.Name, button.GetComponent<ItemButtonParts>()!.Icon.Sprite!.Name);
         }
         Assert.Equal(7, run.Manager.coatButtonList.Count);
     }
@@ -95,31 +100,33 @@ public class WardrobeGridTests
     }
 
     [Fact]
-    public void ResetPlayer_blanks_the_listed_layers_zeroes_every_index_and_keeps_body_fly_and_arm_tint()
+    public void ResetPlayer_leaves_the_stage_showing_the_empty_doll_a_save_would_store()
     {
         using var run = new GameRun();
         run.StartAndLoad();
         var gm = run.Manager;
-        gm.body.Sprite = gm.bodys[2];
-        gm.fly.Sprite = gm.flys[3];
-        var armTint = gm.onepiecehand.Color;
+        // a doll with a skin tone, wings and a background of her own
+        gm.bodyIndex = 2;
+        gm.flyIndex = 3;
+        gm.bgIndex = 4;
         var bg = gm.bg.Sprite;
+        DollLook.DressStage();
         gm.ResetPlayer();
 
-        var blank = gm.beforhairs[0];
-        var listed = new[] { gm.beforhair, gm.backhair, gm.beforhairlight, gm.backhairlight, gm.eye, gm.face, gm.coat, gm.underwear,
-            gm.onepiece, gm.onepiecehand, gm.sock, gm.shoe, gm.trouser, gm.skirt, gm.tire, gm.shipin, gm.bag, gm.necklace, gm.eyebrow, gm.cheek, gm.pet };
-        Assert.All(listed, layer => Assert.Same(blank, layer.Sprite));
         Assert.All(typeof(GameManager).GetFields().Where(f => f.Name.EndsWith("Index", StringComparison.Ordinal) && f.FieldType == typeof(int) && !f.IsStatic
-                // the back-hair light index is not among those a reset clears; its layer is blanked all the same
-                && f.Name != nameof(GameManager.backhairlightIndex)),
+                // the back-hair light index is not among those a reset clears, and the room keeps its background
+                && f.Name is not (nameof(GameManager.backhairlightIndex) or nameof(GameManager.bgIndex))),
             f => Assert.True((int)f.GetValue(gm)! == 0, f.Name + " is not 0"));
-        Assert.Same(gm.bodys[2], gm.body.Sprite);
-        Assert.Same(gm.flys[3], gm.fly.Sprite);
+        Assert.Equal(4, gm.bgIndex);
         Assert.Same(bg, gm.bg.Sprite);
-        Assert.Equal(armTint, gm.onepiecehand.Color);
-        Assert.Equal(Color.White, gm.beforhair.Color);
-        Assert.Equal(Color.White, gm.backhair.Color);
+        // the first skin tone with bare arms in it, no wings, nothing else
+        var stage = run.Find(SceneNames.People).GetComponent<Player>()!;
+        var drawn = DollStack.BackToFront.Where(r => r.Picture == null)
+            .Select(r => DressingRoom.Drawn(DollLayerSet.Of(stage, r.Key).GetComponent<SpriteRenderer>()!)).OfType<string>();
+        Assert.Equal(["body00000", "hand1"], drawn);
+        Assert.Equal(Bodycolor.ByIndex(0), gm.onepiecehand.Color);
+        Assert.Equal(HairColor.ByIndex(0), gm.beforhair.Color);
+        Assert.Equal(HairColor.ByIndex(0), gm.backhair.Color);
         // a new record has no doll yet, so the next save goes to slot 0
         Assert.Equal(0, GameManager.playIndex);
     }
@@ -165,4 +172,6 @@ public class WardrobeGridTests
     [InlineData(12, "背景1/bg00012")]
     public void Saved_background_index_names_its_picture(int n, string path) =>
         Assert.Equal(path, LoadingUI.SavedBackgroundPath(n));
+
+    static SceneObject Padlock(Transform button) => button.SceneObject.GetComponent<ItemButtonParts>()!.Lock!;
 }

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Localization;
 using PaperDoll.Tests.Game;
@@ -37,14 +38,14 @@ public sealed class LanguageScreenTests : IDisposable
         {
             folder = run.DataFolder;
             run.StartAndLoad();
-            Assert.Equal("マイドール", Shown(run, "主页", "main_my_dolls"));
+            Assert.Equal("マイドール", Shown(run, SceneNames.MainPage, "main_my_dolls"));
 
             // open the settings, tap Thai
-            run.Host.ClickCentre(run.Find("设置"));
+            run.Host.ClickCentre(run.Find(SceneNames.Settings));
             run.Host.ClickCentre(run.Find("c_thai"));
             run.Host.Step();
             Assert.Equal("ตั้งค่า", Shown(run, "Setting", "settings_title"));
-            Assert.Equal("ตุ๊กตาของฉัน", Shown(run, "主页", "main_my_dolls"));
+            Assert.Equal("ตุ๊กตาของฉัน", Shown(run, SceneNames.MainPage, "main_my_dolls"));
             Assert.Contains("\"c_thai\"", File.ReadAllText(Path.Combine(run.ConfigFolder, "settings.json")));
 
             // and every other language, each at once
@@ -78,7 +79,7 @@ public sealed class LanguageScreenTests : IDisposable
         Assert.Equal("Click the big button", Shown(run, "StartUI", "start_tap"));
         run.StartAndLoad();
         // a key the file lacks shows as itself
-        Assert.Equal("main_my_dolls", Shown(run, "主页", "main_my_dolls"));
+        Assert.Equal("main_my_dolls", Shown(run, SceneNames.MainPage, "main_my_dolls"));
     }
 
     [Theory]
@@ -93,6 +94,6 @@ public sealed class LanguageScreenTests : IDisposable
         using var run = new GameRun(resources: resources.Root);
         Assert.Equal("start_button", Shown(run, "StartBtn"));
         run.StartAndLoad();
-        Assert.Equal("main_my_dolls", Shown(run, "主页", "main_my_dolls"));
+        Assert.Equal("main_my_dolls", Shown(run, SceneNames.MainPage, "main_my_dolls"));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Tests.Game;
 using PaperDoll.UI.Framework;
@@ -24,8 +25,8 @@ public class BackKeyTests
         using var run = OnMainPage();
         switch (which)
         {
-            case "settings": run.Host.ClickCentre(run.Find("设置")); break;
-            case "shop": run.Host.ClickCentre(run.Find("商城")); break;
+            case "settings": run.Host.ClickCentre(run.Find(SceneNames.Settings)); break;
+            case "shop": run.Host.ClickCentre(run.Find(SceneNames.ShopButton)); break;
             default: Open<UnfinisheUI>(run); break;
         }
         Assert.Equal(2, run.Ui.GetAllShownWindows().Length);
@@ -33,8 +34,8 @@ public class BackKeyTests
         run.Host.PressKey(Key.Escape);
 
         Assert.Equal([typeof(GameUI)], run.Ui.GetAllShownWindows().Select(w => w.GetType()));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("公用btn")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.MainPage)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.CommonButtons)));
     }
 
     static void Open<T>(GameRun run) where T : BaseWindow
@@ -48,10 +49,10 @@ public class BackKeyTests
     public void Escape_leaves_photo_mode_then_does_nothing_on_the_main_page()
     {
         using var run = OnMainPage();
-        run.Host.ClickCentre(run.Find("拍照"));
+        run.Host.ClickCentre(run.Find(SceneNames.PhotoButton));
         run.Host.PressKey(Key.Escape);
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.MainPage)));
 
         var before = Layout(run);
         var sounds = run.Host.Audio.Played.Count;
@@ -66,16 +67,16 @@ public class BackKeyTests
     public void Escape_ends_the_full_view()
     {
         using var run = OnMainPage();
-        run.Host.ClickCentre(run.Find("全屏"));
+        run.Host.ClickCentre(run.Find(SceneNames.FullView));
         run.Host.RunSeconds(0.4);
         run.Host.PressKey(Key.Escape);
         run.Host.RunSeconds(0.4);
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("缩小")));
-        Assert.Equal(-447, run.Find("拍照").Transform.LocalPosition.X, 3);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.Shrink)));
+        Assert.Equal(-447, run.Find(SceneNames.PhotoButton).Transform.LocalPosition.X, 3);
     }
 
     /// <summary>Every page's scale and the sliding panels' places: what a press of Escape could change.</summary>
     static string Layout(GameRun run) => string.Join(";",
-        new[] { "主页", "一级菜单", "二级菜单", "保存页", "清空确认页", "拍照Plane", "公用btn", "缩小", "ButtonHolder", "拍照", "设置" }
+        new[] { SceneNames.MainPage, SceneNames.FirstMenu, SceneNames.SecondMenu, SceneNames.SavePage, SceneNames.ClearConfirmPage, SceneNames.PhotoPanel, SceneNames.CommonButtons, SceneNames.Shrink, SceneNames.ButtonHolder, SceneNames.PhotoButton, SceneNames.Settings }
             .Select(n => $"{n}={run.Find(n).Transform.LocalScale}@{run.Find(n).Transform.LocalPosition.X}"));
 }

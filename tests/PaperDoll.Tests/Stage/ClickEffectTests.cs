@@ -1,5 +1,6 @@
 using System.Numerics;
 using PaperDoll.Ads;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.World;
@@ -35,7 +36,7 @@ public class ClickEffectTests
         prop.AddComponent<BoxCollider>();
         var at = on switch
         {
-            "doll" => host.ScreenCentre(run.Find("People")),
+            "doll" => host.ScreenCentre(run.Find(SceneNames.People)),
             "shelf" => host.ScreenCentre(prop),
             _ => new Vector2(640, 700),
         };
@@ -46,7 +47,7 @@ public class ClickEffectTests
         Assert.NotNull(effect);
         Assert.Equal(parent, effect.Transform.Parent?.SceneObject.Name);
         // the interface counts design pixels, the stage world units; either way the effect is at the tap
-        var expected = parent == "Canvas" ? new Vector3(at, 0) : new Vector3((at - new Vector2(960, 540)) / 100, 0);
+        var expected = parent == SceneNames.Canvas ? new Vector3(at, 0) : new Vector3((at - new Vector2(960, 540)) / 100, 0);
         Assert.True(Vector3.Distance(expected, effect.Transform.Position) < 1e-3f, $"effect at {effect.Transform.Position}");
     }
 
@@ -82,7 +83,7 @@ public class ClickEffectTests
     {
         using var run = OnMainPage();
         // with the settings open the stage takes no touches
-        run.Host.ClickCentre(run.Find("设置"));
+        run.Host.ClickCentre(run.Find(SceneNames.Settings));
         run.Host.RunSeconds(1.2);
         Assert.Null(Effect(run));
         PlayCP.time = 170;

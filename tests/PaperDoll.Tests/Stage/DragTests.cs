@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.World;
 using PaperDoll.Tests.Game;
 using PaperDoll.UI.Screens;
@@ -19,7 +20,7 @@ public class DragTests
         var host = run.Host;
         // the loading screen's last routines end first, so the count below is the stage's own
         host.RunSeconds(1);
-        var doll = run.Find("People").Transform;
+        var doll = run.Find(SceneNames.People).Transform;
         var start = doll.Position;
         var probe = FixedStepProbe.Add();
         // off the doll's middle, so a lost grip would make her jump
@@ -78,9 +79,9 @@ public class DragTests
         var host = run.Host;
         // the loading screen's last routines end first, so the count below is the stage's own
         host.RunSeconds(1);
-        var stage = run.Find("GameUICollider");
+        var stage = run.Find(SceneNames.GameUICollider);
         stage.GetComponent<BoxCollider>()!.Enabled = stageCatchesIt;
-        var doll = run.Find("People").Transform;
+        var doll = run.Find(SceneNames.People).Transform;
         var (dollAt, stageAt) = (doll.Position, stage.Transform.Position);
         var routines = host.Loop.Routines.Count;
 
@@ -104,8 +105,8 @@ public class DragTests
         var host = run.Host;
         // the loading screen's last routines end first, so the count below is the stage's own
         host.RunSeconds(1);
-        run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled = false;
-        var doll = run.Find("People").Transform;
+        run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled = false;
+        var doll = run.Find(SceneNames.People).Transform;
         var at = doll.Position;
         var grip = host.ScreenCentre(doll.SceneObject);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Tests.Game;
 
@@ -14,8 +15,8 @@ public sealed class FullViewRun : IDisposable
 
     static readonly string[] Moved =
     [
-        "BackBtn", "头father", "妆容father", "身体father", "下半身father", "袜子/鞋father", "饰品father", "背景/宠物father",
-        "全屏", "背景按钮", "拍照", "商城", "设置", "主页删除", "二级删除", "一级删除", "ButtonHolder",
+        SceneNames.BackBtn, SceneNames.HeadGroup, SceneNames.MakeUpGroup, SceneNames.BodyGroup, SceneNames.LowerBodyGroup, SceneNames.SocksAndShoesGroup, SceneNames.AccessoriesGroup, SceneNames.BackgroundAndPetGroup,
+        SceneNames.FullView, SceneNames.BackgroundButton, SceneNames.PhotoButton, SceneNames.ShopButton, SceneNames.Settings, SceneNames.MainPageDelete, SceneNames.SecondMenuDelete, SceneNames.FirstMenuDelete, SceneNames.ButtonHolder,
     ];
 
     readonly GameRun run = new();
@@ -24,12 +25,12 @@ public sealed class FullViewRun : IDisposable
     {
         run.StartAndLoad();
         Before = Read();
-        run.Host.ClickCentre(run.Find("全屏"));
+        run.Host.ClickCentre(run.Find(SceneNames.FullView));
         run.Host.RunSeconds(0.4);
         AfterFullView = Read();
         // where the main page's background list leaves the gallery
         GalleryPanel.LocalPosition = GalleryPanel.LocalPosition with { X = 650 };
-        run.Host.ClickCentre(run.Find("缩小"));
+        run.Host.ClickCentre(run.Find(SceneNames.Shrink));
         run.Host.RunSeconds(0.4);
         AfterShrink = Read();
     }
@@ -44,7 +45,7 @@ public sealed class FullViewRun : IDisposable
     {
         var x = Moved.ToDictionary(n => n, n => run.Find(n).Transform.LocalPosition.X);
         x[Gallery] = GalleryPanel.LocalPosition.X;
-        return new Snapshot(x, GameRun.Scale(run.Find("缩小")), GameRun.Scale(run.Find("公用btn")));
+        return new Snapshot(x, GameRun.Scale(run.Find(SceneNames.Shrink)), GameRun.Scale(run.Find(SceneNames.CommonButtons)));
     }
 
     public void Dispose() => run.Dispose();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;
 using PaperDoll.Platform;
@@ -16,7 +17,7 @@ public class PhotoTests
     {
         var run = new GameRun(folder);
         run.StartAndLoad();
-        run.Host.ClickCentre(run.Find("拍照"));
+        run.Host.ClickCentre(run.Find(SceneNames.PhotoButton));
         return run;
     }
 
@@ -77,13 +78,13 @@ public class PhotoTests
     public void Photo_mode_clears_the_stage_and_leaving_it_brings_back_the_main_page()
     {
         using var run = PhotoModeOn();
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
-        foreach (var page in new[] { "公用btn", "主页", "一级菜单", "二级菜单" })
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
+        foreach (var page in new[] { SceneNames.CommonButtons, SceneNames.MainPage, SceneNames.FirstMenu, SceneNames.SecondMenu })
             Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(page)));
 
         // the shutter gives a flash; the panel is back once the frame is taken
         Shutter(run);
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
         Assert.True(run.Find("ShutterFlash").GetComponent<PaperDoll.Engine.UI.Image>()!.Color.A > 0.5f);
         run.Host.RunSeconds(0.5);
         Assert.Equal(0, run.Find("ShutterFlash").GetComponent<PaperDoll.Engine.UI.Image>()!.Color.A, 3);
@@ -92,11 +93,11 @@ public class PhotoTests
         Assert.Contains(Path.Combine(run.DataFolder, "1.png"), run.Find("GalleryNotice").GetComponentInChildren<LocalizationText>()!.Content);
 
         run.Host.ClickCentre(run.Find("PhotoClose"));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("公用btn")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("二级菜单")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.CommonButtons)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.MainPage)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.SecondMenu)));
     }
 
     [Fact]
@@ -106,7 +107,7 @@ public class PhotoTests
         run.Host.Loop.ScreenCapture = null;
         Shutter(run);
         Assert.Equal("photo_failed", GalleryNotice.Current);
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
         Assert.Empty(Photos(run.DataFolder));
     }
 
@@ -115,7 +116,7 @@ public class PhotoTests
     {
         using var run = new GameRun(ads: new HouseAdNetwork(new HouseAdSettings(1, 0.1, 2, 1)));
         run.StartAndLoad();
-        run.Host.ClickCentre(run.Find("拍照"));
+        run.Host.ClickCentre(run.Find(SceneNames.PhotoButton));
         var banner = run.Find("Banner").GetComponent<PaperDoll.Engine.UI.Canvas>()!;
         Assert.True(run.Host.RunUntil(() => run.Find("Banner").Transform.Find("Strip")!.LocalScale == Vector3.One, 5), "no banner came");
         // a first photo leaves its line on the screen and its sparkle gone
@@ -127,14 +128,14 @@ public class PhotoTests
 
         Shutter(run);
         Assert.Equal(1, capture.Waiting);
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
         Assert.Null(GalleryNotice.Current);
         Assert.Null(run.Host.Scene.Find("eff_click"));
         Assert.False(banner.Enabled);
 
         run.Host.Step();
         capture.TakeAndWrite();
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("拍照Plane")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.PhotoPanel)));
         Assert.True(banner.Enabled);
         Assert.Equal("photo_saved", GalleryNotice.Current);
     }

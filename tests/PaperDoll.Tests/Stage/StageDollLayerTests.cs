@@ -1,9 +1,10 @@
+using PaperDoll.Core;
 using PaperDoll.Engine.World;
 using PaperDoll.Tests.Dressing;
 
 namespace PaperDoll.Tests.Stage;
 
-/// <summary>The stage doll's pictures beyond the wardrobe layers: the overalls' bib and the floor shadow.</summary>
+/// <summary>The stage doll's pictures beyond the wardrobe layers: the overalls' bib and the floor shadow (where they stack: <see cref="DollStackingTests"/>).</summary>
 public class StageDollLayerTests
 {
     [Theory]
@@ -21,19 +22,14 @@ public class StageDollLayerTests
         foreach (var tap in taps.Split(' ')) room.Tap(tap);
         room.Host.Step();
         var layer = room.Run.Find("trouserbib").GetComponent<SpriteRenderer>()!;
-        Assert.Equal(bib, layer.Sprite?.Name);
-        var coat = room.Run.Find("coat").GetComponent<SpriteRenderer>()!;
-        var hand = room.Run.Find("hand").GetComponent<SpriteRenderer>()!;
-        Assert.Equal(coat.SortingOrder, layer.SortingOrder);
-        Assert.True(layer.Transform.SiblingIndex > coat.Transform.SiblingIndex, "the bib must draw after the coat");
-        Assert.True(hand.SortingOrder > layer.SortingOrder);
+        Assert.Equal(bib, DressingRoom.Drawn(layer));
     }
 
     [Fact]
     public void The_doll_stands_on_a_soft_shadow_drawn_behind_every_layer()
     {
         using var room = new DressingRoom(enter: false);
-        var doll = room.Run.Find("People");
+        var doll = room.Run.Find(SceneNames.People);
         var shadow = room.Run.Find("shadow").GetComponent<SpriteRenderer>()!;
         Assert.Equal("dollshadow", shadow.Sprite?.Name);
         Assert.Same(doll.Transform, shadow.Transform.Parent);

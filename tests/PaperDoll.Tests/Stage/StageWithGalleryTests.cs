@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Tests.Gallery;
 using PaperDoll.Tests.Game;
@@ -17,7 +18,7 @@ public class StageWithGalleryTests
         run.TapNewDollAndSave();
         run.Place(0);
         var placed = run.PlacedDolls().Single().Transform;
-        var stageDoll = run.Find("People").Transform;
+        var stageDoll = run.Find(SceneNames.People).Transform;
         var (placedAt, stageAt) = (placed.Position, stageDoll.Position);
         // inside both dolls' outlines, where the placed one is drawn over the other
         var grip = run.Host.ScreenCentre(placed.SceneObject) + new Vector2(-60, 0);
@@ -37,16 +38,16 @@ public class StageWithGalleryTests
         using var run = new GameRun();
         run.StartAndLoad();
         run.TapNewDoll();
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("主页")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.MainPage)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
 
-        run.Host.ClickCentre(run.Find("拍照"));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("一级菜单")));
+        run.Host.ClickCentre(run.Find(SceneNames.PhotoButton));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
         run.Host.ClickCentre(run.Find("PhotoClose"));
 
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("主页")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("公用btn")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.MainPage)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.CommonButtons)));
     }
 
     [Fact]
@@ -56,20 +57,20 @@ public class StageWithGalleryTests
         run.StartAndLoad();
         run.TapNewDoll();
         run.OpenSavePage();
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.SavePage)));
         // the name field has the keyboard: the first Escape is the field's, the second closes the page
         run.Host.PressKey(Key.Escape);
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("保存页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.SavePage)));
         run.Host.PressKey(Key.Escape);
         run.Settle();
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("保存页")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.SavePage)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.MainPage)));
 
-        run.Host.ClickCentre(run.Find("主页删除"));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("清空确认页")));
+        run.Host.ClickCentre(run.Find(SceneNames.MainPageDelete));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.ClearConfirmPage)));
         run.Host.PressKey(Key.Escape);
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("清空确认页")));
-        Assert.True(run.Find("Manager").GetComponent<ClcikEvent>()!.Enabled);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.ClearConfirmPage)));
+        Assert.True(run.Find(SceneNames.Manager).GetComponent<ClcikEvent>()!.Enabled);
     }
 
     [Fact]
@@ -80,16 +81,16 @@ public class StageWithGalleryTests
         run.TapNewDoll();
         run.Host.ClickCentre(run.Find("BeginHairBtn"));
         run.Settle();
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("二级菜单")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.SecondMenu)));
 
         run.Host.PressKey(Key.Escape);
         run.Settle();
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("二级菜单")));
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.SecondMenu)));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
 
         run.Host.PressKey(Key.Escape);
         run.Settle();
-        Assert.Equal(Vector3.One, GameRun.Scale(run.Find("一级菜单")));
-        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find("主页")));
+        Assert.Equal(Vector3.One, GameRun.Scale(run.Find(SceneNames.FirstMenu)));
+        Assert.Equal(Vector3.Zero, GameRun.Scale(run.Find(SceneNames.MainPage)));
     }
 }

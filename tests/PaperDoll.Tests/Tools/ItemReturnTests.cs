@@ -15,7 +15,7 @@ public class ItemReturnTests
     [InlineData("trouser00002 skirt00004 skirt00000", "trouser=2 skirt=0")]
     [InlineData("skirt00003 coat00002 coat00000", "skirt=3 coat=0")]
     [InlineData("skirt00003 onepiece00002 onepiece00000", "skirt=3 onepiece=0")]
-    // a top and skirt pushed off by a dress both come back, the top first so the skirt shows over its blanking
+    // a top and skirt pushed off by a dress both come back
     [InlineData("coat00002 skirt00003 onepiece00004 onepiece00000", "coat=2 skirt=3 onepiece=0")]
     // another top in between: the dress still comes back when tops are off
     [InlineData("onepiece00003 coat00002 coat00005 coat00000", "onepiece=3 coat=0")]
@@ -24,8 +24,10 @@ public class ItemReturnTests
     [InlineData("onepiece00003 coat00002 onepiece00005", "onepiece=5 coat=0")]
     // a top put on meanwhile would go again: the dress stays off
     [InlineData("onepiece00003 trouser00002 coat00004 trouser00000", "onepiece=0 coat=4 trouser=0")]
-    // taking the top off blanks the skirt's picture too; nothing then stands in the dress's way
-    [InlineData("onepiece00003 coat00002 skirt00004 coat00000", "onepiece=3 coat=0 skirt=0")]
+    // a skirt worn before the dress shows again while the top is on, and gives way again when the dress comes back
+    [InlineData("skirt00003 onepiece00004 coat00002 coat00000", "onepiece=4 coat=0")]
+    // the skirt chosen meanwhile stays on when the top comes off, and a dress cannot come back over it
+    [InlineData("onepiece00003 coat00002 skirt00004 coat00000", "onepiece=0 coat=0 skirt=4")]
     // taken back and forth, the waiting dress comes with the step
     [InlineData("onepiece00003 coat00002 undo redo coat00000", "onepiece=3 coat=0")]
     [InlineData("onepiece00003 coat00002 coat00000 undo coat00000", "onepiece=3 coat=0")]

@@ -69,7 +69,7 @@ static class ToolSteps
     {
         var c = WardrobeCategories.ByKey(key);
         var n = c.Index(gm);
-        return n != 0 && c.Layer!(gm)?.Sprite is { } s && s == c.SpriteAt(gm, n);
+        return n != 0 && c.Layer!(gm) is { Enabled: true, Sprite: { } s } && s == c.SpriteAt(gm, n);
     }
 
     /// <summary>Marks the record in memory so a save after it shows in the file: the whole record was written.</summary>

@@ -33,9 +33,8 @@ public sealed class DollPicture
     {
         foreach (var layer in LayerOrder.BackToFront)
         {
-            if (!layers.TryGetValue(layer, out var entry)) continue;
-            // as in the game: a top covers the overalls, bib and all
-            if (layer == DollLayer.TrouserBib && layers.ContainsKey(DollLayer.Coat)) continue;
+            // as in the game: a worn dress leaves the trousers or skirt under it off the picture, a top the bib
+            if (!layers.TryGetValue(layer, out var entry) || LayerOrder.HiddenBy(layer).Any(layers.ContainsKey)) continue;
             using var paint = new SKPaint();
             if (entry.Tint is { } tint) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             canvas.DrawBitmap(entry.Picture, 0, 0, paint);

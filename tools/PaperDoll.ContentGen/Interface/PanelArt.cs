@@ -15,7 +15,8 @@ public static class PanelArt
         list.Add("panel_pink", "panel with a pink tint for the gallery and save page, 9-slice", 160, 160, c => TintedPanel(c, 160, 160, SKColor.Parse("#FFF0F6")));
         list.Add("popup_settings", "settings pop-over", 1120, 800, c => Popover(c, 1120, 800, UiKit.Lavender, ButtonGlyphs.Settings()));
         list.Add("popup_shop", "outfit-set shop pop-over", 1500, 900, c => Popover(c, 1500, 900, UiKit.Pink, ClosedHanger()));
-        list.Add("popup_notice", "ad-not-ready pop-over (also the clear-confirm and save pages)", 760, 520, c => Popover(c, 760, 520, UiKit.Peach, ButtonGlyphs.Play()));
+        // no emblem on the pages that ask a question: a round candy disc there reads as one more button
+        list.Add("popup_notice", "ad-not-ready pop-over (also the clear-confirm and save pages)", 760, 520, c => Popover(c, 760, 520, UiKit.Peach, null));
         list.Add("ad_card", "sponsor card of the house-ad overlay", 1000, 620, AdCard);
         list.Add("ad_countdown", "countdown ring of the house-ad overlay; the seconds are drawn inside", 120, 120, Countdown);
     }
@@ -31,7 +32,7 @@ public static class PanelArt
     }
 
     /// <summary>A panel whose top carries a scalloped ribbon of its colour and a round emblem above the middle.</summary>
-    static void Popover(SKCanvas c, int w, int h, SKColor colour, SKPath emblem)
+    static void Popover(SKCanvas c, int w, int h, SKColor colour, SKPath? emblem)
     {
         const int top = 58;
         var body = new SKRect(Margin, top, w - Margin, h - Margin - 2);
@@ -48,6 +49,7 @@ public static class PanelArt
             FrameArt.Sparkle(c, x, body.Top + 42, 6, SKColors.White.WithAlpha(170));
         c.Restore();
         UiKit.InnerRim(c, shape, UiKit.Darker(colour, 0.85f).WithAlpha(200), 2);
+        if (emblem == null) return;
         var cx = w / 2f;
         var disc = UiKit.Circle(cx, 56, 48);
         UiKit.Candy(c, disc, colour);

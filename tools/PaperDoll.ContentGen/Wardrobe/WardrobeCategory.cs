@@ -56,7 +56,9 @@ public abstract class WardrobeCategory
     public virtual SKBitmap Icon(SKBitmap main, SKBitmap? companion)
     {
         if (FaceCrop is { } crop) return IconMaker.OfFaceArea(main, crop);
-        var layers = new List<(SKBitmap, SKColor?)> { (main, PreviewTint) };
+        // hair icons stay light grey: the game tints them with the doll's hair colour of the moment
+        var hair = Layer is DollLayer.FrontHair or DollLayer.BackHair;
+        var layers = new List<(SKBitmap, SKColor?)> { (main, hair ? null : PreviewTint) };
         if (companion != null && Companion?.Layer is DollLayer.FrontHairLight or DollLayer.BackHairLight)
             layers.Add((companion, null));
         using var full = Compose(layers);

@@ -26,6 +26,6 @@ public class BeforeHairColor : ButtonHandler
     public static void Apply(GameManager gm, int n)
     {
         gm.haircolorname = HairColor.NameOf(n);
-        gm.beforhair.Color = HairColor.ByIndex(n);
+        DollLook.DressStage();
     }
 }

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
@@ -5,6 +6,7 @@ using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Dressing;
 
@@ -31,7 +33,7 @@ public class BgBtn : ButtonHandler
         foreach (var button in gm.bgButtonList) SetFrame(button, unselected!);
         SetFrame(SceneObject, Resources.Load<Sprite>(SelectedFrame)!);
 
-        var picture = gm.bgimage ?? SceneObject.Find("BG");
+        var picture = gm.bgimage ?? SceneObject.Find(SceneNames.Background);
         var shown = picture?.GetComponent<SpriteRenderer>();
         if (shown != null) shown.Sprite = Resources.Load<Sprite>(Folder + SceneObject.Name);
 
@@ -47,8 +49,7 @@ public class BgBtn : ButtonHandler
 
     static void SetFrame(SceneObject button, Sprite frame)
     {
-        if (button.Transform.ChildCount == 0) return;
-        var image = button.Transform.GetChild(0).SceneObject.GetComponent<Image>();
+        var image = button.GetComponent<ItemButtonParts>()?.Frame;
         if (image == null) return;
         image.Sprite = frame;
         image.SetNativeSize();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
 using PaperDoll.Engine.UI;
@@ -24,7 +25,7 @@ public class CloseBgList : ButtonHandler
         gm.bgHolder.TweenLocalMoveX(SelectClothesBtn.HolderHidden, Slide);
         gm.playerBtnHolder.Parent?.TweenLocalMoveX(416, Slide);
         gm.zhuye.Transform.LocalScale = Vector3.One;
-        SceneObject.Find("People")?.Transform.TweenMoveX(0, Slide);
+        SceneObject.Find(SceneNames.People)?.Transform.TweenMoveX(0, Slide);
         SelectClothesBtn.time = Slide;
         Invoke(nameof(WaitTime), Slide);
     }

@@ -15,8 +15,8 @@ namespace PaperDoll.Dressing;
 
 /// <summary>
 /// An item button of the wardrobe grids. Its name is its item sprite's (category word and number); a tap
-/// wears the item with the layering rules between coat, one-piece, trousers, skirt and the arm layer, or,
-/// for a locked item, makes it the reward target and offers the rewarded video. Every tap is saved.
+/// wears the item with the layering rules between coat, one-piece, trousers and skirt, or, for a locked
+/// item, makes it the reward target and offers the rewarded video. Every tap is saved.
 /// </summary>
 public class ClothesButton : ButtonHandler
 {
@@ -47,6 +47,7 @@ public class ClothesButton : ButtonHandler
             {
                 // the save is skipped too: nothing this tap did needs writing
                 Log.Error($"item button \"{name}\": no {c.Key} item number in the name");
+                DollLook.DressStage();
                 return;
             }
             GameManager.i = n;
@@ -63,10 +64,13 @@ public class ClothesButton : ButtonHandler
             }
             var wornBefore = ItemReturns.Worn(gm, itemsBefore);
             Wear(gm, c, n);
+            // what the row took off is seen in the layers drawn, which follow the choices
+            DollLook.DressStage();
             // background buttons keep their own frames
             if (c.Key != "bg") Buttons(SceneObject, c.Buttons!(gm));
             ItemReturns.instance?.Tapped(gm, c, n, wornBefore, itemsBefore);
         }
+        DollLook.DressStage();
         // an item tap is routine: written by the background writer, never waited for
         SaveManager.Instance.SaveGame(durable: false);
     }
@@ -78,6 +82,7 @@ public class ClothesButton : ButtonHandler
     public static void PutOn(GameManager gm, WardrobeCategory c, int n)
     {
         Wear(gm, c, n);
+        DollLook.DressStage();
         if (c.Key != "bg") GridFrames.Show(gm, c, n);
     }
 
@@ -99,61 +104,41 @@ public class ClothesButton : ButtonHandler
     static bool Names(string name, WardrobeCategory c) =>
         name.Contains(c.DispatchKey!, StringComparison.Ordinal) && !(c.Key == "eye" && name.Contains("eyebrow", StringComparison.Ordinal));
 
-    /// <summary>The row's effects of wearing item <paramref name="n"/>: the layer, its index and the layering rules; nothing else.</summary>
+    /// <summary>
+    /// The item's choice and the layering rules' changes to the others; what the doll then shows follows from
+    /// the choices alone (<see cref="DollLook"/>), so a save stores what the stage shows.
+    /// </summary>
     public static void Wear(GameManager gm, WardrobeCategory c, int n)
     {
         c.Index(gm) = n;
-        var layer = c.Layer!(gm);
-        if (layer != null) layer.Sprite = c.SpriteAt(gm, n);
+        // the background and its decoration are the room's pictures, not the doll's
+        if (c.Key is "bg" or "bgzs") ItemSprites.Show(c.Layer!(gm), c.Sprites(gm), n);
         switch (c.Key)
         {
-            case "backhair":
-                ItemSprites.Show(gm.backhairlight, gm.backhairlights, n);
-                break;
-            case "beforhair":
-                ItemSprites.Show(gm.beforhairlight, gm.beforhairlights, n);
-                break;
             case "coat":
-                // a coat takes off the one-piece and blanks the skirt's picture, keeping its index
+                // a coat takes off the one-piece; a skirt or trousers stay on under it
                 gm.handIndex = n;
                 gm.onepiecehandIndex = 0;
                 gm.onepieceIndex = 0;
                 gm.skirthandIndex = 0;
-                ItemSprites.Show(gm.skirt, gm.onepieces, 0);
-                ItemSprites.Show(gm.onepiece, gm.coats, 0);
-                ItemSprites.Show(gm.onepiecehand, gm.coats, 0);
                 break;
             case "onepiece":
-                // a one-piece takes off the coat and blanks the trousers' and skirt's pictures
+                // a one-piece takes off the coat; the trousers and skirt stay chosen under it
                 gm.onepiecehandIndex = n;
                 gm.coatIndex = 0;
                 gm.handIndex = 0;
                 gm.skirthandIndex = 0;
-                ItemSprites.Show(gm.coat, gm.coats, 0);
-                ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, n);
-                ItemSprites.Show(gm.trouser, gm.trousers, 0);
-                ItemSprites.Show(gm.skirt, gm.skirts, 0);
                 break;
             case "body":
                 Bodycolor.instance?.SelectBody(n);
                 break;
-            case "underwear":
-                // bare arms when nothing with sleeves is worn
-                if (gm.coatIndex == 0 && gm.onepieceIndex == 0) ItemSprites.Show(gm.onepiecehand, gm.skirthands, 1);
-                break;
             case "trouser":
                 gm.skirtIndex = 0;
                 gm.onepieceIndex = 0;
-                ItemSprites.Show(gm.skirt, gm.skirts, 0);
-                ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, 0);
-                ItemSprites.Show(gm.onepiece, gm.onepieces, 0);
                 break;
             case "skirt":
                 gm.onepieceIndex = 0;
                 gm.trouserIndex = 0;
-                ItemSprites.Show(gm.trouser, gm.trousers, 0);
-                ItemSprites.Show(gm.onepiece, gm.onepieces, 0);
-                ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, 0);
                 break;
         }
     }

@@ -4,7 +4,7 @@ using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
-using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Dressing;
 
@@ -48,10 +48,11 @@ public partial class GameManager
         {
             var btn = Resources.Load<Template>(background ? BackgroundButtonTemplate : ItemButtonTemplate)!.Instantiate();
             btn.Name = sprite[k].Name;
-            var icon = background ? btn.GetComponent<Image>() : btn.Transform.GetChild(0).SceneObject.GetComponent<Image>();
-            icon!.Sprite = atlas.GetSprite(btn.Name);
+            var parts = btn.GetComponent<ItemButtonParts>()!;
+            parts.Icon.Sprite = atlas.GetSprite(btn.Name);
             btn.Transform.SetParent(pos, false);
-            if (!ReferenceEquals(sprite, bodys)) btn.Transform.GetChild(0).SceneObject.GetComponent<Image>()!.SetNativeSize();
+            // a background button sizes its frame; the body tones keep their round swatch
+            if (!ReferenceEquals(sprite, bodys)) (background ? parts.Frame : parts.Icon).SetNativeSize();
             btns.Add(btn);
         }
         loadi += 1;
@@ -69,10 +70,6 @@ public partial class GameManager
     {
         if (pos == null || list == null) return;
         for (var k = 0; k < pos.ChildCount && k < list.Length; k++)
-        {
-            var child = pos.GetChild(k);
-            if (child.ChildCount < 2) continue;
-            child.GetChild(1).SceneObject.SetActive(!list[k]);
-        }
+            pos.GetChild(k).SceneObject.GetComponent<ItemButtonParts>()?.Lock?.SetActive(!list[k]);
     }
 }

@@ -42,28 +42,22 @@ public partial class GameManager
         foreach (var c in WardrobeCategories.AllResetOrder) ResetBtn(c.GridParent!(this));
     }
 
+    /// <summary>
+    /// A fresh doll: every choice empty and the first colours, so the stage shows what saving her would store.
+    /// The room's background stays as it is, and so does the back-hair light's index, which only opening a
+    /// saved doll sets.
+    /// </summary>
     public void ResetPlayer()
     {
         using var step = DollHistory.Change();
         foreach (var c in WardrobeCategories.All)
         {
-            // the back-hair light's index is left as it is; only opening a saved doll sets it
-            if (c.Key != "backhairlight") c.Index(this) = 0;
+            if (c.Key is not ("backhairlight" or "bg")) c.Index(this) = 0;
         }
-
-        var blank = beforhairs.Count > 0 ? beforhairs[0] : null;
-        beforhair.Color = Color.White;
-        backhair.Color = Color.White;
-        // the hair now shows untinted, which is the palette's first colour: the names a save stores say so
-        // too, or the doll would be saved in the colour she had before and come back unlike what was seen
+        // the palette's first colour; the names a save stores say so too
         haircolorname = "0";
         backhaircolorname = "0";
-        foreach (var c in WardrobeCategories.All)
-        {
-            if (c.Layer == null || Array.IndexOf(WardrobeCategories.KeptByReset, c) >= 0) continue;
-            var layer = c.Layer(this);
-            if (layer != null) layer.Sprite = blank;
-        }
+        DollLook.DressStage();
 
         // with every slot taken there is none; the save then says so rather than overwrite a doll
         playIndex = GallerySlots.FirstFree(ButtonManager.Instance.player);

@@ -48,6 +48,9 @@ public partial class GameManager : Component
     public Transform playerBtnPos = null!;
     public Transform playerBtnHolder = null!;
 
+    /// <summary>The doll on the stage, whose layers are the stage layers above; the scene binds it.</summary>
+    public Player? stageDoll;
+
     public string haircolorname = null!;
     public string backhaircolorname = null!;
     public string handcolorname = null!;

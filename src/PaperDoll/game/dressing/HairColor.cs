@@ -56,9 +56,7 @@ public class HairColor : ButtonHandler
     {
         gm.backhaircolorname = NameOf(n);
         gm.haircolorname = NameOf(n);
-        var c = ByIndex(n);
-        gm.backhair.Color = c;
-        gm.beforhair.Color = c;
+        DollLook.DressStage();
     }
 
     internal static Color[] Parse(params string[] html) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
@@ -17,7 +18,7 @@ namespace PaperDoll.Dressing;
 public class SelectClothesBtn : ButtonHandler
 {
     /// <summary>The background tab, on the main page: the gallery makes way for its grid.</summary>
-    public const string BackgroundTab = "背景按钮";
+    public const string BackgroundTab = SceneNames.BackgroundButton;
 
     public const float HolderShown = 394, HolderHidden = 1000;
     const float Slide = 0.3f, DollMove = 0.5f, DollAside = -2;
@@ -32,7 +33,7 @@ public class SelectClothesBtn : ButtonHandler
         Navigation.CancelFollowUps();
         var gm = GameManager.Instance;
         var name = SceneObject.Name;
-        var people = SceneObject.Find("People");
+        var people = SceneObject.Find(SceneNames.People);
         people?.Transform.TweenMoveX(0, DollMove);
         TabRail.Mark(SceneObject);
 
@@ -44,7 +45,7 @@ public class SelectClothesBtn : ButtonHandler
 
         if (name != BackgroundTab)
         {
-            var back = SceneObject.Find("BackBtn");
+            var back = SceneObject.Find(SceneNames.BackBtn);
             if (back != null)
             {
                 back.Transform.LocalPosition = new Vector3(892, 682, 0);

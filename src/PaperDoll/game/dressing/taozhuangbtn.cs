@@ -68,20 +68,12 @@ public class taozhuangbtn : ButtonHandler
         ui.ShowWindow<UnfinisheUI>(null);
     }
 
-    /// <summary>The set's pieces go on; trousers, skirt, back-hair light, colours and frames stay as they are, and nothing is saved.</summary>
+    /// <summary>The set's pieces go on; trousers, skirt, colours and frames stay chosen as they are, and nothing is saved.</summary>
     public static void Dress(GameManager gm, int s)
     {
-        foreach (var c in WardrobeCategories.OutfitSetPieces)
-        {
-            var index = s + IconCount(c);
-            c.Index(gm) = index;
-            var layer = c.Layer!(gm);
-            if (layer != null) layer.Sprite = c.SpriteAt(gm, index);
-        }
+        foreach (var c in WardrobeCategories.OutfitSetPieces) c.Index(gm) = s + IconCount(c);
         gm.coatIndex = 0;
-        ItemSprites.Show(gm.coat, gm.coats, 0);
-        ItemSprites.Show(gm.beforhairlight, gm.beforhairlights, gm.beforhairIndex);
-        ItemSprites.Show(gm.onepiecehand, gm.onepiecehands, gm.onepieceIndex);
+        DollLook.DressStage();
     }
 
     static int IconCount(WardrobeCategory c) => Resources.Load<SpriteAtlas>(c.AtlasPath!)?.SpriteCount ?? 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -19,8 +20,8 @@ public class BackBtn : ButtonHandler
     {
         Navigation.CancelFollowUps();
         var gm = GameManager.Instance;
-        SceneObject.Find("People")?.Transform.TweenMoveX(0, Slide);
-        SceneObject.Find("BackBtn")?.Transform.TweenLocalMoveX(892, Slide);
+        SceneObject.Find(SceneNames.People)?.Transform.TweenMoveX(0, Slide);
+        SceneObject.Find(SceneNames.BackBtn)?.Transform.TweenLocalMoveX(892, Slide);
         foreach (var c in WardrobeCategories.All)
             if (c.TabWord != null) c.GridHolder!(gm)?.TweenLocalMoveX(SelectClothesBtn.HolderHidden, Slide);
         gm.no1.Transform.LocalScale = Vector3.One;

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -27,10 +28,10 @@ public class BackToMain : Component
         PageSwitch.Show(gm.zhuye);
         PageSwitch.Slide(gm.buttonHolder, OutOfView);
         PageSwitch.Slide(gm.playerBtnHolder?.Parent, InView);
-        PageSwitch.Hide("缩小");
-        PageSwitch.Show("设置");
-        PageSwitch.Show("主页删除");
-        PageSwitch.Show("背景按钮");
+        PageSwitch.Hide(SceneNames.Shrink);
+        PageSwitch.Show(SceneNames.Settings);
+        PageSwitch.Show(SceneNames.MainPageDelete);
+        PageSwitch.Show(SceneNames.BackgroundButton);
         PageSwitch.Drag(true);
         Invoke(WaitTime, PageSwitch.SlideSeconds);
     }

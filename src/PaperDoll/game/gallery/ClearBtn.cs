@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -20,9 +21,9 @@ public class ClearBtn : ButtonHandler
         var holder = SceneObject.Find("PeopleHolder");
         // kept aside rather than destroyed while there is a history to bring them back from
         if (holder != null && GalleryHistory.instance is { } history) history.Clear(holder);
-        PageSwitch.Hide("People");
+        PageSwitch.Hide(SceneNames.People);
         if (!PageSwitch.ClearPlacedDolls()) return;
         PlayerBtn.i = 0;
-        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find("清空确认页"));
+        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find(SceneNames.ClearConfirmPage));
     }
 }

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -12,7 +13,7 @@ public class CloseSavePlane : ButtonHandler
 
     public void HidePlane()
     {
-        var page = GameManager.Instance.saveplane ?? SceneObject.Find("保存页");
+        var page = GameManager.Instance.saveplane ?? SceneObject.Find(SceneNames.SavePage);
         page?.GetComponentInChildren<InputField>()?.DeactivateInputField();
         PageSwitch.Hide(page);
         PageSwitch.Drag(true);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -20,7 +21,7 @@ public class CreateNewPlayer : ButtonHandler
 
     public void ClickBtn()
     {
-        if (SceneObject.Find("PeopleHolder") == null) return;
+        if (SceneObject.Find(SceneNames.PeopleHolder) == null) return;
         if (GallerySlots.FirstFree(ButtonManager.Instance.player) == GallerySlots.None)
         {
             GalleryNotice.Show("main_gallery_full");
@@ -30,11 +31,11 @@ public class CreateNewPlayer : ButtonHandler
         using var step = DollHistory.Change();
         var gm = GameManager.Instance;
         PageSwitch.ClearPlacedDolls();
-        var people = SceneObject.Find("People");
+        var people = SceneObject.Find(SceneNames.People);
         PageSwitch.Show(people);
-        PageSwitch.Hide("设置");
-        PageSwitch.Hide("主页删除");
-        PageSwitch.Hide("背景按钮");
+        PageSwitch.Hide(SceneNames.Settings);
+        PageSwitch.Hide(SceneNames.MainPageDelete);
+        PageSwitch.Hide(SceneNames.BackgroundButton);
         gm.ResetPlayer();
         PageSwitch.Show(gm.no1);
         PageSwitch.Slide(gm.buttonHolder, InView);

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -12,7 +13,7 @@ public class HideClearPlane : ButtonHandler
 
     public void HidePlane()
     {
-        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find("清空确认页"));
+        PageSwitch.Hide(GameManager.Instance.clearplane ?? SceneObject.Find(SceneNames.ClearConfirmPage));
         PageSwitch.Drag(true);
     }
 }

@@ -1,3 +1,5 @@
+using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
@@ -24,7 +26,7 @@ public class LoadBtn : Component
 
     public void CreateOldPlayerBtn()
     {
-        var pos = GameManager.Instance?.playerBtnPos ?? SceneObject.Find("PlayerPos")?.Transform;
+        var pos = GameManager.Instance?.playerBtnPos ?? SceneObject.Find(SceneNames.PlayerPos)?.Transform;
         if (pos == null)
         {
             Log.Warning("gallery: no PlayerPos to list the saved dolls in");
@@ -49,7 +51,7 @@ public class LoadBtn : Component
             }
             next++;
             entry.Name = s.ToString();
-            SlotPreview.Dress(entry.Transform.GetChild(0).SceneObject.GetComponent<Player>()!, s);
+            DollLook.Dress(GalleryCardParts.Of(entry).Preview, DollOutfit.OfSlot(b, s), DollViews.Card);
             SetName(entry, b.playername[s] ?? "Player" + s);
         }
         // taken out at once so the layout sees only the cards kept this frame; destroyed at the frame's end
@@ -64,12 +66,12 @@ public class LoadBtn : Component
     /// <summary>Both labels of the card's name field, and the field itself, show <paramref name="name"/>.</summary>
     public static void SetName(SceneObject entry, string name)
     {
-        var field = entry.Transform.GetChild(2).GetChild(1);
-        field.GetChild(0).SceneObject.GetComponent<Text>()!.Content = name;
-        field.GetChild(1).SceneObject.GetComponent<Text>()!.Content = name;
-        var input = field.SceneObject.GetComponent<InputField>();
+        var card = GalleryCardParts.Of(entry);
+        card.NameText.Content = name;
+        card.NameHint.Content = name;
+        var input = card.NameField;
         // text typed but not confirmed is dropped, as a card made anew would have none
-        input!.DeactivateInputField();
+        input.DeactivateInputField();
         input.SetTextWithoutNotify(name);
         var rename = entry.GetComponentInChildren<PlayerName>();
         if (rename != null) rename.shown = input.Text;

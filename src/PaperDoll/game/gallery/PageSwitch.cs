@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
 using PaperDoll.UI.Screens;
@@ -34,14 +35,14 @@ static class PageSwitch
     /// <summary>Lets the player drag dolls on the stage, or not, while a page is open.</summary>
     public static void Drag(bool enabled)
     {
-        var handler = SceneObject.Find("Manager")?.GetComponent<ClcikEvent>();
+        var handler = SceneObject.Find(SceneNames.Manager)?.GetComponent<ClcikEvent>();
         if (handler != null) handler.Enabled = enabled;
     }
 
     /// <summary>Removes the dolls placed on the main page, when there is a holder for them.</summary>
     public static bool ClearPlacedDolls()
     {
-        var holder = SceneObject.Find("PeopleHolder");
+        var holder = SceneObject.Find(SceneNames.PeopleHolder);
         if (holder == null) return false;
         for (var k = holder.Transform.ChildCount - 1; k >= 0; k--) holder.Transform.GetChild(k).SceneObject.Destroy();
         return true;

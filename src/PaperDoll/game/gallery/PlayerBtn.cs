@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Numerics;
+using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Scenes;
@@ -26,7 +28,7 @@ public class PlayerBtn : ButtonHandler
 
     public void ClickBtn()
     {
-        var holder = SceneObject.Find("PeopleHolder");
+        var holder = SceneObject.Find(SceneNames.PeopleHolder);
         if (holder == null) return;
         i += 1;
         var n = i;
@@ -35,22 +37,8 @@ public class PlayerBtn : ButtonHandler
         doll.GetComponent<SortingGroup>()!.SortingOrder = n;
         doll.Transform.Position = new Vector3(Step * n, 0, 0);
 
-        var preview = GetComponent<Player>();
-        var placed = doll.GetComponent<Player>();
-        for (var row = 0; row < DollLayers.Copied.Length; row++)
-        {
-            var key = DollLayers.Copied[row];
-            Renderer(placed!, key).Sprite = DollLayers.Reload(row, Shown(preview!, key));
-        }
-        if (Shown(preview!, "coat")?.Name == "coat00000" && Shown(preview!, "onepiece")?.Name == "onepiece00000")
-            Renderer(placed!, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
-        foreach (var key in TintedLayers) Renderer(placed!, key).Color = DollLayers.Of(preview!, key).GetComponent<Image>()!.Color;
+        // the copy is the doll of this card's slot, shown by the same rule as the card and the stage
+        var slot = int.Parse(GalleryCardParts.Of(SceneObject).SceneObject.Name, CultureInfo.InvariantCulture);
+        DollLook.Dress(doll.GetComponent<Player>()!, DollOutfit.OfSlot(ButtonManager.Instance, slot), DollViews.Copy);
     }
-
-    /// <summary>The layers whose colour is the doll's own: its hair and its skin.</summary>
-    public static readonly string[] TintedLayers = ["backhair", "beforhair", "onepiecehand"];
-
-    public static Sprite Shown(Player preview, string key) => DollLayers.Of(preview, key).GetComponent<Image>()!.Sprite!;
-
-    static SpriteRenderer Renderer(Player doll, string key) => DollLayers.Of(doll, key).GetComponent<SpriteRenderer>()!;
 }

@@ -3,6 +3,7 @@ using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.Gallery;
 
@@ -26,10 +27,10 @@ public class PlayerName : Component
 
     protected override void Start()
     {
-        var plate = Transform.Parent!.GetChild(2);
-        focusFrame = plate.GetChild(0).SceneObject.GetComponent<Image>()!;
-        field = plate.GetChild(1).SceneObject.GetComponent<InputField>()!;
-        field?.OnSubmit.AddListener(_ => ClickSaveName());
+        var card = GalleryCardParts.Of(SceneObject);
+        focusFrame = card.NameFocus;
+        field = card.NameField;
+        field.OnSubmit.AddListener(_ => ClickSaveName());
     }
 
     protected override void Update()
@@ -43,8 +44,7 @@ public class PlayerName : Component
     public void ClickSaveName()
     {
         var entry = Transform.Parent!.SceneObject;
-        var typed = entry.Transform.GetChild(2).GetChild(1).SceneObject.GetComponent<InputField>();
-        name = typed!.Text;
+        name = GalleryCardParts.Of(entry).NameField.Text;
         var s = int.Parse(entry.Name, CultureInfo.InvariantCulture);
         ButtonManager.Instance.playername[s] = name;
         SaveManager.Instance.SaveGame();

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -65,9 +66,9 @@ public class SaveBtn : Component
         ButtonManager.clicksave = false;
 
         PageSwitch.Show(gm.zhuye);
-        PageSwitch.Show("设置");
-        PageSwitch.Show("主页删除");
-        PageSwitch.Show("背景按钮");
+        PageSwitch.Show(SceneNames.Settings);
+        PageSwitch.Show(SceneNames.MainPageDelete);
+        PageSwitch.Show(SceneNames.BackgroundButton);
         PageSwitch.Hide(gm.no1);
         PageSwitch.Hide(gm.no2);
         PageSwitch.Hide(gm.saveplane);

@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -15,7 +16,7 @@ public class ShowSavePlane : ButtonHandler
 
     public void ShowPlane()
     {
-        var page = GameManager.Instance.saveplane ?? SceneObject.Find("保存页");
+        var page = GameManager.Instance.saveplane ?? SceneObject.Find(SceneNames.SavePage);
         PageSwitch.Show(page);
         PageSwitch.Drag(false);
         var field = page?.GetComponentInChildren<InputField>();

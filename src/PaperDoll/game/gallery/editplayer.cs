@@ -1,11 +1,10 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
-using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
-using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.UI;
-using PaperDoll.Engine.World;
+using PaperDoll.Scenes;
 using PaperDoll.Tools;
 
 namespace PaperDoll.Gallery;
@@ -28,33 +27,26 @@ public class editplayer : ButtonHandler
     public void ClickEidt()
     {
         using var step = DollHistory.Change();
-        var entry = Transform.Parent!.Parent;
-        var preview = entry!.GetChild(0).SceneObject.GetComponent<Player>();
+        var entry = Transform.Parent!.Parent!;
+        var preview = GalleryCardParts.Of(SceneObject).Preview;
         var gm = GameManager.Instance;
 
-        PageSwitch.Hide("设置");
-        PageSwitch.Hide("主页删除");
-        PageSwitch.Hide("背景按钮");
+        PageSwitch.Hide(SceneNames.Settings);
+        PageSwitch.Hide(SceneNames.MainPageDelete);
+        PageSwitch.Hide(SceneNames.BackgroundButton);
         PageSwitch.Drag(false);
 
-        var people = SceneObject.Find("People");
+        var people = SceneObject.Find(SceneNames.People);
         people!.Transform.Position = DressingSpot;
         PageSwitch.Show(people);
 
         PageSwitch.Show(gm.no1);
         PageSwitch.Slide(gm.buttonHolder, MenuInView);
-        PageSwitch.Show("BackToMain");
+        PageSwitch.Show(SceneNames.BackToMain);
 
-        var stage = people.GetComponent<Player>();
-        for (var row = 0; row < DollLayers.Copied.Length; row++)
-        {
-            var key = DollLayers.Copied[row];
-            Renderer(stage!, key).Sprite = DollLayers.Reload(row, PlayerBtn.Shown(preview!, key));
-        }
-        foreach (var key in PlayerBtn.TintedLayers)
-            Renderer(stage!, key).Color = DollLayers.Of(preview!, key).GetComponent<Image>()!.Color;
-
-        foreach (var c in ReadBack) c.Index(gm) = NameToIndex(c.Layer!(gm)?.Sprite?.Name!, c.DispatchKey ?? c.Key);
+        // the choices are read back from the names of the card's pictures, those a worn item hides included
+        foreach (var c in ReadBack)
+            c.Index(gm) = NameToIndex(DollLayerSet.Of(preview, c.Key).GetComponent<Image>()!.Sprite?.Name!, c.DispatchKey ?? c.Key);
 
         PageSwitch.Hide(gm.zhuye);
         var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
@@ -62,19 +54,18 @@ public class editplayer : ButtonHandler
         SlotLedger.instance?.Opened(s);
         ItemReturns.instance?.Forget();
 
-        if (gm.coatIndex == 0 && gm.onepieceIndex == 0) Renderer(stage!, "onepiecehand").Sprite = Resources.Load<Sprite>(DollLayers.BareArms);
         PageSwitch.ClearPlacedDolls();
         DressingVisit.Enter();
 
-        TakeWhatThePreviewDoesNotShow(gm, s);
+        TakeFromSlot(gm, s);
+        DollLook.DressStage();
     }
 
-    /// <summary>Wings, colour names and the hand and decoration choices live only in the slot.</summary>
-    static void TakeWhatThePreviewDoesNotShow(GameManager gm, int s)
+    /// <summary>Colour names and the wing, skirt-hand and decoration choices come from the slot itself.</summary>
+    static void TakeFromSlot(GameManager gm, int s)
     {
         var b = ButtonManager.Instance;
         gm.flyIndex = b.fly[s];
-        if (gm.fly != null) gm.fly.Sprite = gm.flyIndex >= 0 && gm.flyIndex < gm.flys.Count ? gm.flys[gm.flyIndex] : null;
         gm.skirthandIndex = b.skirthand[s];
         gm.bgzsIndex = b.bgzs[s];
         gm.haircolorname = b.haircolorname[s]!;
@@ -82,15 +73,15 @@ public class editplayer : ButtonHandler
     }
 
     /// <summary>
-    /// The selections read back from the stage, each from its layer's picture and the word its names begin with
-    /// (the light layers' own keys): every copied layer but the arms, which follow the one-piece.
+    /// The selections read back from the card, each from its layer's picture and the word its names begin with
+    /// (the light layers' own keys): every wardrobe layer a card draws but the arms, which follow the one-piece,
+    /// and those the slot gives (wings, skirt hands).
     /// </summary>
     static readonly WardrobeCategory[] ReadBack =
-        Array.ConvertAll(Array.FindAll(DollLayers.Copied, k => k != "onepiecehand"), WardrobeCategories.ByKey);
+        DollStack.DrawnBy(DollViews.Card).Select(r => WardrobeCategories.Find(r.Key)).OfType<WardrobeCategory>()
+            .Where(c => c.Key is not ("onepiecehand" or "fly" or "skirthand")).ToArray();
 
     /// <summary>An empty layer (nothing stored, or a stored index with no picture) reads as the empty choice.</summary>
     static int NameToIndex(string name, string word) =>
         name != null && ClothesButton.TryNameToIndex(name, word, out var n) ? n : 0;
-
-    static SpriteRenderer Renderer(Player doll, string key) => DollLayers.Of(doll, key).GetComponent<SpriteRenderer>()!;
 }

@@ -72,6 +72,8 @@ public sealed class DollState
         gm.handcolorname = hand!;
         ItemReturns.instance?.CopyFrom(waiting, pushedBy);
         if (doll != null) SlotLedger.instance?.Dress(doll);
+        // the choices decide what shows; this also brings the hair icons and swatch marks back
+        DollLook.DressStage();
         if (frames) GridFrames.Show(gm);
     }
 

@@ -18,8 +18,8 @@ public class ItemReturns : Component
     /// <summary>The layers that take each other off, in the order their returns are put on.</summary>
     public static readonly WardrobeCategory[] Clothes = Array.ConvertAll(["coat", "onepiece", "trouser", "skirt"], WardrobeCategories.ByKey);
 
-    /// <summary>For each of <see cref="Clothes"/>, the ones wearing it takes off.</summary>
-    static readonly int[][] TakesOff = [[1, 3], [0, 2, 3], [3, 1], [2, 1]];
+    /// <summary>For each of <see cref="Clothes"/>, the ones wearing it takes off or hides (a top goes over a skirt).</summary>
+    static readonly int[][] TakesOff = [[1], [0, 2, 3], [3, 1], [2, 1]];
 
     /// <summary>Nothing waits to come back.</summary>
     public const int Nothing = -1;
@@ -66,8 +66,12 @@ public class ItemReturns : Component
         if (k < 0) return;
         off.Clear();
         back.Clear();
-        // something was chosen for this layer: what waited for it is forgotten
+        // something was chosen for this layer: what waited for it is forgotten, and so is what waited for
+        // another layer's item to come off but would take this new choice off on its return
         waiting[k] = Nothing;
+        if (n != 0)
+            for (var j = 0; j < Clothes.Length; j++)
+                if (waiting[j] != Nothing && pushedBy[j] != k && Array.IndexOf(TakesOff[j], k) >= 0) waiting[j] = Nothing;
         Span<int> items = stackalloc int[4];
         var worn = Worn(gm, items);
         for (var j = 0; j < Clothes.Length; j++)
@@ -93,17 +97,11 @@ public class ItemReturns : Component
             var item = waiting[j];
             waiting[j] = Nothing;
             var worn = Worn(gm, items);
-            if ((worn & (1 << j)) != 0 || Blocked(worn, j)) continue;
+            // what was worn under it before (a skirt under a dress) gives way again, as it did then
+            if ((worn & (1 << j)) != 0) continue;
             ClothesButton.PutOn(gm, Clothes[j], item);
             back.Add(Noun(j));
         }
-    }
-
-    static bool Blocked(int worn, int j)
-    {
-        foreach (var m in TakesOff[j])
-            if ((worn & (1 << m)) != 0) return true;
-        return false;
     }
 
     void Tell()

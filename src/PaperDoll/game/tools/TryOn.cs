@@ -70,6 +70,7 @@ public class TryOn : Component
         var gm = GameManager.Instance;
         saved.Capture(gm);
         wear(gm);
+        DollLook.DressStage();
         IsOn = true;
         saved.ChangedLayers(gm, fading);
         fadeTo.Clear();

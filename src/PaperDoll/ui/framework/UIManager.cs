@@ -14,7 +14,7 @@ namespace PaperDoll.UI.Framework;
 public partial class UIManager : BaseUIManager<UIManager>
 {
     const string UiRootName = "UI Root";
-    const string UiCameraName = "UICamera";
+    const string UiCameraName = SceneNames.UICamera;
 
     public Transform? uiRootTrans;
     protected Canvas? m_uiRootCanvas;

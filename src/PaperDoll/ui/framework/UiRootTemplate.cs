@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
@@ -19,7 +20,7 @@ public static class UiRootTemplate
     {
         var root = new SceneObject("UI Root");
 
-        var canvasObj = new SceneObject("Canvas", rect: true);
+        var canvasObj = new SceneObject(SceneNames.Canvas, rect: true);
         canvasObj.Transform.SetParent(root.Transform);
         var rect = canvasObj.RectTransform!;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
@@ -28,7 +29,7 @@ public static class UiRootTemplate
         canvasObj.AddComponent<Canvas>();
         canvasObj.AddComponent<GraphicRaycaster>();
 
-        var cameraObj = new SceneObject("UICamera");
+        var cameraObj = new SceneObject(SceneNames.UICamera);
         cameraObj.Transform.SetParent(root.Transform);
         cameraObj.AddComponent<Camera>();
         return root;

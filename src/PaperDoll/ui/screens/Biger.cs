@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 
@@ -12,7 +13,7 @@ public class Biger : ButtonHandler
     public void ClickBiger()
     {
         FullViewMoves.Slide(fullView: true);
-        var shrink = SceneObject.Find("缩小");
+        var shrink = SceneObject.Find(SceneNames.Shrink);
         if (shrink != null) shrink.Transform.LocalScale = Vector3.One;
     }
 }

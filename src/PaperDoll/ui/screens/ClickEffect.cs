@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
@@ -20,7 +21,7 @@ static class ClickEffect
         if (!Physics.Raycast(uicamera.ScreenPointToRay(pointer), out var hit)) return null;
         pos = uicamera.ScreenToWorldPoint(new Vector3(pointer, 0));
         var effect = clickpre.Instantiate();
-        var parent = hit.SceneObject.Tag == "Player" ? SceneObject.Find("Canvas")?.Transform : hit.Transform.Parent;
+        var parent = hit.SceneObject.Tag == "Player" ? SceneObject.Find(SceneNames.Canvas)?.Transform : hit.Transform.Parent;
         if (parent != null) effect.Transform.SetParent(parent, worldPositionStays: false);
         // the interface measures in design pixels and the stage in world units: the same pointer either way
         effect.Transform.Position = OnCanvas(effect.Transform) ? new Vector3(pointer, 0) : new Vector3(pos.X, pos.Y, 0);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PaperDoll.Ads;
+using PaperDoll.Core;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.World;
@@ -9,8 +10,9 @@ namespace PaperDoll.UI.Screens;
 
 
 /// <summary>
-/// Answers every release of the pointer, wherever it lands. The interstitial check comes first, so a tap
-/// that opens the ad is not also taken by what lies under it; then the tap sparkles where it landed.
+/// Answers every release of the pointer, wherever it lands. The release's click has already done what it
+/// was for (clicks come before the frame's updates), so a tap that brings the interstitial wears its item
+/// or presses its button first and the ad opens over the result; then the tap sparkles where it landed.
 /// </summary>
 public class ClickUI : Component
 {
@@ -28,7 +30,7 @@ public class ClickUI : Component
     protected override void Awake() => clickpre = Resources.Load<Template>(ClickEffectTemplate.Path)!;
 
     // the UI root is built after the manager that carries this, so its camera is looked up once the scene is whole
-    protected override void Start() => uicamera = SceneObject.Find("UICamera")?.GetComponent<Camera>();
+    protected override void Start() => uicamera = SceneObject.Find(SceneNames.UICamera)?.GetComponent<Camera>();
 
     protected override void Update()
     {

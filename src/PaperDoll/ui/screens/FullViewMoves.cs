@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Tweens;
@@ -20,25 +21,25 @@ static class FullViewMoves
     public static readonly (string Name, float? Biger, float? Small)[] Moves =
     [
         (GalleryPanel, null, 416),
-        ("BackBtn", 892, 290),
-        ("头father", MenuOut, MenuIn),
-        ("妆容father", MenuOut, MenuIn),
-        ("身体father", MenuOut, MenuIn),
-        ("下半身father", MenuOut, MenuIn),
-        ("袜子/鞋father", MenuOut, MenuIn),
-        ("饰品father", MenuOut, MenuIn),
-        ("背景/宠物father", MenuOut, MenuIn),
-        ("全屏", ButtonOut, ButtonIn),
-        ("背景按钮", ButtonOut, ButtonIn),
-        ("拍照", ButtonOut, ButtonIn),
-        ("商城", ButtonOut, ButtonIn),
-        ("设置", ButtonOut, ButtonIn),
-        ("主页删除", ButtonOut, ButtonIn),
-        ("二级删除", ButtonOut, ButtonIn),
-        ("一级删除", ButtonOut, ButtonIn),
+        (SceneNames.BackBtn, 892, 290),
+        (SceneNames.HeadGroup, MenuOut, MenuIn),
+        (SceneNames.MakeUpGroup, MenuOut, MenuIn),
+        (SceneNames.BodyGroup, MenuOut, MenuIn),
+        (SceneNames.LowerBodyGroup, MenuOut, MenuIn),
+        (SceneNames.SocksAndShoesGroup, MenuOut, MenuIn),
+        (SceneNames.AccessoriesGroup, MenuOut, MenuIn),
+        (SceneNames.BackgroundAndPetGroup, MenuOut, MenuIn),
+        (SceneNames.FullView, ButtonOut, ButtonIn),
+        (SceneNames.BackgroundButton, ButtonOut, ButtonIn),
+        (SceneNames.PhotoButton, ButtonOut, ButtonIn),
+        (SceneNames.ShopButton, ButtonOut, ButtonIn),
+        (SceneNames.Settings, ButtonOut, ButtonIn),
+        (SceneNames.MainPageDelete, ButtonOut, ButtonIn),
+        (SceneNames.SecondMenuDelete, ButtonOut, ButtonIn),
+        (SceneNames.FirstMenuDelete, ButtonOut, ButtonIn),
         (Scenes.ToolsBuilder.TrayName, ButtonOut, Scenes.ToolsBuilder.TrayX),
-        ("商城透明白底", 666, null),
-        ("ButtonHolder", 666, 416),
+        (SceneNames.ShopBacking, 666, null),
+        (SceneNames.ButtonHolder, 666, 416),
     ];
 
     /// <summary>Starts every move of one button at once; objects this scene lacks are skipped.</summary>

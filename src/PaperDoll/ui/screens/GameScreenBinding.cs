@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
@@ -11,14 +12,14 @@ static class GameScreenBinding
 {
     public static void Bind(GameManager gm)
     {
-        gm.zhuye = Find("主页")!;
-        gm.no1 = Find("一级菜单")!;
-        gm.no2 = Find("二级菜单")!;
-        gm.saveplane = Find("保存页")!;
-        gm.clearplane = Find("清空确认页")!;
+        gm.zhuye = Find(SceneNames.MainPage)!;
+        gm.no1 = Find(SceneNames.FirstMenu)!;
+        gm.no2 = Find(SceneNames.SecondMenu)!;
+        gm.saveplane = Find(SceneNames.SavePage)!;
+        gm.clearplane = Find(SceneNames.ClearConfirmPage)!;
 
-        gm.playerBtnPos = Tf("PlayerPos");
-        gm.playerBtnHolder = Tf("PlayerBtnHolder");
+        gm.playerBtnPos = Tf(SceneNames.PlayerPos);
+        gm.playerBtnHolder = Tf(SceneNames.PlayerBtnHolder);
 
         // every category's grid parent and sliding holder; the hair lights have neither
         foreach (var c in WardrobeCategories.All)
@@ -27,7 +28,7 @@ static class GameScreenBinding
             if (c.GridHolderName != null) c.GridHolder!(gm) = Tf(c.GridHolderName);
         }
 
-        gm.buttonHolder = Tf("ButtonHolder");
+        gm.buttonHolder = Tf(SceneNames.ButtonHolder);
     }
 
     static SceneObject? Find(string name)

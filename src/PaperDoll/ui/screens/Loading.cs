@@ -1,4 +1,5 @@
 using PaperDoll.Core;
+using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
@@ -15,7 +16,7 @@ public class Loading : Component
     const float StepPerGrid = 0.05f;
 
     /// <summary>Item grids there are to build.</summary>
-    const int GridCount = 23;
+    static readonly int GridCount = WardrobeCategories.GridBuildOrder.Length;
 
     public Image loading = null!;
     public bool loadover;

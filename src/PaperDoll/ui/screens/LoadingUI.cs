@@ -37,9 +37,9 @@ public class LoadingUI : BaseWindow
     protected override void OnAfterHide(UIWindowContextData? contextData)
     {
         var gm = GameManager.Instance;
-        gm.bgimage = SceneObject.Find("BG")!;
+        gm.bgimage = SceneObject.Find(SceneNames.Background)!;
         gm.bgimage.GetComponent<SpriteRenderer>()!.Sprite = Resources.Load<Sprite>(SavedBackgroundPath(SaveManager.Instance.GetData().GetBg()));
-        SceneObject.Find("People")!.Transform.LocalScale = Vector3.One;
+        SceneObject.Find(SceneNames.People)!.Transform.LocalScale = Vector3.One;
         // the tune of the main page and the dressing room
         SoundManager.Instance.PlayBGM(SoundManager.MainTheme);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 
@@ -17,12 +18,12 @@ static class PanelClosers
     static readonly (Func<bool> IsOpen, string Button)[] Closers =
     [
         (() => PhotoMode.On, "PhotoClose"),
-        (() => Shown("保存页"), "SaveCancel"),
-        (() => Shown("清空确认页"), "ClearCancel"),
-        (() => Shown("缩小"), "缩小"),
-        (() => Shown("二级菜单"), "BackBtn"),
+        (() => Shown(SceneNames.SavePage), "SaveCancel"),
+        (() => Shown(SceneNames.ClearConfirmPage), "ClearCancel"),
+        (() => Shown(SceneNames.Shrink), SceneNames.Shrink),
+        (() => Shown(SceneNames.SecondMenu), SceneNames.BackBtn),
         // the background list opens from the main page with a close button of its own, not the back button
-        (() => Shown("二级菜单"), "BgClose"),
+        (() => Shown(SceneNames.SecondMenu), "BgClose"),
     ];
 
     /// <summary>Closes the topmost open panel; false when none is open.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 
@@ -39,7 +40,7 @@ public class PhotoMode : Component
         }
         IsOn = true;
         SetShown(SceneObject, true);
-        SetShown(SceneObject.Find("公用btn"), false);
+        SetShown(SceneObject.Find(SceneNames.CommonButtons), false);
         SetShown(gm?.zhuye, false);
         SetShown(gm?.no1, false);
         SetShown(gm?.no2, false);
@@ -49,7 +50,7 @@ public class PhotoMode : Component
     {
         IsOn = false;
         SetShown(SceneObject, false);
-        SetShown(SceneObject.Find("公用btn"), true);
+        SetShown(SceneObject.Find(SceneNames.CommonButtons), true);
         if (hidden.Count == 0) SetShown(GameManager.Instance?.zhuye, true);
         foreach (var page in hidden) SetShown(page, true);
         hidden.Clear();

@@ -7,7 +7,7 @@ namespace PaperDoll.UI.Screens;
 
 /// <summary>
 /// With "Read aloud" on, says the name and state of the control the keyboard's focus reaches or the
-/// pointer comes over (<see cref="ControlNames"/>), in the game's language, through the desktop's voice.
+/// pointer comes over (<see cref="SpokenNames"/>), in the game's language, through the desktop's voice.
 /// A new control stops what was being said; the same words are never said twice in a row; a press that
 /// changes a control's state ("Music, off") is said once the press is through.
 /// </summary>
@@ -55,7 +55,7 @@ public sealed class ReadAloud : Component
     {
         if (!On) return;
         var speech = Scene.Loop.Speech;
-        var words = control == null || control.IsDestroyed ? null : ControlNames.Of(control);
+        var words = control == null || control.IsDestroyed ? null : SpokenNames.Of(control);
         if (words == null)
         {
             speech.Cancel();

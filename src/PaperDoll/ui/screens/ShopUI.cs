@@ -19,7 +19,7 @@ public class ShopUI : BaseWindow
 
     protected override void OnAfterShow(UIWindowContextData? contextData)
     {
-        var drag = SceneObject.Find("Manager")?.GetComponent<ClcikEvent>();
+        var drag = SceneObject.Find(SceneNames.Manager)?.GetComponent<ClcikEvent>();
         if (drag != null) drag.Enabled = false;
         StageTouch.SetColliders(false);
         UpdateShopUI.instance?.UpdateUI();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 
@@ -12,9 +13,9 @@ public class Small : ButtonHandler
     public void ClickSmall()
     {
         FullViewMoves.Slide(fullView: false);
-        var shrink = SceneObject.Find("缩小");
+        var shrink = SceneObject.Find(SceneNames.Shrink);
         if (shrink != null) shrink.Transform.LocalScale = Vector3.Zero;
-        var common = SceneObject.Find("公用btn");
+        var common = SceneObject.Find(SceneNames.CommonButtons);
         if (common != null) common.Transform.LocalScale = Vector3.One;
     }
 }

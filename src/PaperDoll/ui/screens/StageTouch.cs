@@ -1,3 +1,4 @@
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.World;
 
@@ -8,8 +9,8 @@ static class StageTouch
 {
     public static void SetColliders(bool enabled)
     {
-        SetCollider("People", enabled);
-        SetCollider("GameUICollider", enabled);
+        SetCollider(SceneNames.People, enabled);
+        SetCollider(SceneNames.GameUICollider, enabled);
     }
 
     static void SetCollider(string name, bool enabled)

@@ -16,7 +16,7 @@ public class StartUI : BaseWindow
 
     protected override void OnAfterShow(UIWindowContextData? contextData)
     {
-        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager")!;
+        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find(SceneNames.Manager)!;
     }
 
     protected override void OnAfterHide(UIWindowContextData? contextData)

@@ -16,7 +16,7 @@ public class UnfinisheUI : BaseWindow
 
     protected override void OnAfterShow(UIWindowContextData? contextData)
     {
-        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find("Manager")!;
+        GameManager.Instance.manager = PaperDoll.Engine.Core.SceneObject.Find(SceneNames.Manager)!;
     }
 
     /// <summary>Escape closes the pop-over, as its close button does.</summary>

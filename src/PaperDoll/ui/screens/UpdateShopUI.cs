@@ -1,5 +1,6 @@
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
+using PaperDoll.Scenes;
 
 namespace PaperDoll.UI.Screens;
 
@@ -24,11 +25,7 @@ public class UpdateShopUI : Component
         var unlocked = ButtonManager.Instance.isclocktaozhuang;
         for (var s = 0; s < taozhuangList.Count && s < unlocked.Length; s++)
         {
-            var markers = taozhuangList[s].Transform.GetChild(2);
-            var u = unlocked[s];
-            markers.GetChild(0).SceneObject.SetActive(!u);
-            markers.GetChild(1).SceneObject.SetActive(!u);
-            markers.GetChild(2).SceneObject.SetActive(u);
+            taozhuangList[s].GetComponent<ShopEntryParts>()?.ShowUnlocked(unlocked[s]);
         }
     }
 }

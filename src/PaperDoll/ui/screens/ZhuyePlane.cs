@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Core;
 using PaperDoll.Engine.Core;
 
 namespace PaperDoll.UI.Screens;
@@ -8,7 +9,7 @@ public class ZhuyePlane : Component
 {
     protected override void OnEnable()
     {
-        var back = SceneObject.Find("BackToMain");
+        var back = SceneObject.Find(SceneNames.BackToMain);
         if (back != null) back.Transform.LocalScale = Vector3.One;
     }
 }

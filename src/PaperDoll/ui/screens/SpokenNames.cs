@@ -1,47 +1,27 @@
 using System.Globalization;
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.UI;
 using PaperDoll.Localization;
 using PaperDoll.Tools;
+using PaperDoll.UI.Framework;
 
 namespace PaperDoll.UI.Screens;
 
 /// <summary>
-/// What every control of the game is called in the current language, with its state where it has one:
-/// "Tops, locked, 12 of 24", "Music, off", "Anna, Edit". The one place that names controls; icon-only
-/// buttons are named by their object's name, worded buttons by their own words.
+/// What the game says of a control when reading aloud, in the current language, with its state where it
+/// has one: "Tops, locked, 12 of 24", "Music, off", "Anna, Edit this doll". The names come from
+/// <see cref="ControlNames"/>, the one place that names the game's controls; what only the voice needs
+/// (an item's place in its list, a switch's state, a doll's name) is added here.
 /// </summary>
-public static class ControlNames
+public static class SpokenNames
 {
-    /// <summary>Text keys of the buttons that show only a picture, by object name.</summary>
-    static readonly Dictionary<string, string> Pictured = new(StringComparer.Ordinal)
+    /// <summary>Controls the names' table has no row for: the sponsor's video and the doll's place on its card.</summary>
+    static readonly Dictionary<string, string> Unnamed = new(StringComparer.Ordinal)
     {
-        ["设置"] = "dress_settings",
-        ["背景按钮"] = "dress_background",
-        ["主页删除"] = "main_clear_stage",
-        ["拍照"] = "dress_photo",
-        ["商城"] = "dress_shop",
-        ["全屏"] = "dress_full_view",
-        ["缩小"] = "dress_shrink",
-        ["BackToMain"] = "dress_home",
-        ["SaveBtn"] = "dress_save",
-        ["一级删除"] = "dress_clear",
-        ["二级删除"] = "dress_clear",
-        ["BackBtn"] = "common_back",
-        ["BgClose"] = "common_close",
-        ["PhotoClose"] = "common_close",
-        ["Close"] = "common_close",
-        ["Shutter"] = "access_shutter",
-        ["NewDollBtn"] = "main_new_doll",
-        ["Rename"] = "access_keep_name",
         ["Clip"] = "houseads_sponsored",
-        ["UndoBtn"] = "tools_undo",
-        ["RedoBtn"] = "tools_redo",
-        ["DiceBtn"] = "tools_dice",
-        ["ZoomInBtn"] = "tools_zoom_in",
-        ["ZoomOutBtn"] = "tools_zoom_out",
     };
 
     /// <summary>The words for <paramref name="control"/> (an object carrying a control), or null for one with no name.</summary>
@@ -58,8 +38,8 @@ public static class ControlNames
         if (control.GetComponent<Toggle>() is { } toggle) return Join(RowLabel(control), T(toggle.IsOn ? "access_on" : "access_off"));
         if (control.GetComponent<Slider>() != null) return Join(RowLabel(control), Words(control.Transform.Parent?.Find(SettingSlider.ValueLabel)));
         if (control.GetComponent<InputField>() is { } field) return Join(T("access_name_field"), FieldWords(field));
-        if (Pictured.TryGetValue(control.Name, out var key)) return T(key);
-        if (control.GetComponent<SelectClothesBtn>() != null && Tab(control.Name) is { } tab) return T("tab_" + tab.Key);
+        if (ControlNames.Of(control) is { } name) return T(name.Key);
+        if (Unnamed.TryGetValue(control.Name, out var key)) return T(key);
         var words = Words(control.Transform);
         if (words == null) return null;
         bool chosen = control.GetComponent<SettingChoice>() is { } choice && choice.Transform.Find(SettingChoice.TickName) is { } tick && tick.LocalScale.X > 0
@@ -106,7 +86,7 @@ public static class ControlNames
     static SceneObject? Card(SceneObject control)
     {
         for (var p = control.Transform.Parent; p != null; p = p.Parent)
-            if (p.Parent?.SceneObject.Name == "PlayerPos") return int.TryParse(p.SceneObject.Name, out _) ? p.SceneObject : null;
+            if (p.Parent?.SceneObject.Name == SceneNames.PlayerPos) return int.TryParse(p.SceneObject.Name, out _) ? p.SceneObject : null;
         return null;
     }
 
@@ -116,10 +96,8 @@ public static class ControlNames
         return control.Name switch
         {
             "Preview" => Join(name, T("main_place")),
-            "Edit" => Join(name, T("main_edit")),
-            "Delete" => Join(name, T("main_delete")),
-            "Rename" => Join(T("access_keep_name"), name),
-            _ => Join(T("access_name_field"), name),
+            "NameField" => Join(T("access_name_field"), name),
+            _ => Join(name, ControlNames.Of(control) is { } named ? T(named.Key) : null),
         };
     }
 
