@@ -75,6 +75,8 @@ public sealed class StartupWalkTests(WindowFixture window)
         AppPlatform.ConfigFolder = Path.Combine(data, "config");
         GameSettings.Reset();
         GameManager.loadi = 0;
+        // a new process would number its photos from what the folder holds, not from an earlier test's
+        Photo.i = 0;
         SelectClothesBtn.time = 0.3f;
         GameScene.Build();
         h.BuildFrame = SceneRenderer.Build;

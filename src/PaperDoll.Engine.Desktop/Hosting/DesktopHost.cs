@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Desktop.Platform;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Desktop.Sound;
 using PaperDoll.Engine.Desktop.Speech;
@@ -41,6 +42,9 @@ public sealed class DesktopHost : Game
     RenderTarget2D? target;
     SpriteBatch? present;
     DrawListRenderer? renderer;
+    PhotoPainter? photos;
+    readonly Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paintPhoto;
+    readonly DrawList photoPicture = new();
     FrameStatsOverlay? overlay;
     readonly DesktopWindow window;
     readonly SpeechCommand? speech;
@@ -73,10 +77,14 @@ public sealed class DesktopHost : Game
         Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
         Capture = new DesktopScreenCapture(loop.Post);
+        paintPhoto = PaintPhoto;
         // the same services the headless host gives the loop, for real
         loop.TextMeasurer = Text;
         loop.AudioOutput = Audio;
         loop.ScreenCapture = Capture;
+        loop.Shell.Clipboard = new SdlClipboard();
+        loop.Shell.FolderOpener = SystemFolderOpener.ForCurrentProcess();
+        loop.Shell.Trash = DesktopTrash.ForCurrentProcess();
         loop.Window = window;
         speech = SpeechCommand.ForThisSystem();
         loop.Speech = speech ?? (ISpeechOutput)NullSpeechOutput.Instance;
@@ -167,6 +175,7 @@ public sealed class DesktopHost : Game
         present = new SpriteBatch(GraphicsDevice);
         Textures = new TextureCache(GraphicsDevice);
         renderer = new DrawListRenderer(GraphicsDevice, Textures, Text);
+        photos = new PhotoPainter(GraphicsDevice, renderer);
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
@@ -284,6 +293,7 @@ public sealed class DesktopHost : Game
             GraphicsDevice.SetRenderTarget(null);
             drawScene = false;
             Capture.OnFrameDrawn(target!);
+            Capture.OnFrameDrawnAfresh(paintPhoto);
             stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
             stats.TextureBytes = Textures!.Bytes;
         }
@@ -299,6 +309,20 @@ public sealed class DesktopHost : Game
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
+    }
+
+    // a photo with options of its own, drawn afresh from the frame just drawn (or the picture it builds)
+    (byte[] Rgba, int Width, int Height) PaintPhoto(PhotoOptions photo)
+    {
+        var box = Letterbox;
+        var frame = PhotoFrame.For(photo, box.Width, box.Height);
+        var picture = redraw.Shown;
+        if (photo.Build != null)
+        {
+            photo.Build(Loop, photoPicture);
+            picture = photoPicture;
+        }
+        return (photos!.Paint(picture, options.ClearColor, frame, photo.Transparent), frame.Width, frame.Height);
     }
 
     protected override void EndDraw()

@@ -23,6 +23,7 @@ public static class KeyMap
         Keys.LeftShift or Keys.RightShift => Key.Shift,
         Keys.Z => Key.Z,
         Keys.Y => Key.Y,
+        Keys.V => Key.V,
         Keys.D0 or Keys.NumPad0 => Key.D0,
         // "=" is the plus key without Shift on most layouts
         Keys.OemPlus or Keys.Add => Key.Plus,

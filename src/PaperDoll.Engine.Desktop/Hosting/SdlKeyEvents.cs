@@ -60,6 +60,7 @@ internal sealed class SdlKeyEvents
         'q' => Key.Q,
         'z' => Key.Z,
         'y' => Key.Y,
+        'v' => Key.V,
         '0' or 0x40000062 => Key.D0,
         // "=" is the plus key without Shift on most layouts
         '=' or '+' or 0x40000057 => Key.Plus,

@@ -6,11 +6,13 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Photos. The game's own photos (<see cref="CaptureToPng"/>) are the picture the window shows, at the
+/// Photos. The game's own photos (<see cref="CaptureToPng(string, Action?, Action{bool}?)"/>) are the picture the window shows, at the
 /// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
-/// design screen instead, the same whatever the window (tests, README pictures). A request is served at
-/// the end of the next drawn frame; the PNG is encoded on a worker thread and written to a fresh temporary
-/// file that is renamed into place, so a photo is either whole or absent.
+/// design screen instead, the same whatever the window (tests, README pictures); a photo with
+/// <see cref="PhotoOptions"/> is drawn afresh at its own size, transparent or cut to a part when asked
+/// (<see cref="OnFrameDrawnAfresh"/>). A request is served at the end of the next drawn frame; the PNG is
+/// encoded on a worker thread and written to a fresh temporary file that is renamed into place, so a photo
+/// is either whole or absent.
 /// </summary>
 public sealed class DesktopScreenCapture : IScreenCapture
 {
@@ -24,6 +26,10 @@ public sealed class DesktopScreenCapture : IScreenCapture
 
     public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null) =>
         Add(new Request(path, FromWindow: true, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
+
+    /// <summary>A photo drawn afresh as <paramref name="options"/> ask, at the end of the next drawn frame (<see cref="OnFrameDrawnAfresh"/>).</summary>
+    public void CaptureToPng(string path, PhotoOptions options, Action? taken = null, Action<bool>? written = null) =>
+        Add(new Request(path, FromWindow: false, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written, options));
 
     /// <summary>The design screen; completes with true once the file is in place, false when it could not be written.</summary>
     public Task<bool> CaptureAsync(string path)
@@ -46,28 +52,51 @@ public sealed class DesktopScreenCapture : IScreenCapture
     /// <summary>Called by the host once the frame is in the design target, before it goes to the window.</summary>
     public void OnFrameDrawn(RenderTarget2D target)
     {
-        var due = TakeDue(fromWindow: false);
+        var due = TakeDue(r => !r.FromWindow && r.Options == null);
         if (due.Length == 0) return;
         int w = target.Width, h = target.Height;
         Serve(due, Read(w * h, p => target.GetData(p)), w, h);
     }
 
+    /// <summary>
+    /// Called by the host once a frame is drawn, with a way to draw a photo afresh as its options ask; each
+    /// such photo waiting is painted and written (with its alpha when it asked for a transparent ground).
+    /// </summary>
+    public void OnFrameDrawnAfresh(Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paint)
+    {
+        foreach (var request in TakeDue(r => r.Options != null))
+        {
+            (byte[] Rgba, int Width, int Height) picture;
+            // a target the GPU cannot make (too big, out of memory) loses this photo, not the game
+            try { picture = paint(request.Options!); }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or OutOfMemoryException or NotSupportedException)
+            {
+                Log.Error($"Photo {request.Path} could not be drawn: {e.Message}");
+                if (request.Taken != null) post(request.Taken);
+                request.Done.SetResult(false);
+                if (request.Written is { } failed) post(() => failed(false));
+                continue;
+            }
+            Serve([request], picture.Rgba, picture.Width, picture.Height, alpha: request.Options!.Transparent);
+        }
+    }
+
     /// <summary>Called by the host once the frame is in the window's back buffer, before anything is drawn over it.</summary>
     public void OnWindowDrawn(GraphicsDevice device, Xna.Rectangle picture)
     {
-        var due = TakeDue(fromWindow: true);
+        var due = TakeDue(r => r.FromWindow);
         if (due.Length == 0) return;
         int w = picture.Width, h = picture.Height;
         Serve(due, Read(w * h, p => device.GetBackBufferData(picture, p, 0, w * h)), w, h);
     }
 
-    Request[] TakeDue(bool fromWindow)
+    Request[] TakeDue(Predicate<Request> kind)
     {
         lock (requests)
         {
             if (requests.Count == 0) return [];
-            var due = requests.Where(r => r.FromWindow == fromWindow).ToArray();
-            requests.RemoveAll(r => r.FromWindow == fromWindow);
+            var due = requests.FindAll(kind).ToArray();
+            requests.RemoveAll(kind);
             return due;
         }
     }
@@ -85,7 +114,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
         return rgba;
     }
 
-    void Serve(Request[] due, byte[] rgba, int w, int h)
+    void Serve(Request[] due, byte[] rgba, int w, int h, bool alpha = false)
     {
         foreach (var request in due)
         {
@@ -93,7 +122,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
             var task = Task.Run(() =>
             {
                 // the game's photos take free numbers and never replace a file; a picture asked for by path may
-                var ok = Write(request.Path, rgba, w, h, replace: !request.FromWindow);
+                var ok = Write(request.Path, rgba, w, h, alpha, replace: !request.FromWindow && request.Options == null);
                 request.Done.SetResult(ok);
                 if (request.Written is { } written) post(() => written(ok));
             });
@@ -110,11 +139,11 @@ public sealed class DesktopScreenCapture : IScreenCapture
     }
 
     /// <summary>
-    /// Encodes and writes atomically, through a fresh temporary file and never through a link planted at
-    /// either name; without <paramref name="replace"/> nothing already at the name is replaced. False (with
-    /// the reason in the log) when it fails.
+    /// Encodes (opaque, or with <paramref name="alpha"/> its alpha channel) and writes atomically, through a
+    /// fresh temporary file and never through a link planted at either name; without <paramref name="replace"/>
+    /// nothing already at the name is replaced. False (with the reason in the log) when it fails.
     /// </summary>
-    public static bool Write(string path, byte[] rgba, int width, int height, bool replace = true)
+    public static bool Write(string path, byte[] rgba, int width, int height, bool alpha = false, bool replace = true)
     {
         var full = Path.GetFullPath(path);
         try
@@ -122,7 +151,11 @@ public sealed class DesktopScreenCapture : IScreenCapture
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             // a writer that died between creating and renaming left its file; an hour on, no photo is still on its way
             AtomicFile.RemoveLeftovers(full, TimeSpan.FromHours(1));
-            AtomicFile.Write(full, file => PngEncoder.WriteOpaqueRgb(file, rgba, width, height), durable: true, replace);
+            AtomicFile.Write(full, file =>
+            {
+                if (alpha) file.Write(PngEncoder.Encode(rgba, width, height));
+                else PngEncoder.WriteOpaqueRgb(file, rgba, width, height);
+            }, durable: true, replace);
             Log.Info($"Photo written: {full}");
             return true;
         }
@@ -133,5 +166,5 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
     }
 
-    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written);
+    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written, PhotoOptions? Options = null);
 }

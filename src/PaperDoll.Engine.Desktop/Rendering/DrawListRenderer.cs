@@ -57,7 +57,23 @@ public sealed class DrawListRenderer : IDisposable
         Draw(list, limit);
     }
 
-    static Xna.Rectangle Full => new(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
+    static readonly Xna.Rectangle Design = new(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
+
+    // the bound target's size: the design target's, or a photo's drawn afresh
+    Xna.Rectangle full = Design;
+
+    Xna.Rectangle Full => full;
+
+    /// <summary>
+    /// Draws the whole list, laid out already for a bound target of <paramref name="width"/> x
+    /// <paramref name="height"/> (<see cref="PaperDoll.Engine.Rendering.DrawListTransform"/>), over the clear colour.
+    /// </summary>
+    public void DrawWhole(DrawList list, Color clearColor, int width, int height)
+    {
+        full = new Xna.Rectangle(0, 0, width, height);
+        try { Draw(list, clearColor); }
+        finally { full = Design; }
+    }
 
     void Draw(DrawList list, Xna.Rectangle limit)
     {

@@ -77,6 +77,9 @@ public sealed class GameLoop
 
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
+    /// <summary>The clipboard, file manager and trash of the desktop the game runs on.</summary>
+    public DesktopShell Shell { get; } = new();
+
     /// <summary>The loop's resources; found from the environment on first use unless the host sets one.</summary>
     public ResourceStore ResourceStore
     {

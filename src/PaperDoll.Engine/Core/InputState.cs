@@ -7,7 +7,7 @@ namespace PaperDoll.Engine.Core;
 /// The keys the game listens to. <see cref="Control"/> and <see cref="Shift"/> stand for either key of the pair;
 /// <see cref="Plus"/> and <see cref="Minus"/> for the main row's and the keypad's, <see cref="D0"/> for either zero.
 /// </summary>
-public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Control, Shift, Z, Y, D0, Plus, Minus, Up, Down, Space, Q }
+public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Control, Shift, Z, Y, D0, Plus, Minus, V, Up, Down, Space, Q }
 
 /// <summary>
 /// Input of the current frame, written by the host before each frame. Positions are design-screen

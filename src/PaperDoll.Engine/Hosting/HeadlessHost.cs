@@ -34,6 +34,8 @@ public sealed class HeadlessHost
         Loop.ScreenCapture = Capture;
         Speech = new RecordingSpeechOutput();
         Loop.Speech = Speech;
+        Opener = new RecordingFolderOpener();
+        Loop.Shell.FolderOpener = Opener;
         Loop.ScreenWidth = Screen.DesignWidth;
         Loop.ScreenHeight = Screen.DesignHeight;
         if (resourceRoot != null) Loop.ResourceStore = new ResourceStore(resourceRoot);
@@ -49,6 +51,12 @@ public sealed class HeadlessHost
 
     /// <summary>The stand-in gamepad: what it holds now. Every frame reads it as the window reads a real pad.</summary>
     public GamepadSnapshot Gamepad { get; set; } = GamepadSnapshot.Released;
+
+    /// <summary>The file manager: it notes the folders it is asked to show.</summary>
+    public RecordingFolderOpener Opener { get; }
+
+    /// <summary>The clipboard, the game's own.</summary>
+    public MemoryClipboard Clipboard => (MemoryClipboard)Loop.Shell.Clipboard;
 
     /// <summary>Game time so far, in seconds.</summary>
     public double Now => Loop.Time.Now;

@@ -10,4 +10,10 @@ public interface IScreenCapture
     /// be written (false).
     /// </summary>
     void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null);
+
+    /// <summary>
+    /// Writes the next drawn frame as <paramref name="options"/> ask: drawn afresh at their size, transparent,
+    /// cut to part of the screen. The callbacks are as for the window's picture.
+    /// </summary>
+    void CaptureToPng(string path, PhotoOptions options, Action? taken = null, Action<bool>? written = null);
 }

@@ -10,7 +10,7 @@ namespace PaperDoll.Engine.UI;
 /// directions move by place (<see cref="DirectionalNavigation"/>), and Left/Right set a slider. Enter, Space
 /// and the gamepad's A press the control as the pointer would, by a tap at its middle; Escape keeps its
 /// own meaning. While a text field is typed in, it keeps Left, Right, Enter and Space; typing on a field
-/// the focus rests on starts typing there.
+/// the focus rests on starts typing there. A page may keep Left and Right for itself (<see cref="SideKeysClaim"/>).
 /// </summary>
 /// <remarks>
 /// When the focused control can no longer be reached (its page closed or another page covers it), the
@@ -29,6 +29,7 @@ public sealed class FocusNavigator
     /// </summary>
     public const double SettleSeconds = 0.35;
 
+    readonly UiSystem ui;
     readonly FocusCandidates candidates;
     readonly EventSystem events;
     readonly List<FocusCandidate> list = new();
@@ -47,6 +48,7 @@ public sealed class FocusNavigator
 
     internal FocusNavigator(UiSystem ui, UiRaycaster raycaster, EventSystem events)
     {
+        this.ui = ui;
         candidates = new FocusCandidates(raycaster);
         this.events = events;
         Ring = new FocusRing(this);
@@ -277,10 +279,11 @@ public sealed class FocusNavigator
             for (int i = 0; i < tabs; i++) Step(step);
         }
 
+        bool sidesTaken = editing || SideKeysClaim.AnyShown(ui);
         for (int d = 0; d < Directions.Length; d++)
         {
             var (key, button, dir) = Directions[d];
-            bool byKey = input.GetKeyDown(key) && !(editing && key is Key.Left or Key.Right);
+            bool byKey = input.GetKeyDown(key) && !(sidesTaken && key is Key.Left or Key.Right);
             bool byPad = input.GetButtonDown(button);
             if (!byKey && !byPad) continue;
             if (byKey) input.ConsumeKey(key);

@@ -10,7 +10,7 @@ namespace PaperDoll.Engine.UI;
 /// A one-line editable text field. A press on it gives it focus (caret at the end); it then takes the
 /// typed characters of any script, Backspace and Delete, Left/Right/Home/End, and Enter, which submits
 /// and ends editing; Escape puts back the text the field had when editing began and ends editing
-/// (the key is taken, so it does not also act as the back key). A press elsewhere ends editing too. Control characters in typed text are ignored:
+/// (the key is taken, so it does not also act as the back key). Control+V pastes the clipboard's text. A press elsewhere ends editing too. Control characters in typed text are ignored:
 /// editing keys come as keys. <see cref="CharacterLimit"/> counts characters as the player sees them.
 /// </summary>
 public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandler
@@ -130,6 +130,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         {
             var typed = input.TypedText;
             if (typed.Length > 0) Insert(typed);
+            // Control+V pastes the clipboard's text where the caret is, held to the field's limit like typing
+            if (input.GetKey(Key.Control))
+                for (var n = input.KeyPresses(Key.V); n > 0; n--) Insert(Scene.Loop.Shell.Clipboard.GetText() ?? "");
             for (var n = input.KeyPresses(Key.Backspace); n > 0; n--) DeleteBack();
             for (var n = input.KeyPresses(Key.Delete); n > 0; n--) DeleteForward();
         }

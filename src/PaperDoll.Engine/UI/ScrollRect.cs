@@ -255,6 +255,19 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         return (viewMin - contentMin) / hidden;
     }
 
+    /// <summary>Moves the content the least that shows <paramref name="child"/> whole (vertically), or its top when it is taller than the view.</summary>
+    public void ScrollIntoView(RectTransform child)
+    {
+        if (Content == null) return;
+        Content.SceneObject.GetComponent<LayoutGroup>()?.ForceLayout();
+        var view = ViewBounds();
+        var r = child.WorldRect;
+        float shift = r.YMax > view.YMax || r.Height > view.Height ? view.YMax - r.YMax : r.Y < view.Y ? view.Y - r.Y : 0;
+        if (shift == 0) return;
+        Content.AnchoredPosition += ToContentLocal(new Vector2(0, shift));
+        velocity = Vector2.Zero;
+    }
+
     void SetNormalized(float value, int axis)
     {
         if (Content == null) return;

@@ -17,6 +17,9 @@ public sealed class UiSystem
     static readonly ConditionalWeakTable<GameLoop, UiSystem> Systems = new();
 
     readonly List<Canvas> canvases = new();
+
+    /// <summary>Pages that take the Left and Right keys for themselves while shown.</summary>
+    internal readonly List<SideKeysClaim> SideKeyClaims = new();
     readonly List<Transform> chainA = new(), chainB = new();
 
     UiSystem(GameLoop loop)

@@ -34,7 +34,18 @@ public static class SceneRenderer
         }
     }
 
-    static void BuildWorld(GameLoop loop, Camera camera, DrawList list)
+    /// <summary>
+    /// Clears <paramref name="list"/> and fills it with the world's sprites that <paramref name="keep"/> picks,
+    /// through the main camera in painter's order, and nothing else: no particles, no interface (a photo of
+    /// the dolls alone).
+    /// </summary>
+    public static void BuildWorld(GameLoop loop, DrawList list, Func<SpriteRenderer, bool> keep)
+    {
+        list.Clear();
+        if (loop.World.MainCamera is { } camera) BuildWorld(loop, camera, list, keep);
+    }
+
+    static void BuildWorld(GameLoop loop, Camera camera, DrawList list, Func<SpriteRenderer, bool>? keep = null)
     {
         var buffer = Buffers.GetValue(loop, static _ => new WorldDrawBuffer());
         buffer.RefreshWalkOrder(loop.Scene);
@@ -46,10 +57,11 @@ public static class SceneRenderer
         {
             if (items[i].Renderer is { } r)
             {
+                if (keep != null && !keep(r)) continue;
                 var m = r.Transform.LocalToWorld;
                 SpriteQuad.Emit(list, m, r.Sprite!, r.Color, r.FlipX, r.FlipY, cameraPosition, ppu);
             }
-            else EmitParticles(list, items[i].Particles!, cameraPosition, ppu);
+            else if (keep == null) EmitParticles(list, items[i].Particles!, cameraPosition, ppu);
         }
     }
 

@@ -2,6 +2,7 @@ using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
+using PaperDoll.Gallery;
 using PaperDoll.Platform;
 using PaperDoll.UI.Screens;
 
@@ -87,6 +88,7 @@ public class JL : Component
             Log.Warning($"reward received with no item to unlock (index {GameManager.i})");
             return;
         }
+        var cardsWaiting = LockedItems.AnyInGallery();
         list[GameManager.i] = true;
         GameManager.Instance?.ShowAllClock();
         var data = SaveManager.Instance.GetData();
@@ -97,6 +99,8 @@ public class JL : Component
             UpdateShopUI.instance?.UpdateUI();
         }
         SaveManager.Instance.SaveGame();
+        // a doll from a code waiting for this item puts it on, on her card too
+        if (cardsWaiting) LoadBtn.instance?.CreateOldPlayerBtn();
     }
 
     void OnRewardedAdRevenuePaidEvent(string id, AdInfo info) { }

@@ -48,7 +48,11 @@ static class DialogPagesBuilder
         hintText.MinFontSize = 20;
         Ui.Button("Shutter", photo.Transform, "UI/btn_shutter", new Vector2(780, -20)).AddComponent<Photo>();
         Ui.Button("PhotoClose", photo.Transform, "UI/btn_close", new Vector2(880, 460)).AddComponent<ClosePhotoBtn>();
+        AlbumTemplates.AddToPhotoPanel(photo);
+        PhotoChoicesTemplate.AddToPhotoPanel(photo);
 
+        SharingTemplates.BuildPastePage(screen);
+        AlbumTemplates.BuildPages(screen);
         Notice(screen);
     }
 
@@ -61,11 +65,13 @@ static class DialogPagesBuilder
         var label = Ui.Label(notice.Transform, "Text", "", 32, new Vector2(0, 3), new Vector2(980, 90), Color.White).Display();
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.MinFontSize = 20;
-        notice.AddComponent<GalleryNotice>().label = label;
+        var shown = notice.AddComponent<GalleryNotice>();
+        shown.label = label;
+        AlbumTemplates.AddFolderButton(notice, shown);
     }
 
     /// <summary>A dimmed, closed page with a centred pop-over panel and its title.</summary>
-    static SceneObject Page(Transform screen, string name, string title)
+    internal static SceneObject Page(Transform screen, string name, string title)
     {
         var page = Ui.Fill(name, screen);
         Ui.Img(page, null, new Color(0.24f, 0.12f, 0.2f, 0.45f));
@@ -78,7 +84,7 @@ static class DialogPagesBuilder
         return panel;
     }
 
-    static void Buttons(Transform panel, string okName, string okText, string cancelName, string cancelText)
+    internal static void Buttons(Transform panel, string okName, string okText, string cancelName, string cancelText)
     {
         Ui.Pill(okName, panel, "UI/btn_wide_mint", okText, new Vector2(-160, -170), new Vector2(280, 96));
         Ui.Pill(cancelName, panel, "UI/btn_wide_lavender", cancelText, new Vector2(160, -170), new Vector2(280, 96));

@@ -55,6 +55,7 @@ static class GalleryTemplates
         var rename = Ui.Button("Rename", card.Transform, "UI/btn_confirm", new Vector2(80, MainPageBuilder.NamePlatePos.Y), new Vector2(30, 30));
         rename.AddComponent<PlayerName>();
         parts.Rename = rename.GetComponent<Button>()!;
+        SharingTemplates.AddToCard(card);
         return card;
     }
 

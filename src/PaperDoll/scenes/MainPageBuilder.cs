@@ -51,6 +51,7 @@ static class MainPageBuilder
         // above the card's floor shadow, which sits 75 px below the middle
         Ui.Button("NewDollBtn", cell.Transform, "UI/btn_new_doll", new Vector2(0, 27), new Vector2(118, 118)).AddComponent<CreateNewPlayer>();
         Ui.Label(cell.Transform, "Text", "main_new_doll", 22, NamePlatePos, NamePlateSize).Display();
+        SharingTemplates.AddToNewDollCell(cell);
     }
 
     /// <summary>A thin bar at the panel's inner right edge showing where the list is; its thumb can be dragged.</summary>

@@ -10,6 +10,7 @@ public static class SceneTemplates
         ItemButtonTemplates.Register();
         GalleryTemplates.Register();
         ClickEffectTemplate.Register();
+        AlbumTemplates.Register();
         Templates.Register(GameUiTemplate.Path, GameUiTemplate.Build);
         Templates.Register("UIPrefabs/StartUI/StartUI", ScreenTemplates.StartScreen);
         Templates.Register("UIPrefabs/LoadUI/LoadUI", ScreenTemplates.LoadScreen);

@@ -62,7 +62,7 @@ static class SettingsTemplate
         about.Space(24);
         about.Line("Version", "settings_version", 36).arguments = [AppVersion.Text];
         about.Space(24);
-        about.Line("DataFolderTitle", "settings_data_folder", 28);
+        about.Button<OpenFolderBtn>("DataFolderTitle", "settings_data_folder", "album_open_folder");
         about.Caption("DataFolder", AppPlatform.DataFolder, 22);
         about.Space(24);
         about.Line("Credits", "settings_credits", 26);

@@ -18,14 +18,14 @@ public class FocusOrderTests
     public static TheoryData<string, string> Pages() => new()
     {
         { "start", "StartBtn" },
-        { "main page", $"设置 背景按钮 主页删除 NewDollBtn Preview Edit Delete NameField {Stage}" },
+        { "main page", $"设置 背景按钮 主页删除 NewDollBtn PasteCode Preview Edit Delete NameField CopyCode {Stage}" },
         { "dressing room", $"BackToMain SaveBtn 一级删除 {Tabs} {Stage} {Tools}" },
         { "tops", $"{Items("coat", 25)} 二级删除 BackBtn {Stage} {Tools}" },
         { "bangs", $"{string.Join(" ", Enumerable.Range(0, 18))} {Items("beforhair", 25)} 二级删除 BackBtn {Stage} {Tools}" },
         { "backgrounds", $"{Items("bg", 16)} BgClose 二级删除 {Stage}" },
         { "save page", "NameField SaveConfirm SaveCancel" },
         { "clear page", "ClearConfirm ClearCancel" },
-        { "photo mode", "Shutter PhotoClose" },
+        { "photo mode", "Shutter PhotoClose AlbumOpenFolder photoSize photoBackground photoFraming" },
         { "settings", $"{SettingsTabs} c_english c_chs c_cht c_japanese c_korean c_thai c_vietnamese c_indonesia c_spanish c_portuguese c_french c_russian c_german" },
         { "settings, sound", $"{SettingsTabs} Switch Slider Switch Slider" },
         { "settings, accessibility", $"{SettingsTabs} Switch 100 125 150 Switch" },

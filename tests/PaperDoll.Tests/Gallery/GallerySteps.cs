@@ -70,6 +70,14 @@ static class GallerySteps
         run.Settle();
     }
 
+    /// <summary>Presses the part at <paramref name="path"/> under <paramref name="root"/>, for parts other features add to a card.</summary>
+    public static void Press(this GameRun run, SceneObject root, string path)
+    {
+        ScrollTo(run, root);
+        run.Host.ClickCentre(root.Transform.Find(path)!.SceneObject);
+        run.Settle();
+    }
+
     public static void Edit(this GameRun run, int slot) => run.Press(run.Card(slot), c => c.Edit);
 
     public static void Delete(this GameRun run, int slot) => run.Press(run.Card(slot), c => c.Delete);

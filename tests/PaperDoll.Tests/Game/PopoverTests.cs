@@ -33,6 +33,17 @@ public class PopoverTests
     }
 
     [Fact]
+    public void Open_folder_in_the_settings_shows_the_data_folder_in_the_file_manager()
+    {
+        using var run = new GameRun();
+        run.StartAndLoad();
+        run.Host.ClickCentre(run.Find("设置"));
+        run.Host.ClickCentre(run.Find("AboutTab"));
+        run.Host.ClickCentre(run.Find("DataFolderTitle").Transform.Find("Button")!.SceneObject);
+        Assert.Equal([Path.GetFullPath(run.DataFolder)], run.Host.Opener.Opened);
+    }
+
+    [Fact]
     public void Opening_settings_again_while_they_are_shown_runs_no_hooks()
     {
         using var run = new GameRun();

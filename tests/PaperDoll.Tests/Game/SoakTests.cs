@@ -115,8 +115,9 @@ public class SoakTests
     static Vector2 RandomPoint(Random random) => new(random.Next(Screen.DesignWidth), random.Next(Screen.DesignHeight));
 
     /// <summary>
-    /// Every object, but for what the player asked for: saved dolls' cards (the gallery holds one per used slot)
-    /// and dolls placed on the stage (until the stage is cleared).
+    /// Every object, but for what the player asked for: saved dolls' cards (the gallery holds one per used slot),
+    /// dolls placed on the stage (until the stage is cleared, then kept aside for an undo of the clear) and the
+    /// album's thumbnails (one per photo taken).
     /// </summary>
     static HashSet<SceneObject> AllObjects(Scene scene)
     {
@@ -129,10 +130,13 @@ public class SoakTests
 
     static bool PlayersOwn(Transform t)
     {
+        for (var p = t; p != null; p = p.Parent)
+            if (p.SceneObject.Name == "ClearedDolls") return true;
         for (var p = t; p.Parent != null; p = p.Parent)
         {
             if (p.Parent.SceneObject.Name == SceneNames.PeopleHolder) return true;
             if (p.Parent.SceneObject.Name == SceneNames.PlayerPos && p.SiblingIndex > 0) return true;
+            if (p.Parent.SceneObject.Name == "AlbumList") return true;
         }
         return false;
     }

@@ -11,6 +11,8 @@ sealed class HeldScreenCapture : IScreenCapture
 
     public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null) => held.Enqueue((path, taken, written));
 
+    public void CaptureToPng(string path, PhotoOptions options, Action? taken = null, Action<bool>? written = null) => held.Enqueue((path, taken, written));
+
     /// <summary>The next request's frame is read, then its file is reported written (or not).</summary>
     public string TakeAndWrite(bool ok = true)
     {

@@ -78,7 +78,7 @@ public class TooltipTests
             .Where(b => b.GetComponentsInChildren<Text>(includeInactive: true).Count == 0)
             .Where(b => ControlNames.Of(b) == null)
             .Select(b => b.Name).Distinct().ToList();
-        Assert.Empty(unnamed);
+        Assert.True(unnamed.Count == 0, "no name for " + string.Join(", ", unnamed));
         // every name is in the language table, in every language
         foreach (var root in room.Host.Scene.Roots)
             foreach (var b in root.GetComponentsInChildren<Button>(includeInactive: true))

@@ -19,7 +19,8 @@ public sealed class InterfacePart : IContentPart
         var list = new UiSpriteList();
         Parallel.Invoke(
             () => FrameArt.AddTo(list), () => TabArt.AddTo(list), () => ButtonArt.AddTo(list), () => PanelArt.AddTo(list),
-            () => CardArt.AddTo(list), () => TitleArt.AddTo(list), () => EffectArt.AddTo(list), () => ToolArt.AddTo(list));
+            () => CardArt.AddTo(list), () => TitleArt.AddTo(list), () => EffectArt.AddTo(list), () => ToolArt.AddTo(list),
+            () => ShareArt.AddTo(list));
         return list.Sorted();
     }
 }

@@ -43,7 +43,7 @@ public sealed class DollOutfit
         return outfit;
     }
 
-    /// <summary>The doll saved in slot <paramref name="s"/>.</summary>
+    /// <summary>The doll saved in slot <paramref name="s"/>, as she is worn here.</summary>
     public static DollOutfit OfSlot(ButtonManager b, int s)
     {
         var outfit = new DollOutfit
@@ -51,7 +51,8 @@ public sealed class DollOutfit
             HairColor = b.haircolorname[s] ?? "0",
             BackHairColor = b.backhaircolorname[s] ?? "0",
         };
-        foreach (var (member, c) in Stored) outfit.items[member] = c.PerSlot!(b)[s];
+        // an item still locked here stays in the slot but off the doll
+        foreach (var (member, c) in Stored) outfit.items[member] = LockedItems.Worn(c, c.PerSlot!(b)[s]);
         return outfit;
     }
 }

@@ -12,9 +12,12 @@ public class GalleryNotice : Component
 {
     static GalleryNotice? instance;
 
-    const float ShownSeconds = 2.5f, FadeSeconds = 0.4f;
+    const float ShownSeconds = 2.5f, LongSeconds = 6f, FadeSeconds = 0.4f;
 
     public LocalizationText label = null!;
+
+    /// <summary>The notice's "Open folder" button, shown with the messages about a file in the data folder.</summary>
+    public SceneObject? folderButton;
     CanvasGroup group = null!;
     float left;
 
@@ -30,15 +33,40 @@ public class GalleryNotice : Component
     }
 
     /// <summary>Shows the text of <paramref name="key"/> in the current language, with <paramref name="arguments"/> for its {0}, {1}...</summary>
-    public static void Show(string key, params string[] arguments)
+    public static void Show(string key, params string[] arguments) => Show(key, ShownSeconds, false, false, arguments);
+
+    /// <summary>A message worth reading twice (a code to read out, a folder), a while longer on the screen and over two lines when one is not enough.</summary>
+    public static void ShowLong(string key, params string[] arguments) => Show(key, LongSeconds, false, true, arguments);
+
+    /// <summary>A message about a file in the data folder, with the button that opens the folder.</summary>
+    public static void ShowWithFolder(string key, params string[] arguments) => Show(key, LongSeconds, true, false, arguments);
+
+    /// <summary>Whether the message on screen has its "Open folder" button.</summary>
+    public static bool HasFolderButton => instance?.folderButton is { } b && instance.left > 0 && b.Transform.LocalScale != Vector3.Zero;
+
+    static void Show(string key, float seconds, bool withFolder, bool twoLines, string[] arguments)
     {
         Log.Info("notice: " + key + (arguments.Length > 0 ? " " + string.Join(", ", arguments) : ""));
         if (instance == null) return;
+        instance.label.HorizontalOverflow = twoLines ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow;
         instance.label.arguments = arguments;
         instance.label.keyString = key;
-        instance.left = ShownSeconds;
+        instance.left = seconds;
         instance.group.Alpha = 1;
         instance.Transform.LocalScale = Vector3.One;
+        instance.MakeRoom(withFolder);
+    }
+
+    // the words give the button the pill's right end
+    void MakeRoom(bool withFolder)
+    {
+        if (folderButton == null) return;
+        folderButton.Transform.LocalScale = withFolder ? Vector3.One : Vector3.Zero;
+        var rect = label.SceneObject.RectTransform!;
+        var full = SceneObject.RectTransform!.Size.X - 60;
+        var room = withFolder ? folderButton.RectTransform!.Size.X + 20 : 0;
+        rect.SetSize(new Vector2(full - room, rect.Size.Y));
+        label.Transform.LocalPosition = new Vector3(-room / 2, label.Transform.LocalPosition.Y, 0);
     }
 
     /// <summary>Takes the message off the screen at once (out of a photo's way).</summary>

@@ -6,6 +6,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.UI;
 using PaperDoll.Scenes;
+using PaperDoll.Sharing;
 
 namespace PaperDoll.Gallery;
 
@@ -53,6 +54,7 @@ public class LoadBtn : Component
             entry.Name = s.ToString();
             DollLook.Dress(GalleryCardParts.Of(entry).Preview, DollOutfit.OfSlot(b, s), DollViews.Card);
             SetName(entry, b.playername[s] ?? "Player" + s);
+            LockBadge.ShowOn(entry, s);
         }
         // taken out at once so the layout sees only the cards kept this frame; destroyed at the frame's end
         for (var k = pos.ChildCount - 1; k > next; k--)

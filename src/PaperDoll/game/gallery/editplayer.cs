@@ -65,7 +65,8 @@ public class editplayer : ButtonHandler
     static void TakeFromSlot(GameManager gm, int s)
     {
         var b = ButtonManager.Instance;
-        gm.flyIndex = b.fly[s];
+        // wings still locked here stay in the slot but off the doll, as on her card
+        gm.flyIndex = LockedItems.Worn(WardrobeCategories.ByKey("fly"), b.fly[s]);
         gm.skirthandIndex = b.skirthand[s];
         gm.bgzsIndex = b.bgzs[s];
         gm.haircolorname = b.haircolorname[s]!;

@@ -43,6 +43,15 @@ public static class ControlNames
             ["DiceLock"] = "tools_lock",
             ["ZoomInBtn"] = "tools_zoom_in",
             ["ZoomOutBtn"] = "tools_zoom_out",
+            ["CopyCode"] = "control_copy_code",
+            ["PasteCode"] = "control_paste_code",
+            ["PasteFromClipboard"] = "control_paste_clipboard",
+            ["Locked"] = "control_locked_items",
+            ["AlbumOpenFolder"] = "album_open_folder",
+            ["NoticeOpenFolder"] = "album_open_folder",
+            ["AlbumClose"] = "common_close",
+            ["AlbumPrev"] = "control_prev_photo",
+            ["AlbumNext"] = "control_next_photo",
         };
         var names = icons.ToDictionary(p => p.Key, p => new ControlName(p.Value, IconOnly: true), StringComparer.Ordinal);
         // controls whose words are on them: the tabs say their category, the start and new-doll buttons their deed

@@ -17,6 +17,9 @@ static class PanelClosers
 
     static readonly (Func<bool> IsOpen, string Button)[] Closers =
     [
+        (() => Shown("AlbumDeleteConfirm"), "AlbumDeleteCancel"),
+        (() => Shown("AlbumViewer"), "AlbumClose"),
+        (() => Shown("PasteCodePage"), "PasteCancel"),
         (() => PhotoMode.On, "PhotoClose"),
         (() => Shown(SceneNames.SavePage), "SaveCancel"),
         (() => Shown(SceneNames.ClearConfirmPage), "ClearCancel"),

@@ -36,18 +36,26 @@ public class Photo : ButtonHandler
         var bannerOn = banner != null && banner.Enabled;
         if (banner != null) banner.Enabled = false;
         Taking = true;
-        ScreenCapture.CaptureScreenshot(path,
-            taken: () =>
+        var options = DollPicture.Options(GameLoop.Current, out var nobodyToFrame);
+        Action taken = () =>
+        {
+            Taking = false;
+            if (banner != null) banner.Enabled = bannerOn;
+            if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
+            ShutterFlash.instance?.Flash();
+        };
+        Action<bool> written = ok =>
+        {
+            if (!ok)
             {
-                Taking = false;
-                if (banner != null) banner.Enabled = bannerOn;
-                if (mode != null && mode.IsOn) PhotoMode.SetShown(panel, true);
-                ShutterFlash.instance?.Flash();
-            },
-            written: ok =>
-            {
-                if (ok) GalleryNotice.Show("photo_saved", path);
-                else GalleryNotice.Show("photo_failed");
-            });
+                GalleryNotice.Show("photo_failed");
+                return;
+            }
+            if (nobodyToFrame) GalleryNotice.ShowWithFolder("export_no_dolls");
+            else GalleryNotice.ShowWithFolder("photo_saved", path);
+            AlbumStrip.instance?.Refresh();
+        };
+        if (options == null) ScreenCapture.CaptureScreenshot(path, taken, written);
+        else ScreenCapture.CaptureScreenshot(path, options, taken, written);
     }
 }

@@ -40,6 +40,7 @@ public class PhotoMode : Component
         }
         IsOn = true;
         SetShown(SceneObject, true);
+        AlbumStrip.instance?.Refresh();
         SetShown(SceneObject.Find(SceneNames.CommonButtons), false);
         SetShown(gm?.zhuye, false);
         SetShown(gm?.no1, false);
@@ -49,6 +50,7 @@ public class PhotoMode : Component
     public void Leave()
     {
         IsOn = false;
+        AlbumViewer.instance?.Close();
         SetShown(SceneObject, false);
         SetShown(SceneObject.Find(SceneNames.CommonButtons), true);
         if (hidden.Count == 0) SetShown(GameManager.Instance?.zhuye, true);

@@ -42,7 +42,7 @@ static class PhotoNumbers
     }
 
     /// <summary>The n of "n.png" (ASCII digits only, no sign or padding tricks beyond leading zeros), else null.</summary>
-    static int? NumberOf(string name)
+    public static int? NumberOf(string name)
     {
         if (!name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return null;
         var stem = name.AsSpan(0, name.Length - 4);
