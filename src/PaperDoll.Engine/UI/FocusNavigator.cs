@@ -79,6 +79,18 @@ public sealed class FocusNavigator
         return list;
     }
 
+    /// <summary>Forgets the focus, its ring and the pages' openers: a new scene starts with nothing focused.</summary>
+    public void Reset()
+    {
+        focused = null;
+        ring = false;
+        lost = false;
+        tapFrames = 0;
+        returns.Clear();
+        known.Clear();
+        lastSeen.Clear();
+    }
+
     /// <summary>Moves the focus to <paramref name="control"/> (a usable control on the topmost page), showing the ring or not.</summary>
     public bool Focus(SceneObject control, bool showRing = true)
     {

@@ -81,7 +81,9 @@ public static class GameScene
         var access = new SceneObject("Access");
         access.AddComponent<ReadAloud>();
         access.AddComponent<GamepadShortcuts>();
-        UiSystem.For(GameLoop.Current).Focus.Ring.Sprite = Ui.Sprite("UI/focus_ring");
+        var focus = UiSystem.For(GameLoop.Current).Focus;
+        focus.Reset();
+        focus.Ring.Sprite = Ui.Sprite("UI/focus_ring");
         AccessSettings.Apply();
 
         GameUiRoot.Build();
