@@ -33,6 +33,20 @@ sealed class GameWalk(WindowFixture window, bool platformEvents = false)
     });
 
     /// <summary>
+    /// Runs frames until no tap sparkle is alive (a burst lives by game time, so how many frames that takes
+    /// depends on how fast they come): a picture taken then shows the scene, not the last tap.
+    /// </summary>
+    public void UntilSparklesGone(int mostFrames = 600)
+    {
+        for (var k = 0; k < mostFrames; k++)
+        {
+            if (!window.Run(h => h.Loop.Scene.FindObjectsOfType<Engine.World.ParticleBurst>().Exists(b => b.IsPlaying))) return;
+            Frames(1);
+        }
+        throw new Xunit.Sdk.XunitException($"tap sparkles still alive after {mostFrames} frames");
+    }
+
+    /// <summary>
     /// The platform's own event pass, which Game.Run's loop makes before each frame: with it keys, typed text
     /// and the wheel reach the game as they do when it runs by itself (pumping alone only moves the pointer).
     /// </summary>
