@@ -10,7 +10,8 @@ namespace PaperDoll.Platform;
 /// <summary>
 /// The house ad's "video", played with the game's own pictures: a room that slowly pans, a doll that hops
 /// into new dresses, outfit sets sliding in along a runway, the title, and hearts floating up.
-/// Everything moves by tweens and routines, so it stops with the ad.
+/// Everything moves by tweens and routines, so it stops with the ad. With less motion asked for, the room
+/// stands still, the title does not pulse and the doll changes dress without a hop, sparkles or hearts.
 /// </summary>
 public sealed class HouseAdVideo : Component
 {
@@ -22,23 +23,31 @@ public sealed class HouseAdVideo : Component
     readonly Random random = new();
     SceneObject doll = null!;
 
+    static bool Still => GameLoop.Current.ReducedMotion;
+
     protected override void Start()
     {
-        var room = Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", new Vector2(-80, 0), new Vector2(1600, 900));
-        Track(room.Transform).TweenLocalMoveX(80, 24).SetEase(Ease.Linear);
+        var room = Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", new Vector2(Still ? 0 : -80, 0), new Vector2(1600, 900));
+        if (!Still) Track(room.Transform).TweenLocalMoveX(80, 24).SetEase(Ease.Linear);
 
         var title = Ui.Picture("Title", Transform, "UI/title_logo", new Vector2(300, 270), new Vector2(481, 198));
-        title.Transform.LocalScale = Vector3.Zero;
-        Track(title.Transform).TweenScale(1, 0.6f).SetEase(Ease.OutBack).SetDelay(0.3f)
-            .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(40, LoopType.Yoyo));
+        if (!Still)
+        {
+            title.Transform.LocalScale = Vector3.Zero;
+            Track(title.Transform).TweenScale(1, 0.6f).SetEase(Ease.OutBack).SetDelay(0.3f)
+                .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(40, LoopType.Yoyo));
+        }
 
         doll = DollPreview.Build(Transform, new Vector2(-380, -30), DollScale);
-        doll.Transform.LocalScale = Vector3.Zero;
-        Track(doll.Transform).TweenScale(DollScale, 0.6f).SetEase(Ease.OutBack);
+        if (!Still)
+        {
+            doll.Transform.LocalScale = Vector3.Zero;
+            Track(doll.Transform).TweenScale(DollScale, 0.6f).SetEase(Ease.OutBack);
+        }
 
         StartRoutine(Dressing());
         StartRoutine(Runway());
-        StartRoutine(Hearts());
+        if (!Still) StartRoutine(Hearts());
     }
 
     // a new dress every couple of seconds, with a hop and a burst of sparkles
@@ -51,6 +60,7 @@ public sealed class HouseAdVideo : Component
             dress = dress % (Dresses - 1) + 2;
             SetLayer("onepiece", $"onepiece/onepiece{dress:D5}");
             SetLayer("onepiecehand", $"onepiecehand/onepiecehand{dress:D5}");
+            if (Still) continue;
             doll.Transform.LocalScale = new Vector3(DollScale * 1.06f, DollScale * 1.06f, 1);
             Track(doll.Transform).TweenScale(DollScale, 0.35f).SetEase(Ease.OutBack);
             Sparkles(new Vector2(-380, 0));

@@ -13,6 +13,8 @@ public class Rotate : Component
 
     protected override void Update()
     {
+        // a player who asked for less motion sees the decoration still
+        if (Scene.Loop.ReducedMotion) return;
         angle.Y += Time.DeltaTime * 100;
         Transform.LocalEulerAngles = angle;
     }
