@@ -52,13 +52,16 @@ public sealed record CommandLine(CommandRequest Request, string? PhotoPath = nul
               --photo FILE  write a photo of the start screen to FILE (PNG) and close
 
         Keys:
+          Tab, Shift+Tab    the next or previous control (arrow keys: the one that way)
+          Enter, Space      press the control with the ring
           F11               full screen on and off (also in the settings)
           Escape            back: close the topmost pop-over or panel
           Enter             keep a typed name (Escape puts the old one back)
+          Ctrl+Q            close the game (it saves first)
           F3                frame times and drawing statistics
 
         Exit status:
-          0  closed: the window, or SIGTERM, SIGINT or SIGHUP (the game saves first)
+          0  closed: the window or Ctrl+Q, or SIGTERM, SIGINT or SIGHUP (the game saves first)
           1  could not run: no display could be opened, or an unexpected error (see the log)
           2  the command line was not understood
           3  another copy is already running with the same data folder

@@ -68,6 +68,7 @@ public static class Program
         // no ad SDK on the desktop: the game's own house network, set before the ad components wake
         AdPlatform.Mediation = HouseAdNetwork.FromSettings();
         GameScene.Build();
+        FollowDesktopMotion(loop);
         StartupBenchExit.AttachIfAsked(host);
         // the record in memory reaches the disk however the run ends
         host.Exiting += (_, _) => SaveOnExit();
@@ -76,6 +77,14 @@ public static class Program
         PhotoIfAsked(host, command);
         return host.RunGuarded();
     }
+
+    /// <summary>The desktop's wish for less motion takes a program to ask: the game starts meanwhile and follows it once known.</summary>
+    static void FollowDesktopMotion(GameLoop loop) => Task.Run(MotionPreference.Read).ContinueWith(read =>
+    {
+        var reduce = read.IsCompletedSuccessfully ? read.Result : null;
+        Log.Info($"the desktop asks for {(reduce switch { true => "less motion", false => "motion as usual", null => "nothing about motion" })}");
+        loop.Post(() => AccessSettings.DesktopSays(reduce));
+    }, TaskScheduler.Default);
 
     static void SaveOnExit()
     {

@@ -50,6 +50,7 @@ public sealed class GalleryWalkTests(WindowFixture window)
         walk.Tap(SceneNames.BackBtn, thenFrames: 25);
         walk.Tap("SaveBtn", thenFrames: 10);
         walk.Tap("SaveConfirm", thenFrames: 40);
+        walk.UntilSparklesGone();
 
         var withDoll = walk.Photo(Path.Combine(shots, "screenshot-card-and-stage.png")).ScaledTo(1920, 1080);
         var stage = Canvas(h => h.Loop.Scene.Find(SceneNames.People)!.GetComponent<Player>()!);
@@ -60,11 +61,13 @@ public sealed class GalleryWalkTests(WindowFixture window)
         // the stage cleared: what went from the stage is the doll's outline
         walk.Tap(SceneNames.MainPageDelete, thenFrames: 10);
         walk.Tap("ClearConfirm", thenFrames: 20);
+        walk.UntilSparklesGone();
         var cleared = walk.Photo(Path.Combine(data, "cleared.png")).ScaledTo(1920, 1080);
         AssertAlike(withDoll, stage, withDoll, card, cleared, "the card");
 
         // a copy from the card stands on the stage at the stage's size
         walk.Tap(walk.Centre(s => CardIn(s).Preview.SceneObject), thenFrames: 20);
+        walk.UntilSparklesGone();
         var withCopy = walk.Photo(Path.Combine(data, "copy.png")).ScaledTo(1920, 1080);
         var copy = Canvas(Copy);
         Assert.False(Shown(h => Copy(h).trouser), "the copy wears the trousers");

@@ -16,7 +16,7 @@ namespace PaperDoll.Desktop.Tests;
 public sealed class SettingsLanguagesTests(WindowFixture window)
 {
     readonly GameWalk walk = new(window);
-    static readonly string[] Pages = ["Language", "Sound", "Display", "About"];
+    static readonly string[] Pages = ["Language", "Sound", "Display", "Access", "About"];
 
     [WindowFact]
     public void Every_settings_text_fits_in_every_language()

@@ -5,6 +5,7 @@ using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Platform;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Desktop.Sound;
+using PaperDoll.Engine.Desktop.Speech;
 using PaperDoll.Engine.Desktop.Text;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
@@ -50,6 +51,7 @@ public sealed class DesktopHost : Game
     readonly DrawList photoPicture = new();
     FrameStatsOverlay? overlay;
     readonly DesktopWindow window;
+    readonly SpeechCommand? speech;
     bool fatalReported;
     readonly PresentSettle settle = new();
 
@@ -91,11 +93,14 @@ public sealed class DesktopHost : Game
         loop.Shell.FolderOpener = SystemFolderOpener.ForCurrentProcess();
         loop.Shell.Trash = DesktopTrash.ForCurrentProcess();
         loop.Window = window;
+        speech = SpeechCommand.ForThisSystem();
+        loop.Speech = speech ?? (ISpeechOutput)NullSpeechOutput.Instance;
         loop.ScreenWidth = graphics.PreferredBackBufferWidth;
         loop.ScreenHeight = graphics.PreferredBackBufferHeight;
         UiSystem.Install(loop);
         // work handed over from other threads (loads, signals) ends the still game's wait for events
         loop.WorkPosted = Sdl.Wake;
+        QuitKey = Exit;
         Exiting += (_, _) => Capture.Flush(TimeSpan.FromSeconds(5));
     }
 
@@ -213,9 +218,13 @@ public sealed class DesktopHost : Game
     {
         if (key == Key.F11) ToggleFullScreen();
         else if (key == Key.F3) OverlayVisible = !OverlayVisible;
+        else if (key == Key.Q && Loop.Input.GetKey(Key.Control)) QuitKey();
     }
 
     public void ToggleFullScreen() => FullScreen = !FullScreen;
+
+    /// <summary>What Ctrl+Q does: closes the game as its window's close button does (the game saves first).</summary>
+    public Action QuitKey { get; set; }
 
     /// <summary>Whether the window fills the screen (F11 and the settings switch it).</summary>
     public bool FullScreen { get => window.FullScreen; set => window.FullScreen = value; }
@@ -260,6 +269,8 @@ public sealed class DesktopHost : Game
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
         input!.ReadPointer(box, IsActive);
+        input.ReadKeys();
+        input.ReadGamepad(Loop.Time.Now);
         // a slow frame (software rendering, a busy machine) is run as several steps of about a display
         // frame, so routines and delayed calls still resume within a display frame of their time
         int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
@@ -376,6 +387,7 @@ public sealed class DesktopHost : Game
             overlay?.Dispose();
             painter?.Dispose();
             graphics.Dispose();
+            speech?.Dispose();
         }
         base.Dispose(disposing);
     }
@@ -387,6 +399,7 @@ public sealed class DesktopHost : Game
         painter?.Dispose();
         Audio.Dispose();
         Text.Dispose();
+        speech?.Dispose();
         base.UnloadContent();
     }
 }

@@ -9,7 +9,7 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 /// <summary>
 /// Feeds the loop's input from the window: every pointer event SDL reports (mouse, pen, touch screen,
 /// wheels with their fractions, see <see cref="SdlPointerEvents"/>) in design pixels, key presses (with
-/// the system's key repeat) and typed text in any script.
+/// the system's key repeat), typed text in any script, and the first gamepad (see <see cref="GamepadInput"/>).
 /// </summary>
 public sealed class DesktopInput
 {
@@ -19,6 +19,8 @@ public sealed class DesktopInput
     readonly GameWindow window;
     readonly InputState input;
     readonly SdlPointerEvents? events;
+    readonly SdlKeyEvents? keys;
+    readonly GamepadInput gamepad = new();
     bool wasActive = true;
     int lastWheel;
     bool wheelKnown;
@@ -27,34 +29,50 @@ public sealed class DesktopInput
     {
         this.window = window;
         this.input = input;
-        window.KeyDown += (_, e) => OnKeyDown(e.Key);
-        window.KeyUp += (_, e) => OnKeyUp(e.Key);
-        window.TextInput += (_, e) => OnText(e.Character);
-        if (PointerEventWatch.Install()) PointerEventWatch.Target = events = new SdlPointerEvents(Sdl.IsTouchScreen);
+        if (PointerEventWatch.Install())
+        {
+            PointerEventWatch.Target = events = new SdlPointerEvents(Sdl.IsTouchScreen);
+            PointerEventWatch.Keys = keys = new SdlKeyEvents();
+        }
+        else
+        {
+            window.KeyDown += (_, e) => OnKeyDown(e.Key);
+            window.KeyUp += (_, e) => OnKeyUp(e.Key);
+            window.TextInput += (_, e) => OnText(e.Character);
+        }
     }
 
     /// <summary>Raised for every key press the game maps (F3 and F11 included) before the loop sees it.</summary>
     public event Action<Key>? KeyPressed;
 
-    public void OnKeyDown(Keys key)
+    public void OnKeyDown(Keys key) => Press(KeyMap.ToEngine(key));
+
+    public void OnKeyUp(Keys key) => Release(KeyMap.ToEngine(key));
+
+    public void OnText(char c) => Typed(c.ToString());
+
+    void Press(Key k)
     {
-        var k = KeyMap.ToEngine(key);
         if (k == Key.None) return;
         input.PressKey(k);
         KeyPressed?.Invoke(k);
     }
 
-    public void OnKeyUp(Keys key)
+    void Release(Key k)
     {
-        var k = KeyMap.ToEngine(key);
         if (k != Key.None) input.ReleaseKey(k);
     }
 
-    public void OnText(char c)
+    void Typed(string text)
     {
         // editing keys arrive here too as control characters; they are keys, not text
-        if (!char.IsControl(c)) input.Type(c.ToString());
+        foreach (var c in text)
+            if (char.IsControl(c)) return;
+        input.Type(text);
     }
+
+    /// <summary>Hands the loop the keys pressed and the text typed since the last frame.</summary>
+    public void ReadKeys() => keys?.Drain(Press, Release, Typed);
 
     /// <summary>Hands the loop what the pointer did since the last frame, before the loop advances.</summary>
     public void ReadPointer(Letterbox box, bool windowActive)
@@ -68,6 +86,30 @@ public sealed class DesktopInput
         // a button held while another window takes the focus may never be released here: let go at once
         if (wasActive && !windowActive && input.PointerHeld && input.Touches.Count == 0) input.Enqueue(PointerEvent.ReleaseAt(input.PointerPosition));
         wasActive = windowActive;
+    }
+
+    /// <summary>Hands the loop what the first gamepad holds now, at game time <paramref name="now"/> (nothing when none is plugged in).</summary>
+    public void ReadGamepad(double now) => gamepad.Feed(Gamepad(), now, input);
+
+    static GamepadSnapshot Gamepad()
+    {
+        var pad = GamePad.GetState(PlayerIndex.One);
+        if (!pad.IsConnected) return GamepadSnapshot.Released;
+        var held = GamepadButton.None;
+        if (pad.Buttons.A == ButtonState.Pressed) held |= GamepadButton.A;
+        if (pad.Buttons.B == ButtonState.Pressed) held |= GamepadButton.B;
+        if (pad.Buttons.X == ButtonState.Pressed) held |= GamepadButton.X;
+        if (pad.Buttons.Y == ButtonState.Pressed) held |= GamepadButton.Y;
+        if (pad.Buttons.Start == ButtonState.Pressed) held |= GamepadButton.Start;
+        if (pad.Buttons.Back == ButtonState.Pressed) held |= GamepadButton.Back;
+        if (pad.Buttons.LeftShoulder == ButtonState.Pressed) held |= GamepadButton.LeftShoulder;
+        if (pad.Buttons.RightShoulder == ButtonState.Pressed) held |= GamepadButton.RightShoulder;
+        if (pad.DPad.Up == ButtonState.Pressed) held |= GamepadButton.DPadUp;
+        if (pad.DPad.Down == ButtonState.Pressed) held |= GamepadButton.DPadDown;
+        if (pad.DPad.Left == ButtonState.Pressed) held |= GamepadButton.DPadLeft;
+        if (pad.DPad.Right == ButtonState.Pressed) held |= GamepadButton.DPadRight;
+        var stick = pad.ThumbSticks.Left;
+        return new GamepadSnapshot(held, new Vector2(stick.X, stick.Y));
     }
 
     /// <summary>Without SDL's events, the mouse as MonoGame samples it once a frame.</summary>

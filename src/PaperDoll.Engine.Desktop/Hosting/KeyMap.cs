@@ -3,7 +3,7 @@ using Keys = Microsoft.Xna.Framework.Input.Keys;
 
 namespace PaperDoll.Engine.Desktop.Hosting;
 
-/// <summary>The keyboard keys the game listens to; Escape is the back key.</summary>
+/// <summary>The keyboard keys the game listens to; Escape is the back key, Tab, the arrows, Enter and Space move and press the focus.</summary>
 public static class KeyMap
 {
     public static Key ToEngine(Keys key) => key switch
@@ -28,6 +28,10 @@ public static class KeyMap
         // "=" is the plus key without Shift on most layouts
         Keys.OemPlus or Keys.Add => Key.Plus,
         Keys.OemMinus or Keys.Subtract => Key.Minus,
+        Keys.Up => Key.Up,
+        Keys.Down => Key.Down,
+        Keys.Space => Key.Space,
+        Keys.Q => Key.Q,
         _ => Key.None,
     };
 }

@@ -69,6 +69,9 @@ public sealed class GameLoop
     /// <summary>The window the game runs in; the desktop host sets its real one.</summary>
     public IGameWindow Window { get; set; } = new HeadlessWindow();
 
+    /// <summary>The desktop's voice, for reading the interface aloud; none unless the host has one.</summary>
+    public ISpeechOutput Speech { get; set; } = NullSpeechOutput.Instance;
+
     /// <summary>Where screenshots go; null when the host cannot capture (a request is then logged and dropped).</summary>
     public IScreenCapture? ScreenCapture { get; set; }
 
@@ -155,6 +158,13 @@ public sealed class GameLoop
 
     internal bool RemoveDrawPass(IDrawPass pass) => drawPasses.Remove(pass);
 
+    /// <summary>
+    /// Whether the player asked for less motion: moves and scalings of objects happen at once instead of
+    /// sliding (their completions run at once, in the same order), and particle bursts do not play.
+    /// Fades still fade.
+    /// </summary>
+    public bool ReducedMotion { get; set; }
+
     /// <summary>Extra work at the end of each frame (sound request lists, capture requests...).</summary>
     public event Action? EndOfFrame;
 
@@ -180,7 +190,7 @@ public sealed class GameLoop
     /// keeps running them while this holds.
     /// </summary>
     public bool IsBusy =>
-        Tweens.Count > 0 || Input.PointerHeld || Input.Touches.Count > 0 || Input.HadInput || Input.HasPendingPointerEvents
+        Tweens.Count > 0 || Input.PointerHeld || Input.Touches.Count > 0 || Input.HadInput || Input.HasPendingPointerEvents || Input.GamepadRepeating
         || HasPostedWork || World.Particles.Count > 0
         || Routines.SecondsUntilNextResume() == 0;
 

@@ -7,7 +7,7 @@ namespace PaperDoll.Engine.Core;
 /// The keys the game listens to. <see cref="Control"/> and <see cref="Shift"/> stand for either key of the pair;
 /// <see cref="Plus"/> and <see cref="Minus"/> for the main row's and the keypad's, <see cref="D0"/> for either zero.
 /// </summary>
-public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Control, Shift, Z, Y, D0, Plus, Minus, V }
+public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, F3, F11, Control, Shift, Z, Y, D0, Plus, Minus, V, Up, Down, Space, Q }
 
 /// <summary>
 /// Input of the current frame, written by the host before each frame. Positions are design-screen
@@ -17,6 +17,8 @@ public sealed class InputState
 {
     readonly Dictionary<Key, int> keysDown = new();
     readonly HashSet<Key> keysHeld = new();
+    readonly HashSet<GamepadButton> buttonsDown = new();
+    readonly HashSet<Key> shiftedDown = new();
     readonly StringBuilder typed = new();
     readonly PointerEventFeed feed = new();
 
@@ -51,9 +53,24 @@ public sealed class InputState
     /// <summary>How often the key went down this frame: a fast typist or a held key's repeat can press twice between frames.</summary>
     public int KeyPresses(Key key) => keysDown.GetValueOrDefault(key);
 
+    /// <summary>Whether the key went down this frame while Shift was held (let go again before the frame, Shift still counts).</summary>
+    public bool GetKeyDownShifted(Key key) => shiftedDown.Contains(key) || (keysDown.ContainsKey(key) && keysHeld.Contains(Key.Shift));
+
     /// <summary>Takes a key press for one handler, so later handlers of the frame no longer see it go down.</summary>
     public void ConsumeKey(Key key) => keysDown.Remove(key);
     public bool GetKey(Key key) => keysHeld.Contains(key);
+
+    /// <summary>Whether any key or gamepad button went down this frame.</summary>
+    public bool AnyKeyDown => keysDown.Count > 0 || buttonsDown.Count > 0;
+
+    /// <summary>Whether a gamepad button went down this frame (directions held on the pad or stick repeat, see <see cref="GamepadInput"/>).</summary>
+    public bool GetButtonDown(GamepadButton button) => buttonsDown.Contains(button);
+
+    /// <summary>Takes a button press for one handler, so later handlers of the frame no longer see it.</summary>
+    public void ConsumeButton(GamepadButton button) => buttonsDown.Remove(button);
+
+    /// <summary>Whether a direction is held on a gamepad, so its repeats need frames to run even while the game is still.</summary>
+    public bool GamepadRepeating { get; internal set; }
 
     // ---- host side ---------------------------------------------------------------------------
 
@@ -87,10 +104,13 @@ public sealed class InputState
     public void PressKey(Key key)
     {
         keysDown[key] = keysDown.GetValueOrDefault(key) + 1;
+        if (keysHeld.Contains(Key.Shift)) shiftedDown.Add(key);
         keysHeld.Add(key);
     }
 
     public void ReleaseKey(Key key) => keysHeld.Remove(key);
+
+    public void PressButton(GamepadButton button) => buttonsDown.Add(button);
 
     public void Type(string text) => typed.Append(text);
 
@@ -102,7 +122,7 @@ public sealed class InputState
 
     internal void EndFrame()
     {
-        HadInput = moved || touched || PointerDown || PointerUp || ScrollDelta != Vector2.Zero || keysDown.Count > 0 || typed.Length > 0;
+        HadInput = moved || touched || PointerDown || PointerUp || ScrollDelta != Vector2.Zero || keysDown.Count > 0 || buttonsDown.Count > 0 || typed.Length > 0;
         moved = false;
         touched = false;
         PointerDown = false;
@@ -110,6 +130,8 @@ public sealed class InputState
         PointerCancelled = false;
         ScrollDelta = Vector2.Zero;
         keysDown.Clear();
+        shiftedDown.Clear();
+        buttonsDown.Clear();
         typed.Clear();
     }
 }
@@ -130,6 +152,7 @@ public static class Input
     public static IReadOnlyList<TouchPoint> Touches => State.Touches;
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
     public static bool BackKeyDown => State.GetKeyDown(Key.Escape);
+    public static bool GetButtonDown(GamepadButton button) => State.GetButtonDown(button);
 
     /// <summary>Game seconds since the player last pressed, moved, scrolled or typed anything.</summary>
     public static double SecondsSinceInput => GameLoop.Current.SecondsSinceInput;

@@ -19,6 +19,7 @@ public sealed class HeadlessHost
     const double TimeEpsilon = 1e-9;
 
     readonly DrawList drawList = new();
+    readonly GamepadInput gamepad = new();
     Vector2 pointer;
 
     /// <param name="resourceRoot">The resource folder; null finds it as the game does.</param>
@@ -31,6 +32,8 @@ public sealed class HeadlessHost
         Loop.AudioOutput = Audio;
         Capture = new RecordingScreenCapture();
         Loop.ScreenCapture = Capture;
+        Speech = new RecordingSpeechOutput();
+        Loop.Speech = Speech;
         Opener = new RecordingFolderOpener();
         Loop.Shell.FolderOpener = Opener;
         Loop.ScreenWidth = Screen.DesignWidth;
@@ -44,6 +47,10 @@ public sealed class HeadlessHost
     public MemoryLogSink Log { get; }
     public RecordingAudioOutput Audio { get; }
     public RecordingScreenCapture Capture { get; }
+    public RecordingSpeechOutput Speech { get; }
+
+    /// <summary>The stand-in gamepad: what it holds now. Every frame reads it as the window reads a real pad.</summary>
+    public GamepadSnapshot Gamepad { get; set; } = GamepadSnapshot.Released;
 
     /// <summary>The file manager: it notes the folders it is asked to show.</summary>
     public RecordingFolderOpener Opener { get; }
@@ -75,6 +82,7 @@ public sealed class HeadlessHost
             // Game time here runs far faster than the disk: let started loads land so runs are repeatable.
             if (Loop.ResourceStoreIfCreated is { } store && !store.WaitForPendingLoads(LoadTimeout))
                 Log.Write(LogLevel.Warning, "Asynchronous loads did not finish in time.");
+            gamepad.Feed(Gamepad, Now, Loop.Input);
             Loop.Advance(1.0 / fps);
             SceneRenderer.Build(Loop, Redraw.Next);
             Redraw.Decide(1.0 / fps, Loop.IsBusy);
@@ -162,6 +170,15 @@ public sealed class HeadlessHost
         Loop.Input.PressKey(key);
         Step();
         Loop.Input.ReleaseKey(key);
+    }
+
+    /// <summary>Presses a button of the stand-in gamepad for one frame and lets it go in the next.</summary>
+    public void PressButton(GamepadButton button)
+    {
+        Gamepad = new GamepadSnapshot(button);
+        Step();
+        Gamepad = GamepadSnapshot.Released;
+        Step();
     }
 
     /// <summary>Presses <paramref name="key"/> while the <paramref name="held"/> keys (Control, Shift) are down, then lets all go.</summary>

@@ -23,7 +23,7 @@ public abstract class Tween
 
     public object Target { get; }
     public string Property { get; }
-    public float Duration { get; }
+    public float Duration { get; private set; }
     public Ease Ease { get; private set; } = Ease.OutQuad;
     public float Delay { get; private set; }
     public int Loops { get; private set; } = 1;
@@ -80,6 +80,8 @@ public abstract class Tween
     }
 
     // ---- runner side -------------------------------------------------------------------------
+
+    internal void MakeInstant() => Duration = 0;
 
     internal void Begin(TweenRunner owner, double now)
     {

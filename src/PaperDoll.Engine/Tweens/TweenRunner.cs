@@ -28,6 +28,8 @@ public sealed class TweenRunner : IFramePass
     {
         var key = (tween.Target, tween.Property);
         if (byKey.Remove(key, out var previous)) previous.Stop();
+        // with less motion asked for, an object's move or scaling lands at once; a fade still fades
+        if (loop.ReducedMotion && tween.Target is Transform) tween.MakeInstant();
         tween.Begin(this, loop.Time.Now);
         if (!tween.IsPlaying) return;
         byKey[key] = tween;

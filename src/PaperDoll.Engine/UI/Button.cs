@@ -53,7 +53,7 @@ public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPoint
     public void OnPointerClick(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
-        if (ScalePunch) StartRoutine(Punch());
+        if (ScalePunch && !Scene.Loop.ReducedMotion) StartRoutine(Punch());
         OnClick.Invoke();
     }
 

@@ -17,6 +17,7 @@ public sealed class EventSystem : IFramePass
     public const float DragThreshold = 10f;
 
     readonly UiRaycaster raycaster;
+    readonly UiSystem ui;
     readonly PointerEventData data = new();
     SceneObject? hovered;
     SceneObject? pressSelectable;
@@ -26,8 +27,11 @@ public sealed class EventSystem : IFramePass
 
     internal EventSystem(UiSystem ui)
     {
+        this.ui = ui;
         raycaster = new UiRaycaster(ui);
     }
+
+    internal UiRaycaster Raycaster => raycaster;
 
     /// <summary>The event system of the game loop running on this thread.</summary>
     public static EventSystem Current => UiSystem.For(GameLoop.Current).Events;
@@ -77,6 +81,8 @@ public sealed class EventSystem : IFramePass
 
         if (scrolled && hovered != null)
             EventRouting.ExecuteHierarchy<IScrollHandler>(hovered, data, static (h, d) => h.OnScroll(d));
+
+        ui.Focus.Run(loop, hovered);
     }
 
     /// <summary>Gives keyboard focus to <paramref name="obj"/> (or to nothing), telling the old and new owners.</summary>

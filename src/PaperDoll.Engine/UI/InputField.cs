@@ -93,6 +93,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         Refresh();
     }
 
+    /// <summary>
+    /// Gives the field the keyboard to type its text afresh, as over a text all selected: what is typed
+    /// replaces it, and Escape still puts it back. Typing on a field the keyboard's focus rests on does this.
+    /// </summary>
+    public void ActivateReplacing()
+    {
+        if (IsFocused) return;
+        ActivateInputField();
+        if (ReadOnly) return;
+        caret = 0;
+        SetText("", notify: true);
+    }
+
     public void DeactivateInputField()
     {
         if (!IsFocused) return;

@@ -125,6 +125,36 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         return Vector2.Zero;
     }
 
+    /// <summary>
+    /// Scrolls at once, as little as it takes, so that <paramref name="target"/> (a rectangle in the content)
+    /// shows whole with <paramref name="margin"/> design pixels round it, never past the content's ends.
+    /// </summary>
+    public void ScrollIntoView(RectTransform target, float margin = 16)
+    {
+        if (Content == null || !target.IsChildOf(Content)) return;
+        Content.SceneObject.GetComponent<LayoutGroup>()?.LayoutIfDirty();
+        var view = ViewBounds();
+        var r = target.WorldRect;
+        var shift = Vector2.Zero;
+        if (Horizontal) shift.X = Into(r.X - margin, r.XMax + margin, view.X, view.XMax, startIsMax: false);
+        if (Vertical) shift.Y = Into(r.Y - margin, r.YMax + margin, view.Y, view.YMax, startIsMax: true);
+        if (shift == Vector2.Zero) return;
+        velocity = Vector2.Zero;
+        var position = Content.AnchoredPosition + ToContentLocal(shift);
+        position += CalculateOffset(position - Content.AnchoredPosition);
+        SetContentPosition(position);
+    }
+
+    // How far the content moves (world units) to bring [min, max] inside [viewMin, viewMax]. A span larger
+    // than the view shows its start: its top in a list that scrolls up and down, its left edge sideways.
+    static float Into(float min, float max, float viewMin, float viewMax, bool startIsMax)
+    {
+        if (max - min > viewMax - viewMin) return startIsMax ? viewMax - max : viewMin - min;
+        if (max > viewMax) return viewMax - max;
+        if (min < viewMin) return viewMin - min;
+        return 0;
+    }
+
     /// <summary>Stops any glide.</summary>
     public void StopMovement() => velocity = Vector2.Zero;
 

@@ -19,7 +19,7 @@ public class Text : Graphic
 
     // What the cached lines were laid out for.
     string? laidContent;
-    float laidSize, laidWidth, laidHeight, laidSpacing, laidMin;
+    float laidSize, laidWidth, laidHeight, laidSpacing, laidMin, laidScale;
     HorizontalWrapMode laidWrap;
     ITextMeasurer? laidMeasurer;
     bool laidShrink;
@@ -50,7 +50,7 @@ public class Text : Graphic
     /// <summary>The smallest size <see cref="ShrinkToFit"/> goes down to; 0 means half the font size.</summary>
     public float MinFontSize { get; set; }
 
-    /// <summary>The size the text is drawn at: <see cref="FontSize"/>, or smaller when shrunk to fit.</summary>
+    /// <summary>The size the text is drawn at: <see cref="FontSize"/> times the UI's text scale, or smaller when shrunk to fit.</summary>
     public float DrawnFontSize
     {
         get
@@ -78,9 +78,10 @@ public class Text : Graphic
     {
         get
         {
-            var measurer = UiSystem.For(Scene.Loop).TextMeasurer;
-            float w = 0;
-            foreach (var line in content.Split('\n')) w = MathF.Max(w, measurer.Measure(line.TrimEnd('\r'), fontSize, Face).X);
+            var ui = UiSystem.For(Scene.Loop);
+            var measurer = ui.TextMeasurer;
+            float w = 0, size = fontSize * ui.TextScale;
+            foreach (var line in content.Split('\n')) w = MathF.Max(w, measurer.Measure(line.TrimEnd('\r'), size, Face).X);
             EnsureLayout(measurer);
             return new Vector2(w, BlockHeight(lines.Count));
         }
@@ -135,14 +136,18 @@ public class Text : Graphic
     {
         var rect = ((RectTransform)Transform).Rect;
         float width = rect.Width, height = rect.Height;
+        float scale = UiSystem.For(Scene.Loop).TextScale;
         if (ReferenceEquals(laidContent, content) && laidSize == fontSize && laidWidth == width && laidHeight == height
             && laidSpacing == lineSpacing && laidWrap == horizontalOverflow && laidMeasurer == measurer
-            && laidShrink == ShrinkToFit && laidMin == MinFontSize && laidFace == Face) return;
-        float size = fontSize;
+            && laidShrink == ShrinkToFit && laidMin == MinFontSize && laidScale == scale && laidFace == Face) return;
+        float size = fontSize * scale;
         bool brokeWord = LayOut(size, width, measurer);
-        if (ShrinkToFit && content.Length > 0)
+        // a label that never shrinks still gives back what a larger text size added, down to its designed size
+        bool shrinks = ShrinkToFit || scale > 1;
+        if (shrinks && content.Length > 0)
         {
-            float min = MathF.Min(fontSize, MinFontSize > 0 ? MinFontSize : fontSize / 2);
+            float min = ShrinkToFit ? MathF.Min(fontSize, MinFontSize > 0 ? MinFontSize : fontSize / 2) : fontSize;
+            min = MathF.Min(min, size);
             while (size > min && !Fits(width, height, brokeWord))
             {
                 size = MathF.Max(min, MathF.Floor(size * 0.94f));
@@ -159,6 +164,7 @@ public class Text : Graphic
         laidMeasurer = measurer;
         laidShrink = ShrinkToFit;
         laidMin = MinFontSize;
+        laidScale = scale;
         laidFace = Face;
     }
 

@@ -17,18 +17,32 @@ public sealed class UiSystem
     static readonly ConditionalWeakTable<GameLoop, UiSystem> Systems = new();
 
     readonly List<Canvas> canvases = new();
+
+    /// <summary>Pages that take the Left and Right keys for themselves while shown.</summary>
+    internal readonly List<SideKeysClaim> SideKeyClaims = new();
     readonly List<Transform> chainA = new(), chainB = new();
 
     UiSystem(GameLoop loop)
     {
         Loop = loop;
         Events = new EventSystem(this);
+        Focus = new FocusNavigator(this, Events.Raycaster, Events);
         DrawPass = new UiDrawPass(this);
     }
 
     public GameLoop Loop { get; }
     public EventSystem Events { get; }
+
+    /// <summary>The keyboard's and gamepad's focus, moved by the event system's pass after the pointer's.</summary>
+    public FocusNavigator Focus { get; }
     public UiDrawPass DrawPass { get; }
+
+    /// <summary>
+    /// How much larger than designed every label is drawn (1, 1.25, 1.5): a label that would then leave its
+    /// rectangle or break a word is drawn smaller, as far as its own fit rules allow and never below its
+    /// designed size for a label that does not shrink.
+    /// </summary>
+    public float TextScale { get; set; } = 1;
 
     /// <summary>Font metrics used for text layout: the loop's, which the desktop host sets to the real fonts.</summary>
     public ITextMeasurer TextMeasurer => Loop.TextMeasurer;
@@ -39,6 +53,7 @@ public sealed class UiSystem
         var ui = For(loop);
         loop.PointerPass = ui.Events;
         SceneRenderer.Register(loop, ui.DrawPass);
+        SceneRenderer.Register(loop, ui.Focus.Ring);
         return ui;
     }
 

@@ -58,6 +58,12 @@ public sealed class ParticleBurst : Component
 
     public void Play()
     {
+        // sparkles are motion: a player who asked for less of it sees none
+        if (Scene.Loop.ReducedMotion)
+        {
+            if (DestroyWhenDone) SceneObject.Destroy();
+            return;
+        }
         int n = Math.Max(0, Count);
         if (particles.Length < n) particles = new Particle[n];
         var origin = Transform.Position;

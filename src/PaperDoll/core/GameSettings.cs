@@ -52,8 +52,7 @@ public sealed class GameSettings
     public string? GetString(string key, string? fallback = null) =>
         values[key] is JsonValue v && v.TryGetValue(out string? s) ? s : fallback;
 
-    public double GetDouble(string key, double fallback) =>
-        values[key] is JsonValue v && v.TryGetValue(out double d) && double.IsFinite(d) ? d : fallback;
+    public double GetDouble(string key, double fallback) => AsDouble(values[key]) is { } d && double.IsFinite(d) ? d : fallback;
 
     public bool GetBool(string key, bool fallback) =>
         values[key] is JsonValue v && v.TryGetValue(out bool b) ? b : fallback;
@@ -65,8 +64,18 @@ public sealed class GameSettings
     public int? GetInt(string key, string member) => values[key] is JsonObject o ? AsInt(o[member]) : null;
 
     static int? AsInt(JsonNode? node) =>
-        node is JsonValue v && v.TryGetValue(out double d) && double.IsFinite(d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue
-            ? (int)d : null;
+        AsDouble(node) is { } d && double.IsFinite(d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue ? (int)d : null;
+
+    // a number read from the file converts to any type; one set in this run keeps the type it was set with
+    static double? AsDouble(JsonNode? node)
+    {
+        if (node is not JsonValue v) return null;
+        if (v.TryGetValue(out double d)) return d;
+        if (v.TryGetValue(out int i)) return i;
+        if (v.TryGetValue(out long l)) return l;
+        if (v.TryGetValue(out float f)) return f;
+        return null;
+    }
 
     /// <summary>Sets one value and writes the file. A failed write is logged; the value still holds for this run.</summary>
     public void Set(string key, JsonNode? value)

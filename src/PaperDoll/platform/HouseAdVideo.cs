@@ -12,6 +12,8 @@ namespace PaperDoll.Platform;
 /// dresses, outfit sets sliding in along a runway, the title, and hearts floating up. Everything moves by
 /// tweens and routines, so it stops with the ad. The room stands still: it fills the whole video, and
 /// were it to move every frame would draw the whole video again, where now only what moves is drawn.
+/// With less motion asked for, the title does not pulse either and the doll changes dress without a hop,
+/// sparkles or hearts.
 /// </summary>
 public sealed class HouseAdVideo : Component
 {
@@ -26,22 +28,30 @@ public sealed class HouseAdVideo : Component
     readonly Random random = new();
     SceneObject doll = null!;
 
+    static bool Still => GameLoop.Current.ReducedMotion;
+
     protected override void Start()
     {
         Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", Vector2.Zero, new Vector2(1600, 900));
 
         var title = Ui.Picture("Title", Transform, "UI/title_logo", new Vector2(300, 270), new Vector2(481, 198));
-        title.Transform.LocalScale = Vector3.Zero;
-        Track(title.Transform).TweenScale(1, 0.6f).SetEase(Ease.OutBack).SetDelay(0.3f)
-            .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(TitlePulses * 2, LoopType.Yoyo));
+        if (!Still)
+        {
+            title.Transform.LocalScale = Vector3.Zero;
+            Track(title.Transform).TweenScale(1, 0.6f).SetEase(Ease.OutBack).SetDelay(0.3f)
+                .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(TitlePulses * 2, LoopType.Yoyo));
+        }
 
         doll = DollPreview.Build(Transform, new Vector2(-380, -30), DollScale);
-        doll.Transform.LocalScale = Vector3.Zero;
-        Track(doll.Transform).TweenScale(DollScale, 0.6f).SetEase(Ease.OutBack);
+        if (!Still)
+        {
+            doll.Transform.LocalScale = Vector3.Zero;
+            Track(doll.Transform).TweenScale(DollScale, 0.6f).SetEase(Ease.OutBack);
+        }
 
         StartRoutine(Dressing());
         StartRoutine(Runway());
-        StartRoutine(Hearts());
+        if (!Still) StartRoutine(Hearts());
     }
 
     // a new dress every couple of seconds, with a hop and a burst of sparkles
@@ -57,6 +67,7 @@ public sealed class HouseAdVideo : Component
             dress = next;
             SetLayer("onepiece", $"onepiece/onepiece{dress:D5}");
             SetLayer("onepiecehand", $"onepiecehand/onepiecehand{dress:D5}");
+            if (Still) continue;
             doll.Transform.LocalScale = new Vector3(DollScale * 1.06f, DollScale * 1.06f, 1);
             Track(doll.Transform).TweenScale(DollScale, 0.35f).SetEase(Ease.OutBack);
             Sparkles(new Vector2(-380, 0));

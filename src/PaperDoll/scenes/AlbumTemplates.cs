@@ -60,6 +60,8 @@ static class AlbumTemplates
         Ui.Img(page, null, Dark);
         Ui.Hide(page);
         var viewer = page.AddComponent<AlbumViewer>();
+        // Left and Right step through the photos, not the keyboard's focus
+        page.AddComponent<SideKeysClaim>();
 
         var picture = Ui.Rect("Picture", page.Transform, new Vector2(0, 20), new Vector2(AlbumViewer.ShownWidth, AlbumViewer.ShownHeight));
         viewer.picture = Ui.Img(picture, null);

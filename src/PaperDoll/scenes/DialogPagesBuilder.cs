@@ -35,6 +35,8 @@ static class DialogPagesBuilder
         Buttons(clear.Transform, "ClearConfirm", "clear_confirm", "ClearCancel", "clear_cancel");
         clear.Transform.Find("ClearConfirm")!.SceneObject.AddComponent<ClearBtn>();
         clear.Transform.Find("ClearCancel")!.SceneObject.AddComponent<HideClearPlane>();
+        // asked whether to clear, the keyboard starts on keeping the dolls
+        clear.Transform.Find("ClearCancel")!.SceneObject.AddComponent<FocusStart>();
 
         var photo = Ui.Fill(SceneNames.PhotoPanel, screen);
         photo.AddComponent<PhotoMode>();

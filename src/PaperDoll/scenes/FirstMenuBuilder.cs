@@ -43,6 +43,8 @@ static class FirstMenuBuilder
         var holder = Ui.Rect(SceneNames.ButtonHolder, right.Transform, new Vector2(650, 0), new Vector2(panelW, 1040), new Vector2(0, 0.5f));
         holder.AddComponent<SafeAreaFit>();
         Ui.Img(holder, "UI/panel", sliced: true);
+        // the dressing room opens with the keyboard on its first category
+        holder.AddComponent<FocusStart>();
 
         int rows = (RailOrder.Length + 1) / 2;
         float top = (rows * TabH + (rows - 1) * Gap) / 2;

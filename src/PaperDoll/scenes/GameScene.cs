@@ -5,6 +5,7 @@ using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.UI;
 using PaperDoll.Engine.World;
 using PaperDoll.Gallery;
 using PaperDoll.Localization;
@@ -75,6 +76,15 @@ public static class GameScene
         people.Transform.LocalPosition = new Vector3(0, StageDollCanvasDrop, 0);
         people.Transform.LocalScale = Vector3.Zero;
         new SceneObject(SceneNames.PeopleHolder);
+
+        // the keyboard's and gamepad's ring, reading aloud, the gamepad's own buttons, text size and motion
+        var access = new SceneObject("Access");
+        access.AddComponent<ReadAloud>();
+        access.AddComponent<GamepadShortcuts>();
+        var focus = UiSystem.For(GameLoop.Current).Focus;
+        focus.Reset();
+        focus.Ring.Sprite = Ui.Sprite("UI/focus_ring");
+        AccessSettings.Apply();
 
         GameUiRoot.Build();
 

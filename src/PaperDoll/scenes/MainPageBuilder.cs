@@ -38,7 +38,8 @@ static class MainPageBuilder
         var panel = Ui.Rect("GalleryPanel", right.Transform, new Vector2(416, 0), new Vector2(234, 1040), new Vector2(0, 0.5f));
         panel.AddComponent<SafeAreaFit>();
         Ui.Img(panel, "UI/panel_pink", sliced: true);
-        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(220, 60)).Display();
+        // inside the panel's rounded rim, so a larger text size keeps clear of it
+        Ui.Label(panel.Transform, "Title", "main_my_dolls", 34, new Vector2(117, 480), new Vector2(196, 60)).Display();
         var content = Ui.ScrollList(SceneNames.PlayerBtnHolder, panel.Transform, new Vector2(ListX, -30), new Vector2(194, 950), SceneNames.PlayerPos);
         Ui.Grid(content, Card, new Vector2(0, 14), 1, 8);
         ScrollBar(panel.Transform, content);

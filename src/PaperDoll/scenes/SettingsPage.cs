@@ -114,6 +114,26 @@ sealed class SettingsPage
 
     const float PillScale = 0.62f;
 
+    /// <summary>
+    /// A row with its label at the left and a pill for each of a few values at its right end (a text size);
+    /// <typeparamref name="T"/> tells which is chosen and chooses one.
+    /// </summary>
+    public void Choices<T>(string name, string labelKey, IReadOnlyList<(string Name, string Key)> values, Vector2 cell, string? hintKey = null) where T : SettingChoice, new()
+    {
+        var row = Row(name, RowHeight);
+        float right = width / 2 - Side, span = values.Count * cell.X + (values.Count - 1) * 12;
+        Labels(row, labelKey, hintKey, right - span - Gap);
+        var size = cell / PillScale;
+        for (int i = 0; i < values.Count; i++)
+        {
+            var pos = new Vector2(right - span + cell.X / 2 + i * (cell.X + 12), 0);
+            var pill = Ui.Pill(values[i].Name, row.Transform, "UI/btn_wide_lavender", values[i].Key, pos, size, 40);
+            pill.Transform.LocalScale = new Vector3(PillScale, PillScale, 1);
+            Ui.Picture(SettingChoice.TickName, pill.Transform, "UI/choice_tick", new Vector2(size.X / 2 - 16, size.Y / 2 - 14), new Vector2(44, 44) / PillScale);
+            pill.AddComponent<T>();
+        }
+    }
+
     /// <summary>A row with a worded pill button at its right end; <typeparamref name="T"/> handles the tap.</summary>
     public SceneObject Button<T>(string name, string labelKey, string wordKey, string? hintKey = null) where T : ButtonHandler, new()
     {
@@ -126,11 +146,12 @@ sealed class SettingsPage
         return button;
     }
 
-    /// <summary>A line of the table's text across the page (a title, a note).</summary>
-    public LocalizationText Line(string name, string key, float fontSize = 30, Color? color = null)
+    /// <summary>A line of the table's text across the page (a title, a note); a longer note may wrap onto <paramref name="lines"/> lines.</summary>
+    public LocalizationText Line(string name, string key, float fontSize = 30, Color? color = null, int lines = 1)
     {
-        var row = Row(name, fontSize * 1.7f);
-        return Ui.Label(row.Transform, "Text", key, fontSize, Vector2.Zero, new Vector2(width - 2 * Side, fontSize * 1.5f), color);
+        float extra = (lines - 1) * fontSize * 1.25f;
+        var row = Row(name, fontSize * 1.7f + extra);
+        return Ui.Label(row.Transform, "Text", key, fontSize, Vector2.Zero, new Vector2(width - 2 * Side, fontSize * 1.5f + extra), color);
     }
 
     /// <summary>A line of data as it stands (a folder), not a text of the table.</summary>

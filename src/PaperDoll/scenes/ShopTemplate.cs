@@ -3,6 +3,7 @@ using PaperDoll.Dressing;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
+using PaperDoll.Engine.UI;
 using PaperDoll.Tools;
 using PaperDoll.UI.Screens;
 
@@ -25,6 +26,7 @@ static class ShopTemplate
         PopoverTemplates.CloseButton(panel, new Vector2(1500, 900)).AddComponent<CloseShop>();
         var list = Ui.ScrollList("SetScroll", panel.Transform, new Vector2(0, -95), new Vector2(1300, 690), "TaozhuangList");
         Ui.Grid(list, Card, new Vector2(22, 18), 4, 12);
+        list.AddComponent<FocusStart>();
         var previews = Resources.LoadAll<Sprite>("Shop");
         for (var s = 0; s < previews.Length; s++) Entry(list.Transform, s, previews[s]);
         list.AddComponent<UpdateShopUI>();

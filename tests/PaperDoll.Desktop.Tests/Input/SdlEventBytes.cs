@@ -53,6 +53,23 @@ static class SdlEventBytes
         return e;
     }
 
+    /// <summary>A key going down or up: SDL's keycode of it (the character for printable keys).</summary>
+    public static byte[] Key(bool down, int sym)
+    {
+        var e = New(down ? SdlKeyEvents.KeyDown : SdlKeyEvents.KeyUp);
+        e[12] = down ? (byte)1 : (byte)0;
+        I32(e, 20, sym);
+        return e;
+    }
+
+    /// <summary>Text typed, as UTF-8 ending in a zero.</summary>
+    public static byte[] Text(string text)
+    {
+        var e = New(SdlKeyEvents.TextInput);
+        System.Text.Encoding.UTF8.GetBytes(text).CopyTo(e, 12);
+        return e;
+    }
+
     static byte[] New(uint type)
     {
         var e = new byte[PointerEventWatch.EventBytes];

@@ -33,6 +33,20 @@ sealed class GameWalk(WindowFixture window, bool platformEvents = false)
     });
 
     /// <summary>
+    /// Runs frames until no tap sparkle is alive (a burst lives by game time, so how many frames that takes
+    /// depends on how fast they come): a picture taken then shows the scene, not the last tap.
+    /// </summary>
+    public void UntilSparklesGone(int mostFrames = 600)
+    {
+        for (var k = 0; k < mostFrames; k++)
+        {
+            if (!window.Run(h => h.Loop.Scene.FindObjectsOfType<Engine.World.ParticleBurst>().Exists(b => b.IsPlaying))) return;
+            Frames(1);
+        }
+        throw new Xunit.Sdk.XunitException($"tap sparkles still alive after {mostFrames} frames");
+    }
+
+    /// <summary>
     /// The platform's own event pass, which Game.Run's loop makes before each frame: with it keys, typed text
     /// and the wheel reach the game as they do when it runs by itself (pumping alone only moves the pointer).
     /// </summary>
@@ -91,6 +105,27 @@ sealed class GameWalk(WindowFixture window, bool platformEvents = false)
 
     /// <summary>Presses a key (an X keysym) with modifiers held.</summary>
     public void Chord(ulong key, params ulong[] held) => XKeyboard.Chord(Frames, key, held);
+
+    /// <summary>
+    /// A quick tap of a key of the X server's keyboard (an X keysym name: "Tab", "Return", "Down", "a"), with
+    /// the modifiers held ("Shift_L", "Control_L"), to the window under the pointer.
+    /// </summary>
+    public void Key(string keysym, int thenFrames = 2, params string[] modifiers)
+    {
+        XKeyboard.Tap(Frames, keysym, modifiers);
+        Frames(thenFrames);
+    }
+
+    /// <summary>Types text key by key, capitals with Shift held, as a person does.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+        {
+            var keysym = c == ' ' ? "space" : c.ToString();
+            if (char.IsUpper(c)) Key(keysym, 1, "Shift_L");
+            else Key(keysym, 1);
+        }
+    }
 
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_PumpEvents();
     [DllImport("libSDL2-2.0.so.0")] static extern void SDL_ShowWindow(IntPtr window);

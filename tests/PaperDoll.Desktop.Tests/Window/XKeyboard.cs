@@ -26,6 +26,27 @@ static class XKeyboard
         frames(2);
     });
 
+    /// <summary>
+    /// Presses and releases a key (an X keysym name) together, with modifiers held, as a quick tap: a key held
+    /// while a busy machine draws a slow frame would start the X server's key repeat.
+    /// </summary>
+    public static void Tap(Action<int> frames, string keysym, string[] modifiers) => WithDisplay(display =>
+    {
+        XSetInputFocus(display, PointerRoot, RevertToPointerRoot, 0);
+        foreach (var m in modifiers) Key(display, Sym(m), true);
+        Key(display, Sym(keysym), true);
+        Key(display, Sym(keysym), false);
+        foreach (var m in modifiers.Reverse()) Key(display, Sym(m), false);
+        frames(1);
+    });
+
+    static ulong Sym(string name)
+    {
+        var sym = XStringToKeysym(name);
+        Assert.NotEqual(0UL, sym);
+        return sym;
+    }
+
     static void WithDisplay(Action<IntPtr> act)
     {
         var display = XOpenDisplay(IntPtr.Zero);
@@ -48,5 +69,6 @@ static class XKeyboard
 
     [DllImport("libX11.so.6")] static extern int XSetInputFocus(IntPtr display, IntPtr focus, int revertTo, ulong time);
     [DllImport("libX11.so.6")] static extern uint XKeysymToKeycode(IntPtr display, ulong keysym);
+    [DllImport("libX11.so.6")] static extern ulong XStringToKeysym(string name);
     [DllImport("libXtst.so.6")] static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, bool press, ulong delay);
 }

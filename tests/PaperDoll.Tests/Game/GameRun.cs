@@ -34,6 +34,7 @@ sealed class GameRun : IDisposable
         AppPlatform.ConfigFolder = ConfigFolder;
         AppPlatform.StateFolder = StateFolder;
         GameSettings.Reset();
+        AccessSettings.Reset();
         AdPlatform.Mediation = ads ?? new NoFillAdMediation();
         Host = new HeadlessHost(resources);
         Host.Loop.MakeCurrent();

@@ -20,6 +20,7 @@ public static class SliceBorders
         ["btn_wide_lavender"] = [48, 50, 48, 40],
         ["slider_track"] = [18, 17, 18, 17],
         ["slider_fill"] = [18, 17, 18, 17],
+        ["focus_ring"] = [36, 36, 36, 36],
     };
 
     public static int[]? For(UiSprite sprite) => sprite.Folder == "UI" && ByName.TryGetValue(sprite.Name, out var b) ? b : null;

@@ -9,7 +9,7 @@ namespace PaperDoll.UI.Screens;
 /// What Escape closes on the game screen when no pop-over window is over it, the topmost first. Each
 /// closes by pressing its own close or back button, and only while the player could press that button
 /// too (shown and on the screen). On the main page and the dressing room's category tabs nothing is
-/// open, and Escape does nothing.
+/// open, and Escape does nothing. A gamepad's B is Escape.
 /// </summary>
 static class PanelClosers
 {
@@ -25,6 +25,8 @@ static class PanelClosers
         (() => Shown(SceneNames.ClearConfirmPage), "ClearCancel"),
         (() => Shown(SceneNames.Shrink), SceneNames.Shrink),
         (() => Shown(SceneNames.SecondMenu), SceneNames.BackBtn),
+        // the background list opens from the main page with a close button of its own, not the back button
+        (() => Shown(SceneNames.SecondMenu), "BgClose"),
     ];
 
     /// <summary>Closes the topmost open panel; false when none is open.</summary>

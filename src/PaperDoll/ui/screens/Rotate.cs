@@ -26,6 +26,8 @@ public class Rotate : Component
 
     protected override void Update()
     {
+        // a player who asked for less motion sees the decoration still
+        if (Scene.Loop.ReducedMotion) return;
         float next = angle.Y + Time.DeltaTime * DegreesPerSecond;
         if (Input.SecondsSinceInput >= RestAfterSeconds)
         {

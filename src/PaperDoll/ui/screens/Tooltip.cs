@@ -9,8 +9,8 @@ using PaperDoll.UI.Framework;
 namespace PaperDoll.UI.Screens;
 
 /// <summary>
-/// Names a control that shows only a picture once the pointer has rested on it for half a second: a small
-/// pill with its name in the current language, beside or under the control. Moving
+/// Names a control that shows only a picture once the pointer has rested on it for half a second, or the
+/// keyboard's focus has: a small pill with its name in the current language, beside or under the control. Moving
 /// off the control, pressing, or the control going away takes the tooltip down.
 /// </summary>
 public class Tooltip : Component
@@ -40,6 +40,9 @@ public class Tooltip : Component
         var pointer = Input.PointerPosition;
         var control = ControlNames.ControlAt(EventSystem.Current.CurrentPointerObject);
         if (control != null && ControlNames.Of(control) is not { IconOnly: true }) control = null;
+        // with the keys in use, the control the focus ring stands round is named the same way
+        var focus = UiSystem.For(Scene.Loop).Focus;
+        if (control == null && focus.RingVisible && focus.Focused is { } focused && ControlNames.Of(focused) is { IconOnly: true }) control = focused;
         if (control != over || Input.GetPointer() || Input.GetPointerUp() || (Showing != null && !Visible(Showing)))
         {
             over = control;
