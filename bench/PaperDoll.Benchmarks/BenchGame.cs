@@ -16,7 +16,7 @@ static class BenchGame
     public static HeadlessHost Start(out string dataFolder, GameData? saved = null)
     {
         dataFolder = Directory.CreateTempSubdirectory("paperdoll-bench-").FullName;
-        if (saved != null) new SaveFileStore(dataFolder, PhysicalSaveFileSystem.Instance).Write(saved, durable: true);
+        if (saved != null) Save(dataFolder, saved);
         AppPlatform.DataFolder = dataFolder;
         var host = new HeadlessHost();
         host.Loop.MakeCurrent();
@@ -25,6 +25,32 @@ static class BenchGame
         host.Step();
         return host;
     }
+
+    /// <summary>A record with all 100 slots holding dolls, each dressed a little differently.</summary>
+    public static GameData FullGallery() => Gallery(100);
+
+    /// <summary>A record whose first <paramref name="dolls"/> slots hold dolls, each dressed a little differently.</summary>
+    public static GameData Gallery(int dolls)
+    {
+        var record = FirstRunRecord.Create();
+        for (var s = 0; s < dolls; s++)
+        {
+            record.GetPlayer()![s] = true;
+            record.GetHair()![s] = 1 + s % 20;
+            record.GetBackHair()![s] = 1 + s % 20;
+            record.GetEye()![s] = 1 + s % 15;
+            record.GetFace()![s] = 1 + s % 15;
+            record.GetOnepiece()![s] = 1 + s % 20;
+            record.GetShoe()![s] = 1 + s % 20;
+            record.GetHairColor()![s] = (s % 18).ToString();
+            record.GetBackHairColor()![s] = (s % 18).ToString();
+        }
+        return record;
+    }
+
+    /// <summary>Writes <paramref name="record"/> as the save file of an earlier run into a data folder.</summary>
+    public static void Save(string dataFolder, GameData record) =>
+        new SaveFileStore(dataFolder, PhysicalSaveFileSystem.Instance).Write(record, durable: true);
 
     /// <summary>Taps start and runs frames until the loading screen has closed; returns the game clock at tap and close.</summary>
     public static (double Tap, double Closed) TapAndLoad(HeadlessHost host)

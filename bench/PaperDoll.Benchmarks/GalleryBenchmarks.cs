@@ -9,9 +9,10 @@ using PaperDoll.Gallery;
 namespace PaperDoll.Benchmarks;
 
 /// <summary>
-/// The gallery holding 100 saved dolls: rebuilding it (as after every doll save), previews included, with the
-/// frame that lays the cards out, against the target of under 20 ms; building all 100 cards from an empty
-/// gallery (as at start); and one frame of the main page showing it.
+/// The gallery holding 100 saved dolls (and, to compare, four, which fill its view just as well): rebuilding it (as after every doll save),
+/// previews included, with the frame that lays the cards out, against the target of under 20 ms; building
+/// all the cards from an empty gallery (as at start); and one frame of the main page showing it, which should
+/// cost the same whatever the number of dolls (the cards out of view are skipped before they are walked).
 /// </summary>
 [MemoryDiagnoser]
 public class GalleryBenchmarks
@@ -20,23 +21,13 @@ public class GalleryBenchmarks
     string data = null!;
     readonly DrawList list = new();
 
+    [Params(4, 100)]
+    public int Dolls { get; set; }
+
     [GlobalSetup]
-    public void LoadFullGallery()
+    public void LoadGallery()
     {
-        var record = FirstRunRecord.Create();
-        for (var s = 0; s < 100; s++)
-        {
-            record.GetPlayer()![s] = true;
-            record.GetHair()![s] = 1 + s % 20;
-            record.GetBackHair()![s] = 1 + s % 20;
-            record.GetEye()![s] = 1 + s % 15;
-            record.GetFace()![s] = 1 + s % 15;
-            record.GetOnepiece()![s] = 1 + s % 20;
-            record.GetShoe()![s] = 1 + s % 20;
-            record.GetHairColor()![s] = (s % 18).ToString();
-            record.GetBackHairColor()![s] = (s % 18).ToString();
-        }
-        host = BenchGame.Start(out data, record);
+        host = BenchGame.Start(out data, BenchGame.Gallery(Dolls));
         BenchGame.TapAndLoad(host);
         for (int i = 0; i < 60; i++) MainPageFrame();
     }

@@ -74,7 +74,9 @@ public sealed class SettingsWalkTests(WindowFixture window)
         var fullScreen = walk.Centre(s => Part(s, "Display", "FullScreen", "Switch"));
         walk.Tap(fullScreen, thenFrames: 10);
         Assert.True(window.Run(h => h.FullScreen));
-        Assert.Equal((1920, 1080), window.Run(h => (h.GraphicsDevice.PresentationParameters.BackBufferWidth, h.GraphicsDevice.PresentationParameters.BackBufferHeight)));
+        // drawn at the size the window really has: the screen's with a window manager, the window's own without one
+        var (real, drawn) = window.Run(h => (XScreen.Geometry(h.Window.Handle), (h.GraphicsDevice.PresentationParameters.BackBufferWidth, h.GraphicsDevice.PresentationParameters.BackBufferHeight)));
+        Assert.Equal((real.Width, real.Height), drawn);
         Assert.True(window.Run(_ => WindowSettings.FullScreen), "full screen is not kept in the settings");
         walk.Photo(Path.Combine(shots, "screenshot-settings-display.png"));
         // F11 while the settings are open moves the switch back

@@ -58,14 +58,17 @@ public sealed class SignalTests : IDisposable
         record.GetName()![0] = "Keep me";
         File.WriteAllBytes(Path.Combine(data, SaveFileStore.FileName), new NrbfRecordWriter().Encode(record).ToArray());
 
+        // a child inherits what the runner ignores (nohup ignores the hang-up): such a signal would never arrive
+        var signal = ((PosixSignal[])[PosixSignal.SIGHUP, PosixSignal.SIGTERM]).First(s => !IgnoredHere(s));
+        int killedBy = 128 + (signal == PosixSignal.SIGHUP ? 1 : 15);
         foreach (var delay in (int[])[0, 150, 400, 800, 1500, 2500])
         {
             using var game = new GameProcess(home);
             Thread.Sleep(delay);
-            game.Signal(PosixSignal.SIGHUP);
+            game.Signal(signal);
             var (code, _, errors) = game.Exit(60);
-            // before the runtime listens, the default action ends it (128 + 1); afterwards it closes itself
-            Assert.True(code is 0 or 129, $"after {delay} ms: exit {code}: {errors}");
+            // before the runtime listens, the default action ends it (128 + the signal); afterwards it closes itself
+            Assert.True(code == 0 || code == killedBy, $"{signal} after {delay} ms: exit {code}: {errors}");
             var saved = game.Save();
             Assert.NotNull(saved);
             Assert.Equal("Keep me", saved.GetName()![0]);

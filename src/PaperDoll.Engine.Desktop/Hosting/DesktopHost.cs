@@ -18,10 +18,11 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 /// <summary>
 /// The desktop window. It owns no game logic: each frame it reads the window's input into the loop,
 /// advances the loop, and builds the loop's DrawList. Only when that list differs from the one on screen
-/// is it drawn into the 1920 x 1080 design target, which is then letterboxed into the window; a still game
-/// neither draws nor presents. Frames come no faster than the display, and while the game is still only
-/// as often as its clocks need, waking at once for input, window events and work from other threads.
-/// The design target keeps the last picture, so an uncovered or refocused window is presented from it.
+/// is it drawn, straight into the window's picture at the window's real size and only where it changed
+/// (<see cref="FramePainter"/>); a still game neither draws nor presents. Frames come no faster than the
+/// display (or than the game asks for), and while the game is still only as often as its clocks need,
+/// waking at once for input, window events and work from other threads. The picture is kept, so an
+/// uncovered or refocused window is presented from it.
 /// </summary>
 public sealed class DesktopHost : Game
 {
@@ -29,6 +30,9 @@ public sealed class DesktopHost : Game
     readonly DesktopHostOptions options;
     static readonly TimeSpan SteppedLoadTimeout = TimeSpan.FromSeconds(30);
     const int MaxStepsPerFrame = 4;
+
+    /// <summary>A picture off the screen this long is let go; drawn again, it is read from its file.</summary>
+    const double TextureIdleSeconds = 30;
 
     readonly RedrawGate redraw = new();
     readonly FramePacer pacer = new();
@@ -38,11 +42,11 @@ public sealed class DesktopHost : Game
     double lastAdvance;
     bool drawScene;
     bool presentOwed;
+    bool repaintOwed;
+    bool wasStill;
+    double lastSweep;
     DesktopInput? input;
-    RenderTarget2D? target;
-    SpriteBatch? present;
-    DrawListRenderer? renderer;
-    PhotoPainter? photos;
+    FramePainter? painter;
     readonly Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paintPhoto;
     readonly DrawList photoPicture = new();
     FrameStatsOverlay? overlay;
@@ -50,6 +54,9 @@ public sealed class DesktopHost : Game
     readonly SpeechCommand? speech;
     bool fatalReported;
     readonly PresentSettle settle = new();
+
+    // before the base constructor makes the window and with it the OpenGL context
+    static DesktopHost() => SoftwareRasterizer.Configure();
 
     public DesktopHost(GameLoop loop, DesktopHostOptions? options = null)
     {
@@ -91,6 +98,8 @@ public sealed class DesktopHost : Game
         loop.ScreenWidth = graphics.PreferredBackBufferWidth;
         loop.ScreenHeight = graphics.PreferredBackBufferHeight;
         UiSystem.Install(loop);
+        // work handed over from other threads (loads, signals) ends the still game's wait for events
+        loop.WorkPosted = Sdl.Wake;
         QuitKey = Exit;
         Exiting += (_, _) => Capture.Flush(TimeSpan.FromSeconds(5));
     }
@@ -112,8 +121,11 @@ public sealed class DesktopHost : Game
     /// <summary>The rate frames are held to.</summary>
     public FramePacer Pacer => pacer;
 
-    /// <summary>Where the design screen sits in the window right now.</summary>
+    /// <summary>Where the design screen sits in the window right now (the back buffer follows the window's real size).</summary>
     public Letterbox Letterbox => Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Seconds between frames: the display's, or longer while the game asks for fewer frames.</summary>
+    double FrameSeconds => Loop.FrameRateLimit > 0 ? Math.Max(pacer.FrameSeconds, 1.0 / Loop.FrameRateLimit) : pacer.FrameSeconds;
 
     public bool OverlayVisible
     {
@@ -138,6 +150,7 @@ public sealed class DesktopHost : Game
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
         try
         {
+            PreloadFirstFrame();
             Run();
             return 0;
         }
@@ -150,6 +163,17 @@ public sealed class DesktopHost : Game
         {
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
         }
+    }
+
+    // The first frame's pictures decode on worker threads while the window and its OpenGL device are made,
+    // instead of one after the other on the game's thread when the frame is first drawn.
+    void PreloadFirstFrame()
+    {
+        BuildFrame(Loop, redraw.Next);
+        var pictures = new HashSet<Engine.Rendering.Texture>();
+        foreach (ref readonly var c in redraw.Next.Items)
+            if (c.Texture is { IsDecoded: false, FilePath: not null } t) pictures.Add(t);
+        _ = TextureCache.PreloadAsync(pictures);
     }
 
     void OnUnhandled(object? sender, UnhandledExceptionEventArgs e)
@@ -169,13 +193,9 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
-        // the target keeps the last picture: skipped frames present it, partly changed ones draw over it
-        target = new RenderTarget2D(GraphicsDevice, Letterbox.DesignWidth, Letterbox.DesignHeight, false, SurfaceFormat.Color, DepthFormat.None,
-            0, RenderTargetUsage.PreserveContents);
-        present = new SpriteBatch(GraphicsDevice);
         Textures = new TextureCache(GraphicsDevice);
-        renderer = new DrawListRenderer(GraphicsDevice, Textures, Text);
-        photos = new PhotoPainter(GraphicsDevice, renderer);
+        painter = new FramePainter(GraphicsDevice, Textures, Text, Capture, paintPhoto);
+        Log.Info($"Frames are {painter.Description}");
         overlay = new FrameStatsOverlay(GraphicsDevice, Text);
         input = new DesktopInput(Window, Loop.Input);
         input.KeyPressed += OnHostKey;
@@ -221,14 +241,16 @@ public sealed class DesktopHost : Game
             : null;
     }
 
+    // The back buffer is the window's real size, whatever was asked for: a full-screen request that no
+    // window manager carried out leaves the window as it was, and the picture must fit that window.
     void MatchBackBufferToWindow()
     {
-        var b = Window.ClientBounds;
-        if (b.Width <= 0 || b.Height <= 0) return; // minimised
+        var (w, h) = Glx.WindowSize() ?? Sdl.DrawableSize(Window.Handle) ?? (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        if (w <= 0 || h <= 0) return; // minimised
         var pp = GraphicsDevice.PresentationParameters;
-        if (pp.BackBufferWidth == b.Width && pp.BackBufferHeight == b.Height) return;
-        graphics.PreferredBackBufferWidth = b.Width;
-        graphics.PreferredBackBufferHeight = b.Height;
+        if (pp.BackBufferWidth == w && pp.BackBufferHeight == h) return;
+        graphics.PreferredBackBufferWidth = w;
+        graphics.PreferredBackBufferHeight = h;
         graphics.ApplyChanges();
         redraw.Invalidate();
     }
@@ -242,6 +264,7 @@ public sealed class DesktopHost : Game
         // a stepped run's game time races ahead of the disk: let started loads land so runs repeat
         if (options.FixedFrameSeconds != null && Loop.ResourceStoreIfCreated is { } store) store.WaitForPendingLoads(SteppedLoadTimeout);
         frameClock.Restart();
+        MatchBackBufferToWindow();
         var box = Letterbox;
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
@@ -250,10 +273,11 @@ public sealed class DesktopHost : Game
         input.ReadGamepad(Loop.Time.Now);
         // a slow frame (software rendering, a busy machine) is run as several steps of about a display
         // frame, so routines and delayed calls still resume within a display frame of their time
-        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / pacer.FrameSeconds), 1, MaxStepsPerFrame);
+        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
         for (int i = 0; i < steps; i++) Loop.Advance(elapsed / steps);
 
         var (repaint, reshape) = WindowEventWatch.Take();
+        if (painter!.PictureLost) redraw.Invalidate();
         if (reshape)
         {
             redraw.Invalidate();
@@ -267,10 +291,15 @@ public sealed class DesktopHost : Game
         // a photo is taken from a drawn frame
         drawScene = redraw.Decide(elapsed, Loop.IsBusy, force: Capture.HasRequests);
         stats.CountFrame(drawScene, now);
+        ReleaseUnseenTextures(now);
+        if (redraw.IsStill && !wasStill) painter!.Still();
+        wasStill = redraw.IsStill;
         memoryTrim.AfterFrame(redraw.IsStill);
         bool overlayChanged = overlay!.Refresh(stats, now);
         bool settling = settle.Due(now, reshape);
-        bool present = drawScene || repaint || overlayChanged || presentOwed || settling;
+        bool present = drawScene || repaint || overlayChanged || presentOwed || settling || painter.WantsPresent;
+        // a window just shown or resized goes to the screen whole for a moment
+        repaintOwed = repaint || settling;
         presentOwed = false;
         frameClock.Stop();
         if (!present)
@@ -281,31 +310,33 @@ public sealed class DesktopHost : Game
         base.Update(gameTime);
     }
 
+    // textures off the screen a while go; the game asks for it at once when it closes something big
+    void ReleaseUnseenTextures(double now)
+    {
+        bool asked = Loop.TakeTextureReleaseRequest();
+        if (!asked && now - lastSweep < 1) return;
+        lastSweep = now;
+        if (Textures?.Sweep(redraw.Shown, now, asked ? 0 : TextureIdleSeconds) > 0)
+        {
+            painter?.ResourcesDisposed();
+            memoryTrim.TexturesFreed();
+        }
+    }
+
     protected override void Draw(Xna.GameTime gameTime)
     {
         frameClock.Start();
         bool rendered = drawScene;
+        long calls = GraphicsDevice.Metrics.DrawCount;
+        painter!.Paint(redraw.Shown, options.ClearColor, Letterbox, rendered ? redraw.DirtyAreas : null, redraw.UnchangedPrefix, repaintOwed, overlay!);
+        drawScene = false;
         if (rendered)
         {
-            GraphicsDevice.SetRenderTarget(target);
-            // software OpenGL pays for every pixel: only where the picture changed is drawn again
-            renderer!.Draw(redraw.Shown, options.ClearColor, redraw.Dirty);
-            GraphicsDevice.SetRenderTarget(null);
-            drawScene = false;
-            Capture.OnFrameDrawn(target!);
-            Capture.OnFrameDrawnAfresh(paintPhoto);
-            stats.DrawCalls = (int)GraphicsDevice.Metrics.DrawCount;
+            stats.DrawCalls = (int)(GraphicsDevice.Metrics.DrawCount - calls);
             stats.TextureBytes = Textures!.Bytes;
+            stats.PixelsDrawn = painter.PixelsDrawn;
+            stats.TotalPixelsDrawn += painter.PixelsDrawn;
         }
-
-        // the target still holds the last picture when only the window needs it again
-        GraphicsDevice.Clear(Xna.Color.Black);
-        var box = Letterbox;
-        present!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        present.Draw(target, new Rectangle(box.X, box.Y, box.Width, box.Height), Xna.Color.White);
-        present.End();
-        Capture.OnWindowDrawn(GraphicsDevice, new Rectangle(box.X, box.Y, box.Width, box.Height));
-        overlay!.Draw();
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);
         base.Draw(gameTime);
@@ -322,21 +353,27 @@ public sealed class DesktopHost : Game
             photo.Build(Loop, photoPicture);
             picture = photoPicture;
         }
-        return (photos!.Paint(picture, options.ClearColor, frame, photo.Transparent), frame.Width, frame.Height);
+        return (painter!.Photos.Paint(picture, options.ClearColor, frame, photo.Transparent), frame.Width, frame.Height);
     }
 
+    // the painter presents what it drew, in parts where it can: MonoGame's own present would swap the whole window
     protected override void EndDraw()
     {
-        base.EndDraw();
+        painter!.Present();
+        Presented?.Invoke();
         WaitForNextFrame();
     }
+
+    /// <summary>Raised each time a frame has gone to the screen.</summary>
+    public event Action? Presented;
 
     /// <summary>Sleeps until the next frame is due; a run stepped frame by frame (tests) never waits.</summary>
     void WaitForNextFrame()
     {
         if (options.FixedFrameSeconds != null) return;
-        double delay = redraw.SecondsUntilNextFrame(Loop, pacer.FrameSeconds);
-        pacer.Wait(delay, delay > pacer.FrameSeconds ? WakeEarly : null);
+        double frame = FrameSeconds;
+        double delay = redraw.SecondsUntilNextFrame(Loop, frame);
+        pacer.Wait(delay, delay > frame ? WakeEarly : null, Sdl.WaitForEvent);
     }
 
     // a still game wakes for anything the window system sends and for work handed over from other threads
@@ -348,9 +385,7 @@ public sealed class DesktopHost : Game
         if (disposing)
         {
             overlay?.Dispose();
-            renderer?.Dispose();
-            present?.Dispose();
-            target?.Dispose();
+            painter?.Dispose();
             graphics.Dispose();
             speech?.Dispose();
         }
@@ -361,9 +396,7 @@ public sealed class DesktopHost : Game
     {
         Textures?.Dispose();
         overlay?.Dispose();
-        renderer?.Dispose();
-        present?.Dispose();
-        target?.Dispose();
+        painter?.Dispose();
         Audio.Dispose();
         Text.Dispose();
         speech?.Dispose();

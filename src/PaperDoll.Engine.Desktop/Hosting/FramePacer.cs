@@ -6,7 +6,8 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 /// Keeps the window's frames to the display's rate and sleeps between them instead of spinning. Frames
 /// are laid on a grid of display frames, so a frame that started late does not push every later one
 /// back; with vertical sync working the swap already waits and the pacer finds its time passed. A long
-/// wait (a still game) is slept in short slices and ends as soon as the wake-up check says so.
+/// wait (a still game) ends as soon as the wake-up check says so: it blocks on the window system's
+/// events when it is given a way to, and is otherwise slept in short slices that look each time.
 /// </summary>
 public sealed class FramePacer
 {
@@ -32,9 +33,11 @@ public sealed class FramePacer
 
     /// <summary>
     /// Sleeps until <paramref name="delay"/> seconds after the last frame's slot. With <paramref name="wakeEarly"/>
-    /// the wait ends early once it returns true; the next frame's slot is then now. Returns whether it woke early.
+    /// the wait ends early once it returns true; the next frame's slot is then now. <paramref name="block"/>, when
+    /// given, waits up to the seconds it is passed and returns early when something may have arrived, so a
+    /// still game is not woken hundreds of times a second to look. Returns whether it woke early.
     /// </summary>
-    public bool Wait(double delay, Func<bool>? wakeEarly = null)
+    public bool Wait(double delay, Func<bool>? wakeEarly = null, Action<double>? block = null)
     {
         double target = scheduled + delay;
         double now = Now;
@@ -47,8 +50,12 @@ public sealed class FramePacer
                 scheduled = Now;
                 return true;
             }
-            double slice = wakeEarly != null ? Math.Min(target - now, SliceSeconds) : target - now;
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Ceiling(slice * 1000)));
+            if (wakeEarly != null && block != null) block(target - now);
+            else
+            {
+                double slice = wakeEarly != null ? Math.Min(target - now, SliceSeconds) : target - now;
+                Thread.Sleep(TimeSpan.FromMilliseconds(Math.Ceiling(slice * 1000)));
+            }
             now = Now;
         }
         scheduled = target;

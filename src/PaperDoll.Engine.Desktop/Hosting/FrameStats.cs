@@ -17,6 +17,12 @@ public sealed class FrameStats
     public int DrawCalls { get; set; }
     public long TextureBytes { get; set; }
 
+    /// <summary>Pixels written by the last drawn frame, every layer counted.</summary>
+    public long PixelsDrawn { get; set; }
+
+    /// <summary>All pixels written since the start, for rates over a span.</summary>
+    public long TotalPixelsDrawn { get; set; }
+
     public int DrawnPerSecond { get; private set; }
     public int SkippedPerSecond { get; private set; }
     public long FramesDrawn { get; private set; }

@@ -5,12 +5,13 @@ namespace PaperDoll.Engine.Desktop.Hosting;
 
 /// <summary>
 /// The few SDL calls MonoGame does not pass on: event watches, peeking at the event queue while the
-/// loop sleeps, the display's refresh rate, the kind of a touch device and the window's pixel density.
-/// They bind to the SDL library MonoGame already loaded.
+/// loop sleeps, the display's refresh rate, the kind of a touch device, the window's pixel density and
+/// its real size in pixels, and waiting for events. They bind to the SDL library MonoGame already loaded.
 /// </summary>
 internal static unsafe partial class Sdl
 {
     internal const uint WindowEvent = 0x200;
+    const uint UserEvent = 0x8000;
     const int PeekEvent = 1;
     const uint FirstEvent = 0, LastEvent = 0xFFFF;
 
@@ -56,6 +57,35 @@ internal static unsafe partial class Sdl
         return PeepEvents(buffer, 1, PeekEvent, FirstEvent, LastEvent) > 0;
     }
 
+    /// <summary>
+    /// Waits up to <paramref name="seconds"/> for the window system to send something (or for <see cref="Wake"/>),
+    /// leaving it queued for MonoGame; without SDL it sleeps a few milliseconds.
+    /// </summary>
+    public static void WaitForEvent(double seconds)
+    {
+        int ms = (int)Math.Clamp(Math.Ceiling(seconds * 1000), 1, int.MaxValue);
+        if (!reachable)
+        {
+            Thread.Sleep(Math.Min(ms, 4));
+            return;
+        }
+        try { WaitEventTimeout(null, ms); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { reachable = false; }
+    }
+
+    static bool reachable = true;
+
+    /// <summary>Ends a <see cref="WaitForEvent"/> of the game's thread from any other thread.</summary>
+    public static void Wake()
+    {
+        if (!reachable) return;
+        byte* e = stackalloc byte[EventBytes];
+        new Span<byte>(e, EventBytes).Clear();
+        *(uint*)e = UserEvent;
+        try { PushEvent(e); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { reachable = false; }
+    }
+
     /// <summary>The refresh rate of the display the window is on, in hertz; 0 when SDL does not know it.</summary>
     public static int RefreshRate(IntPtr window)
     {
@@ -64,6 +94,32 @@ internal static unsafe partial class Sdl
         DisplayMode mode;
         return GetCurrentDisplayMode(display, &mode) == 0 ? mode.RefreshRate : 0;
     }
+
+    /// <summary>
+    /// The size in pixels of what the window really shows, whatever was asked of the window manager (a
+    /// full-screen request that nobody carried out leaves the window as it was); null without SDL.
+    /// </summary>
+    public static (int Width, int Height)? DrawableSize(IntPtr window)
+    {
+        try
+        {
+            int w, h;
+            GetDrawableSize(window, &w, &h);
+            return (w, h);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_WaitEventTimeout")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial int WaitEventTimeout(byte* e, int milliseconds);
+
+    [LibraryImport("SDL2", EntryPoint = "SDL_PushEvent")]
+    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static partial int PushEvent(byte* e);
 
     /// <summary>
     /// Whether a touch device is a screen, whose fingers point at the window: anything but a touchpad

@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
 using Xna = Microsoft.Xna.Framework;
@@ -6,13 +5,13 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Photos. The game's own photos (<see cref="CaptureToPng(string, Action?, Action{bool}?)"/>) are the picture the window shows, at the
-/// window's own size and without the letterbox bars; <see cref="CaptureAsync"/> takes the 1920 x 1080
-/// design screen instead, the same whatever the window (tests, README pictures); a photo with
-/// <see cref="PhotoOptions"/> is drawn afresh at its own size, transparent or cut to a part when asked
-/// (<see cref="OnFrameDrawnAfresh"/>). A request is served at the end of the next drawn frame; the PNG is
-/// encoded on a worker thread and written to a fresh temporary file that is renamed into place, so a photo
-/// is either whole or absent.
+/// Photos. The game's own photos (<see cref="CaptureToPng(string, Action?, Action{bool}?)"/>) are the picture
+/// the window shows, read from what was drawn at the window's own size, without the letterbox bars. A photo
+/// with <see cref="PhotoOptions"/>, and <see cref="CaptureAsync(string)"/> (the 1920 x 1080 design screen, the
+/// same whatever the window: tests, README pictures), are drawn afresh into a target of their own size,
+/// transparent or cut to a part when asked (<see cref="OnFrameDrawnAfresh"/>). A request is served at the end
+/// of the next drawn frame; the PNG is encoded on a worker thread and written to a fresh temporary file that
+/// is renamed into place, so a photo is either whole or absent.
 /// </summary>
 public sealed class DesktopScreenCapture : IScreenCapture
 {
@@ -25,16 +24,20 @@ public sealed class DesktopScreenCapture : IScreenCapture
     public DesktopScreenCapture(Action<Action>? post = null) => this.post = post ?? (a => a());
 
     public void CaptureToPng(string path, Action? taken = null, Action<bool>? written = null) =>
-        Add(new Request(path, FromWindow: true, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
+        Add(new Request(path, null, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
 
     /// <summary>A photo drawn afresh as <paramref name="options"/> ask, at the end of the next drawn frame (<see cref="OnFrameDrawnAfresh"/>).</summary>
     public void CaptureToPng(string path, PhotoOptions options, Action? taken = null, Action<bool>? written = null) =>
-        Add(new Request(path, FromWindow: false, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written, options));
+        Add(new Request(path, options, new(TaskCreationOptions.RunContinuationsAsynchronously), taken, written));
 
     /// <summary>The design screen; completes with true once the file is in place, false when it could not be written.</summary>
-    public Task<bool> CaptureAsync(string path)
+    public Task<bool> CaptureAsync(string path) => CaptureAsync(path, Letterbox.DesignWidth, Letterbox.DesignHeight);
+
+    /// <summary>The frame drawn afresh at <paramref name="width"/> x <paramref name="height"/>; a file at the path is replaced.</summary>
+    public Task<bool> CaptureAsync(string path, int width, int height)
     {
-        var request = new Request(path, FromWindow: false, new(TaskCreationOptions.RunContinuationsAsynchronously), null, null);
+        var options = new PhotoOptions { Width = Math.Max(1, width), Height = Math.Max(1, height) };
+        var request = new Request(path, options, new(TaskCreationOptions.RunContinuationsAsynchronously), null, null, Replace: true);
         Add(request);
         return request.Done.Task;
     }
@@ -49,22 +52,20 @@ public sealed class DesktopScreenCapture : IScreenCapture
         get { lock (requests) return requests.Count > 0; }
     }
 
-    /// <summary>Called by the host once the frame is in the design target, before it goes to the window.</summary>
-    public void OnFrameDrawn(RenderTarget2D target)
+    /// <summary>Whether a photo of the window is waiting for the next drawn frame.</summary>
+    public bool HasWindowRequests
     {
-        var due = TakeDue(r => !r.FromWindow && r.Options == null);
-        if (due.Length == 0) return;
-        int w = target.Width, h = target.Height;
-        Serve(due, Read(w * h, p => target.GetData(p)), w, h);
+        get { lock (requests) return requests.Exists(r => r.Options == null); }
     }
 
     /// <summary>
-    /// Called by the host once a frame is drawn, with a way to draw a photo afresh as its options ask; each
-    /// such photo waiting is painted and written (with its alpha when it asked for a transparent ground).
+    /// Called by the host once a frame is drawn, before the window's picture is bound, with a way to draw a
+    /// photo afresh as its options ask; each such photo waiting is painted and written (with its alpha when it
+    /// asked for a transparent ground).
     /// </summary>
     public void OnFrameDrawnAfresh(Func<PhotoOptions, (byte[] Rgba, int Width, int Height)> paint)
     {
-        foreach (var request in TakeDue(r => r.Options != null))
+        foreach (var request in TakeDue(window: false))
         {
             (byte[] Rgba, int Width, int Height) picture;
             // a target the GPU cannot make (too big, out of memory) loses this photo, not the game
@@ -81,34 +82,34 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
     }
 
-    /// <summary>Called by the host once the frame is in the window's back buffer, before anything is drawn over it.</summary>
-    public void OnWindowDrawn(GraphicsDevice device, Xna.Rectangle picture)
+    /// <summary>Called by the host once the frame is in the window's picture, before anything is drawn over it.</summary>
+    public void OnWindowDrawn(Xna.Rectangle picture, Action<Xna.Rectangle, Xna.Color[]> read)
     {
-        var due = TakeDue(r => r.FromWindow);
+        var due = TakeDue(window: true);
         if (due.Length == 0) return;
         int w = picture.Width, h = picture.Height;
-        Serve(due, Read(w * h, p => device.GetBackBufferData(picture, p, 0, w * h)), w, h);
+        if (pixels.Length != w * h) pixels = new Xna.Color[w * h];
+        read(picture, pixels);
+        Serve(due, Opaque(pixels, w * h), w, h);
     }
 
-    Request[] TakeDue(Predicate<Request> kind)
+    Request[] TakeDue(bool window)
     {
         lock (requests)
         {
             if (requests.Count == 0) return [];
-            var due = requests.FindAll(kind).ToArray();
-            requests.RemoveAll(kind);
+            var due = requests.FindAll(r => (r.Options == null) == window).ToArray();
+            requests.RemoveAll(r => (r.Options == null) == window);
             return due;
         }
     }
 
-    byte[] Read(int count, Action<Xna.Color[]> read)
+    static byte[] Opaque(Xna.Color[] read, int count)
     {
-        if (pixels.Length != count) pixels = new Xna.Color[count];
-        read(pixels);
         var rgba = new byte[count * 4];
         for (int i = 0, o = 0; i < count; i++, o += 4)
         {
-            var c = pixels[i];
+            var c = read[i];
             rgba[o] = c.R; rgba[o + 1] = c.G; rgba[o + 2] = c.B; rgba[o + 3] = 255;
         }
         return rgba;
@@ -122,7 +123,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
             var task = Task.Run(() =>
             {
                 // the game's photos take free numbers and never replace a file; a picture asked for by path may
-                var ok = Write(request.Path, rgba, w, h, alpha, replace: !request.FromWindow && request.Options == null);
+                var ok = Write(request.Path, rgba, w, h, alpha, replace: request.Replace);
                 request.Done.SetResult(ok);
                 if (request.Written is { } written) post(() => written(ok));
             });
@@ -166,5 +167,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
     }
 
-    sealed record Request(string Path, bool FromWindow, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written, PhotoOptions? Options = null);
+    /// <param name="Options">How it is drawn afresh; null for the window's own picture.</param>
+    /// <param name="Replace">Whether a file already at the path may be replaced (a picture asked for by path), or it takes the next free number.</param>
+    sealed record Request(string Path, PhotoOptions? Options, TaskCompletionSource<bool> Done, Action? Taken, Action<bool>? Written, bool Replace = false);
 }

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Text;
 using PaperDoll.Engine.Rendering;
 using Texture = PaperDoll.Engine.Rendering.Texture;
@@ -8,110 +7,235 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's DrawList into the design-size target in list order: Deferred batching keeps the
-/// painter's order exactly, and the batch is flushed whenever the clip rectangle changes. A frame that
-/// changed only in part is drawn only there, over the picture the target kept.
+/// Draws a frame's DrawList, laid out on the 1920 x 1080 design screen, straight into a target of any size
+/// (the window, or a photo's own target): every command is placed through the letterbox, texts are
+/// rasterised at the size they come out on the target and pictures are sampled from their full-size art,
+/// so a big window is as sharp as the design screen. Deferred batching keeps the painter's order exactly;
+/// the batch is flushed whenever the clip rectangle changes.
+/// <para>
+/// Only the given areas of the target are drawn; the rest keeps its picture. Software OpenGL pays for every
+/// pixel, so an area is drawn from the last command that covers it whole with opaque pixels (what lies
+/// under it could not show), and filled with the clear colour only when nothing does.
+/// </para>
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
     static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    readonly GraphicsDevice device;
     readonly SpriteBatch batch;
     readonly TextureCache textures;
     readonly DesktopTextMeasurer text;
+    readonly Underlay underlay;
+    Xna.Rectangle[] reach = new Xna.Rectangle[1024];
 
     public DrawListRenderer(GraphicsDevice device, TextureCache textures, DesktopTextMeasurer text)
     {
-        this.device = device;
+        Device = device;
         this.textures = textures;
         this.text = text;
         batch = new SpriteBatch(device);
+        underlay = new Underlay(device);
     }
 
-    /// <summary>Draws the whole list over a cleared target.</summary>
-    public void Draw(DrawList list, Color clearColor)
+    GraphicsDevice Device { get; }
+
+    /// <summary>Pixels the last <see cref="Draw"/> wrote, each command's counted apart: what software OpenGL paid for.</summary>
+    public long PixelsDrawn { get; private set; }
+
+    /// <summary>Draws the whole list over the whole target: the picture over the clear colour, the bars black.</summary>
+    public void DrawWhole(DrawList list, Color clearColor, Letterbox box) => DrawWhole(list, clearColor, box, Color.Black);
+
+    /// <summary>Draws the whole list over the whole target, what lies outside the design screen in <paramref name="bars"/>.</summary>
+    public void DrawWhole(DrawList list, Color clearColor, Letterbox box, Color bars)
     {
-        device.Clear(Premultiply.Color(clearColor));
-        Draw(list, Full);
+        barColor = Premultiply.Color(bars);
+        try { Draw(list, clearColor, box, [box.Window]); }
+        finally { barColor = Xna.Color.Black; }
     }
+
+    Xna.Color barColor = Xna.Color.Black;
 
     /// <summary>
-    /// Redraws only <paramref name="area"/> of the target (design pixels, top-left origin): it is filled
-    /// with the clear colour, then every command that reaches into it is drawn, cut to it. The rest of the
-    /// target keeps the picture it holds.
+    /// Draws <paramref name="list"/> into the bound target (of <paramref name="box"/>'s window size) inside
+    /// <paramref name="areas"/> only (target pixels); what lies outside the areas is left as it is. With
+    /// <paramref name="rebind"/> (which binds that target again) the leading <paramref name="unchangedPrefix"/>
+    /// commands, unchanged since the last frame, may come from the <see cref="Underlay"/>.
     /// </summary>
-    public void Draw(DrawList list, Color clearColor, RectF area)
+    public void Draw(DrawList list, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas, int unchangedPrefix = 0, Action? rebind = null)
     {
-        var limit = ToPixels(area, Full);
-        if (limit == Full)
+        PixelsDrawn = 0;
+        if (areas.IsEmpty) return;
+        var items = list.Items;
+        Reach(items, box);
+        int under = rebind == null ? 0 : underlay.Plan(unchangedPrefix, box.WindowWidth, box.WindowHeight);
+        if (under > 0 && FillUnderlay(items, under, clearColor, box, areas)) rebind!();
+        foreach (var wanted in areas)
         {
-            Draw(list, clearColor);
-            return;
+            var area = Xna.Rectangle.Intersect(wanted, box.Window);
+            if (area.Width <= 0 || area.Height <= 0) continue;
+            Fill(Bars(area, box), barColor);
+            var inside = Xna.Rectangle.Intersect(area, box.Picture);
+            if (inside.Width <= 0 || inside.Height <= 0) continue;
+            int first = LastCover(items, inside, box, items.Length);
+            // worth it when it saves drawing at least two commands there
+            if (first < under - 1 && underlay.Holds(inside))
+            {
+                Copy(underlay.Target!, inside);
+                DrawFrom(items, under, items.Length, inside, box);
+                continue;
+            }
+            DrawComposite(items, first, items.Length, clearColor, inside, box);
         }
-        if (limit.Width == 0 || limit.Height == 0) return;
-        device.ScissorRectangle = limit;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
-        batch.Draw(textures.Get(Texture.White)!, limit, Premultiply.Color(clearColor));
-        batch.End();
-        Draw(list, limit);
     }
 
-    static readonly Xna.Rectangle Design = new(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
+    /// <summary>Lets the underlay's target go; true when there was one to delete.</summary>
+    public bool ReleaseUnderlay() => underlay.Release();
 
-    // the bound target's size: the design target's, or a photo's drawn afresh
-    Xna.Rectangle full = Design;
-
-    Xna.Rectangle Full => full;
-
-    /// <summary>
-    /// Draws the whole list, laid out already for a bound target of <paramref name="width"/> x
-    /// <paramref name="height"/> (<see cref="PaperDoll.Engine.Rendering.DrawListTransform"/>), over the clear colour.
-    /// </summary>
-    public void DrawWhole(DrawList list, Color clearColor, int width, int height)
+    // from the cover (or the clear colour) up to the end
+    void DrawComposite(ReadOnlySpan<DrawCommand> items, int first, int end, Color clearColor, Xna.Rectangle inside, Letterbox box)
     {
-        full = new Xna.Rectangle(0, 0, width, height);
-        try { Draw(list, clearColor); }
-        finally { full = Design; }
+        if (first < 0) Fill([inside], Premultiply.Color(clearColor));
+        else DrawCover(items[first], inside, box);
+        DrawFrom(items, first + 1, end, inside, box);
     }
 
-    void Draw(DrawList list, Xna.Rectangle limit)
+    // Draws the leading commands into the underlay around the areas it does not hold yet (with room to spare:
+    // what moves this frame moves on a little the next); true when it did, and the target must be bound again.
+    bool FillUnderlay(ReadOnlySpan<DrawCommand> items, int under, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas)
     {
-        bool partial = limit != Full;
-        var clip = limit;
-        Begin(clip);
-        foreach (ref readonly var c in list.Items)
+        var missing = Xna.Rectangle.Empty;
+        foreach (var wanted in areas)
         {
-            if (partial && !Overlaps(DrawBounds.Of(c), limit)) continue;
-            var wanted = c.Clip.Width > 0 ? Xna.Rectangle.Intersect(ToPixels(c.Clip, Full), limit) : limit;
+            var inside = Xna.Rectangle.Intersect(wanted, box.Picture);
+            if (inside.Width <= 0 || inside.Height <= 0 || underlay.Holds(inside)) continue;
+            missing = missing.IsEmpty ? inside : Xna.Rectangle.Union(missing, inside);
+        }
+        if (missing.IsEmpty) return false;
+        var p = box.Picture;
+        missing.Inflate(p.Width / 8, p.Height / 8);
+        missing = Xna.Rectangle.Intersect(missing, p);
+        int first = LastCover(items, missing, box, under);
+        Device.SetRenderTarget(underlay.Target);
+        DrawComposite(items, first, under, clearColor, missing, box);
+        underlay.Add(missing);
+        return true;
+    }
+
+    // pixel for pixel: no filtering, no blending
+    void Copy(Texture2D from, Xna.Rectangle area)
+    {
+        Device.ScissorRectangle = area;
+        PixelsDrawn += (long)area.Width * area.Height;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
+        batch.Draw(from, area, area, Xna.Color.White);
+        batch.End();
+    }
+
+    // where each command can leave pixels on the target, cut to its clip
+    void Reach(ReadOnlySpan<DrawCommand> items, Letterbox box)
+    {
+        if (reach.Length < items.Length) reach = new Xna.Rectangle[Math.Max(items.Length, reach.Length * 2)];
+        for (int i = 0; i < items.Length; i++) reach[i] = box.ToWindow(DrawBounds.Of(items[i]));
+    }
+
+    // the parts of an area outside the picture, at most one bar on each side
+    static Xna.Rectangle[] Bars(Xna.Rectangle area, Letterbox box)
+    {
+        if (box.Picture.Contains(area)) return [];
+        var p = box.Picture;
+        return
+        [
+            Xna.Rectangle.Intersect(area, new Xna.Rectangle(0, 0, p.X, box.WindowHeight)),
+            Xna.Rectangle.Intersect(area, new Xna.Rectangle(p.Right, 0, box.WindowWidth - p.Right, box.WindowHeight)),
+            Xna.Rectangle.Intersect(area, new Xna.Rectangle(p.X, 0, p.Width, p.Y)),
+            Xna.Rectangle.Intersect(area, new Xna.Rectangle(p.X, p.Bottom, p.Width, box.WindowHeight - p.Bottom)),
+        ];
+    }
+
+    // copies a colour in, no blending, no filtering
+    void Fill(ReadOnlySpan<Xna.Rectangle> rects, Xna.Color color)
+    {
+        var white = textures.Get(Texture.White)!;
+        foreach (var r in rects)
+        {
+            if (r.Width <= 0 || r.Height <= 0) continue;
+            Device.ScissorRectangle = r;
+            PixelsDrawn += (long)r.Width * r.Height;
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
+            batch.Draw(white, r, color);
+            batch.End();
+        }
+    }
+
+    /// <summary>The last command before <paramref name="end"/> that paints every pixel of <paramref name="area"/> opaque, or -1.</summary>
+    int LastCover(ReadOnlySpan<DrawCommand> items, Xna.Rectangle area, Letterbox box, int end)
+    {
+        for (int i = end - 1; i >= 0; i--)
+            if (reach[i].Contains(area) && Covers(items[i], area, box)) return i;
+        return -1;
+    }
+
+    bool Covers(in DrawCommand c, Xna.Rectangle area, Letterbox box)
+    {
+        if (c.Kind != DrawKind.Quad || c.Rotation != 0 || c.Color.A < 1) return false;
+        var tex = c.Texture ?? Texture.White;
+        float w = (c.Source.Width > 0 ? c.Source.Width : tex.Width) * c.Scale.X;
+        float h = (c.Source.Height > 0 ? c.Source.Height : tex.Height) * c.Scale.Y;
+        float x0 = box.ToWindowX(Math.Min(c.Position.X, c.Position.X + w)), x1 = box.ToWindowX(Math.Max(c.Position.X, c.Position.X + w));
+        float y0 = box.ToWindowY(Math.Min(c.Position.Y, c.Position.Y + h)), y1 = box.ToWindowY(Math.Max(c.Position.Y, c.Position.Y + h));
+        // only pixels wholly inside the quad are surely painted by it
+        if (area.X < MathF.Ceiling(x0) || area.Right > MathF.Floor(x1) || area.Y < MathF.Ceiling(y0) || area.Bottom > MathF.Floor(y1)) return false;
+        if (c.Clip.Width > 0 && !box.ToWindow(c.Clip).Contains(area)) return false;
+        return textures.IsOpaque(tex, c.Source);
+    }
+
+    // what covers the area whole is copied in without blending: nothing under it could show anyway
+    void DrawCover(in DrawCommand c, Xna.Rectangle area, Letterbox box)
+    {
+        Device.ScissorRectangle = area;
+        PixelsDrawn += (long)area.Width * area.Height;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
+        DrawQuad(c, box);
+        batch.End();
+    }
+
+    void DrawFrom(ReadOnlySpan<DrawCommand> items, int first, int end, Xna.Rectangle area, Letterbox box)
+    {
+        var clip = area;
+        Begin(clip);
+        for (int i = first; i < end; i++)
+        {
+            if (!reach[i].Intersects(area)) continue;
+            ref readonly var c = ref items[i];
+            var wanted = c.Clip.Width > 0 ? Xna.Rectangle.Intersect(box.ToWindow(c.Clip), area) : area;
+            if (wanted.Width <= 0 || wanted.Height <= 0) continue;
             if (wanted != clip)
             {
                 batch.End();
                 clip = wanted;
                 Begin(clip);
             }
-            if (clip.Width == 0 || clip.Height == 0) continue;
-            if (c.Kind == DrawKind.Quad) DrawQuad(c);
-            else DrawText(c);
+            var painted = Xna.Rectangle.Intersect(reach[i], clip);
+            PixelsDrawn += (long)painted.Width * painted.Height;
+            if (c.Kind == DrawKind.Quad) DrawQuad(c, box);
+            else DrawText(c, box);
         }
         batch.End();
     }
 
-    static bool Overlaps(RectF r, Xna.Rectangle limit) =>
-        r.XMax > limit.X && r.X < limit.Right && r.YMax > limit.Y && r.Y < limit.Bottom;
-
     void Begin(Xna.Rectangle clip)
     {
-        device.ScissorRectangle = clip;
+        Device.ScissorRectangle = clip;
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
     }
 
-    void DrawQuad(in DrawCommand c)
+    void DrawQuad(in DrawCommand c, Letterbox box)
     {
         var tex = textures.Get(c.Texture ?? Texture.White);
         if (tex == null || c.Color.A <= 0) return;
-        batch.Draw(tex, new Xna.Vector2(c.Position.X, c.Position.Y), TextureCache.SourceRect(c, tex), Premultiply.Color(c.Color),
-            c.Rotation, Xna.Vector2.Zero, new Xna.Vector2(c.Scale.X, c.Scale.Y), Effects(c), 0);
+        var at = new Xna.Vector2(box.ToWindowX(c.Position.X), box.ToWindowY(c.Position.Y));
+        var scale = new Xna.Vector2(c.Scale.X * box.ScaleX, c.Scale.Y * box.ScaleY);
+        batch.Draw(tex, at, TextureCache.SourceRect(c, tex), Premultiply.Color(c.Color), c.Rotation, Xna.Vector2.Zero, scale, Effects(c), 0);
     }
 
     // the batch mirrors texture coordinates inside the quad, which stays in place
@@ -123,26 +247,20 @@ public sealed class DrawListRenderer : IDisposable
         return e;
     }
 
-    void DrawText(in DrawCommand c)
+    // rasterised at the size it comes out on the target, from a whole pixel, so its edges stay crisp
+    void DrawText(in DrawCommand c, Letterbox box)
     {
         if (string.IsNullOrEmpty(c.Text) || c.Color.A <= 0) return;
         float sx = c.Scale.X == 0 ? 1 : c.Scale.X;
-        var font = text.FontFor(c.FontSize * MathF.Abs(sx), c.Face, c.Text, out float rest);
+        var font = text.FontFor(c.FontSize * MathF.Abs(sx) * box.ScaleY, c.Face, c.Text, out float rest);
         if (font == null) return;
-        text.Draw(batch, font, c.Text, c.Position, Premultiply.Color(c.Color), c.Rotation, rest);
-    }
-
-    static Xna.Rectangle ToPixels(RectF r, Xna.Rectangle bounds)
-    {
-        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
-        int x1 = (int)MathF.Ceiling(r.XMax), y1 = (int)MathF.Ceiling(r.YMax);
-        var rect = new Xna.Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-        var inside = Xna.Rectangle.Intersect(rect, bounds);
-        return inside;
+        var at = new System.Numerics.Vector2(MathF.Round(box.ToWindowX(c.Position.X)), MathF.Round(box.ToWindowY(c.Position.Y)));
+        text.Draw(batch, font, c.Text, at, Premultiply.Color(c.Color), c.Rotation, rest);
     }
 
     public void Dispose()
     {
         batch.Dispose();
+        underlay.Dispose();
     }
 }

@@ -5,24 +5,57 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Draws a photo afresh into a target of its own size, from the frame's draw list laid out for that size
-/// (texts at their size there, pictures sampled from their full art), and reads it back as RGBA: opaque,
-/// or with the alpha of what was drawn over a transparent ground.
+/// Draws a photo afresh into a target of its own size, by the same renderer as the window: the design
+/// screen placed on the photo's pixels as <see cref="PhotoFrame"/> says (texts at their size there, pictures
+/// sampled from their full art), read back as RGBA, opaque or with the alpha of what was drawn over a
+/// transparent ground. The target is kept for the next photo of that size: deleting a target costs the
+/// window a whole swap (<paramref name="targetDeleted"/> is told).
 /// </summary>
-public sealed class PhotoPainter(GraphicsDevice device, DrawListRenderer renderer)
+public sealed class PhotoPainter(GraphicsDevice device, DrawListRenderer renderer, Action targetDeleted) : IDisposable
 {
-    readonly DrawList laidOut = new();
+    RenderTarget2D? target;
 
     public byte[] Paint(DrawList picture, Color clear, PhotoFrame frame, bool transparent)
     {
-        DrawListTransform.Copy(picture, laidOut, frame);
-        using var target = new RenderTarget2D(device, frame.Width, frame.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        var pixels = PaintPixels(picture, clear, frame, transparent);
+        return transparent ? Straight(pixels) : Opaque(pixels);
+    }
+
+    Xna.Color[] PaintPixels(DrawList picture, Color clear, PhotoFrame frame, bool transparent)
+    {
+        if (target == null || target.Width != frame.Width || target.Height != frame.Height)
+        {
+            if (target != null)
+            {
+                target.Dispose();
+                targetDeleted();
+            }
+            target = new RenderTarget2D(device, frame.Width, frame.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        }
         device.SetRenderTarget(target);
-        renderer.DrawWhole(laidOut, transparent ? Color.Clear : clear, frame.Width, frame.Height);
-        device.SetRenderTarget(null);
+        try { renderer.DrawWhole(picture, transparent ? Color.Clear : clear, BoxFor(frame), transparent ? Color.Clear : Color.Black); }
+        finally { device.SetRenderTarget(null); }
         var pixels = new Xna.Color[frame.Width * frame.Height];
         target.GetData(pixels);
-        return transparent ? Straight(pixels) : Opaque(pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Where the design screen lands on a photo's pixels: scaled by the frame's scale with its origin on the
+    /// corner; a photo wider or taller than the screen at that scale has it centred, and one within a pixel
+    /// of it is filled exactly, as the window's own picture is.
+    /// </summary>
+    public static Letterbox BoxFor(PhotoFrame frame)
+    {
+        float s = frame.Scale;
+        int dw = Math.Max(1, (int)MathF.Round(Letterbox.DesignWidth * s));
+        int dh = Math.Max(1, (int)MathF.Round(Letterbox.DesignHeight * s));
+        int x = -(int)MathF.Round(frame.Origin.X * s), y = -(int)MathF.Round(frame.Origin.Y * s);
+        if (x == 0 && Math.Abs(frame.Width - dw) <= 1) dw = frame.Width;
+        else if (x == 0 && frame.Width > dw) x = (frame.Width - dw) / 2;
+        if (y == 0 && Math.Abs(frame.Height - dh) <= 1) dh = frame.Height;
+        else if (y == 0 && frame.Height > dh) y = (frame.Height - dh) / 2;
+        return new Letterbox(frame.Width, frame.Height, x, y, dw, dh);
     }
 
     static byte[] Opaque(Xna.Color[] pixels)
@@ -52,4 +85,6 @@ public sealed class PhotoPainter(GraphicsDevice device, DrawListRenderer rendere
         }
         return rgba;
     }
+
+    public void Dispose() => target?.Dispose();
 }

@@ -44,6 +44,7 @@ public sealed class DesktopTextMeasurer : ITextMeasurer, IDisposable
 
     public Vector2 Measure(string text, float fontSize, TextFace face)
     {
+        Fonts.Prepare(text);
         // an empty line measures its height in the chain, so both faces share one line height
         var font = FontFor(fontSize, string.IsNullOrEmpty(text) ? TextFace.Text : face, text, out float scale);
         if (font == null || string.IsNullOrEmpty(text)) return new Vector2(0, font != null ? font.LineHeight * scale : fontSize * 1.2f);
@@ -67,6 +68,7 @@ public sealed class DesktopTextMeasurer : ITextMeasurer, IDisposable
     /// </summary>
     public void Draw(SpriteBatch batch, DynamicSpriteFont font, string line, Vector2 position, Xna.Color color, float rotation, float scale)
     {
+        Fonts.Prepare(line);
         var at = new Xna.Vector2(position.X, position.Y);
         var size = new Xna.Vector2(scale, scale);
         var thai = Fonts.Thai;

@@ -5,7 +5,8 @@ namespace PaperDoll.Engine.Desktop.Text;
 /// <summary>
 /// The rasteriser only opens a font that starts at byte 0, but the CJK faces ship as collections
 /// (.ttc). Table offsets in a collection count from the start of the file, so copying one face's
-/// table directory over the collection header turns the file into that single face.
+/// table directory over the collection header turns the file into that single face. The bytes given are
+/// changed in place: a copy of a 20 MB collection would only be garbage.
 /// </summary>
 public static class TrueTypeCollection
 {
@@ -27,8 +28,7 @@ public static class TrueTypeCollection
             uint tableOffset = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)offset + 12 + 16 * i + 8));
             if (tableOffset < size) throw new InvalidDataException("Font collection layout not supported.");
         }
-        var face = (byte[])file.Clone();
-        file.AsSpan((int)offset, size).CopyTo(face);
-        return face;
+        file.AsSpan((int)offset, size).CopyTo(file);
+        return file;
     }
 }

@@ -13,4 +13,10 @@ public static class Resources
     public static T[] LoadAll<T>(string folder) where T : class => Store.LoadAll<T>(folder);
 
     public static ResourceRequest LoadAsync<T>(string path) where T : class => Store.LoadAsync<T>(path, GameLoop.Current);
+
+    /// <summary>
+    /// Lets the pictures that are no longer on the screen go at once (the host otherwise lets them go
+    /// after a while), as after closing something that brought many of its own. They are read again if drawn.
+    /// </summary>
+    public static void UnloadUnusedAssets() => GameLoop.Current.ReleaseUnusedTextures();
 }

@@ -97,6 +97,57 @@ public sealed class GameLoop
     public int ScreenWidth { get; set; } = Screen.DesignWidth;
     public int ScreenHeight { get; set; } = Screen.DesignHeight;
 
+    /// <summary>Game time of the last frame that had input (a press, move, scroll, key or text); 0 before any.</summary>
+    public double LastInputTime { get; private set; }
+
+    /// <summary>Game seconds since the player last did anything.</summary>
+    public double SecondsSinceInput => Time.Now - LastInputTime;
+
+    readonly List<FrameRateCap> frameRateCaps = new();
+
+    /// <summary>
+    /// The most frames a second anything asked for (0: as many as the display shows). The host draws no
+    /// faster while it holds, so an animation that needs no more does not cost a full display rate.
+    /// </summary>
+    public int FrameRateLimit
+    {
+        get
+        {
+            int limit = 0;
+            foreach (var cap in frameRateCaps)
+                if (limit == 0 || cap.FramesPerSecond < limit) limit = cap.FramesPerSecond;
+            return limit;
+        }
+    }
+
+    /// <summary>Holds frames to at most <paramref name="framesPerSecond"/> until the returned cap is disposed.</summary>
+    public IDisposable CapFrameRate(int framesPerSecond)
+    {
+        var cap = new FrameRateCap(this, Math.Max(1, framesPerSecond));
+        frameRateCaps.Add(cap);
+        return cap;
+    }
+
+    sealed class FrameRateCap(GameLoop loop, int framesPerSecond) : IDisposable
+    {
+        public int FramesPerSecond => framesPerSecond;
+
+        public void Dispose() => loop.frameRateCaps.Remove(this);
+    }
+
+    bool textureReleaseAsked;
+
+    /// <summary>Asks the host to let go, at its next frame, of every texture that is not on the screen.</summary>
+    public void ReleaseUnusedTextures() => textureReleaseAsked = true;
+
+    /// <summary>For the host: whether <see cref="ReleaseUnusedTextures"/> was asked for since it last looked.</summary>
+    public bool TakeTextureReleaseRequest()
+    {
+        bool asked = textureReleaseAsked;
+        textureReleaseAsked = false;
+        return asked;
+    }
+
     internal void AddDrawPass(IDrawPass pass)
     {
         if (drawPasses.Contains(pass)) return;
@@ -120,7 +171,14 @@ public sealed class GameLoop
     /// <summary>Work handed over from other threads (finished asynchronous loads), run at the start of the next frame.</summary>
     readonly System.Collections.Concurrent.ConcurrentQueue<Action> mainThreadQueue = new();
 
-    public void Post(Action action) => mainThreadQueue.Enqueue(action);
+    public void Post(Action action)
+    {
+        mainThreadQueue.Enqueue(action);
+        WorkPosted?.Invoke();
+    }
+
+    /// <summary>Called on the posting thread after <see cref="Post"/>: the host wakes a game thread that waits for events.</summary>
+    public Action? WorkPosted { get; set; }
 
     /// <summary>Work from another thread waits for the next frame.</summary>
     public bool HasPostedWork => !mainThreadQueue.IsEmpty;
@@ -178,6 +236,7 @@ public sealed class GameLoop
 
         Scene.FlushDestroyed();
         Input.EndFrame();
+        if (Input.HadInput) LastInputTime = Time.Now;
         EndOfFrame?.Invoke();
     }
 

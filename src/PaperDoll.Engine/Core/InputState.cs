@@ -153,4 +153,7 @@ public static class Input
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
     public static bool BackKeyDown => State.GetKeyDown(Key.Escape);
     public static bool GetButtonDown(GamepadButton button) => State.GetButtonDown(button);
+
+    /// <summary>Game seconds since the player last pressed, moved, scrolled or typed anything.</summary>
+    public static double SecondsSinceInput => GameLoop.Current.SecondsSinceInput;
 }

@@ -27,7 +27,8 @@ public sealed class RectTransform : Transform
 
     public Vector2 ParentSize => (Parent as RectTransform)?.Size ?? Vector2.Zero;
 
-    public Vector2 Size => ParentSize * (anchorMax - anchorMin) + sizeDelta;
+    // a rectangle anchored at one point (list cells, buttons) needs no walk up to the root for its parent's size
+    public Vector2 Size => anchorMax == anchorMin ? sizeDelta : ParentSize * (anchorMax - anchorMin) + sizeDelta;
 
     /// <summary>Own rectangle in local space (relative to the pivot): x, y = bottom-left corner.</summary>
     public RectF Rect

@@ -50,7 +50,19 @@ public sealed class Scene
         StructureChanged();
     }
 
-    internal void StructureChanged() => StructureVersion++;
+    internal void StructureChanged()
+    {
+        StructureVersion++;
+        MembershipVersion++;
+    }
+
+    /// <summary>
+    /// Bumped when any object comes, goes, moves in the hierarchy or is switched on or off: what a layout
+    /// needs to know to skip looking through its children every frame.
+    /// </summary>
+    public int MembershipVersion { get; private set; }
+
+    internal void ActiveSelfChanged() => MembershipVersion++;
 
     /// <summary>First active object with exactly this name, depth-first in root order.</summary>
     public SceneObject? Find(string name)

@@ -48,6 +48,7 @@ public sealed class SceneObject
         if (activeSelf == value || IsDestroyed) return;
         bool wasActive = ActiveInHierarchy;
         activeSelf = value;
+        Scene.ActiveSelfChanged();
         Scene.OnActiveChanged(this, wasActive);
     }
 

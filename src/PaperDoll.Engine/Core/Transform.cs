@@ -221,6 +221,8 @@ public class Transform : Component
         children.AddRange(other.children);
         foreach (var c in children) c.Parent = this;
         if (Parent != null) Parent.children[Parent.children.IndexOf(other)] = this;
+        // a child that became a rect transform now counts for its parent's layout
+        Scene.StructureChanged();
         MarkWorldDirty();
     }
 }

@@ -35,9 +35,18 @@ public sealed class RedrawGate
     /// <summary>
     /// Where the frame just decided differs from the one before it, on the design screen (top-left
     /// origin): the whole screen after <see cref="Invalidate"/>, empty when nothing changed. Drawing the
-    /// new list cut to this rectangle over the last picture gives the new picture.
+    /// new list cut to these rectangles over the last picture gives the new picture.
     /// </summary>
-    public RectF Dirty { get; private set; }
+    public DirtyRegion DirtyAreas { get; } = new();
+
+    /// <summary>
+    /// How many leading commands of the frame just decided drew the same in the frame before: whatever
+    /// they composite, anywhere on the screen, is what it was. Zero after <see cref="Invalidate"/>.
+    /// </summary>
+    public int UnchangedPrefix { get; private set; }
+
+    /// <summary>One rectangle around every area of <see cref="DirtyAreas"/>.</summary>
+    public RectF Dirty => DirtyAreas.Bounds;
 
     public static RectF FullScreen => new(0, 0, Screen.DesignWidth, Screen.DesignHeight);
 
@@ -56,8 +65,13 @@ public sealed class RedrawGate
     /// </summary>
     public bool Decide(double frameSeconds, bool busy, bool force = false)
     {
-        Dirty = invalid ? FullScreen : Changed(shown, next);
-        bool draw = invalid || force || Dirty.Width > 0;
+        if (invalid)
+        {
+            DirtyAreas.Set(FullScreen);
+            UnchangedPrefix = 0;
+        }
+        else UnchangedPrefix = Changed(shown, next, DirtyAreas);
+        bool draw = invalid || force || !DirtyAreas.IsEmpty;
         invalid = false;
         if (draw)
         {
@@ -69,30 +83,66 @@ public sealed class RedrawGate
         return draw;
     }
 
+    /// <summary>How far ahead a command is looked for when the lists stop matching: what came or went in between.</summary>
+    const int Lookahead = 24;
+
     /// <summary>
-    /// The commands between the longest common start and end of the two lists are the ones that
-    /// changed, moved, came or went; the union of where they drew and where they draw now.
+    /// Matches the two lists in order, as a diff does: commands that drew the same in both keep their
+    /// pixels, every other one (changed, moved, come or gone) marks where it drew and where it draws now.
+    /// A pixel that no unmatched command reaches is covered by the same commands in the same order, so it
+    /// is the same.
     /// </summary>
-    static RectF Changed(DrawList before, DrawList after)
+    static int Changed(DrawList before, DrawList after, DirtyRegion dirty)
     {
+        dirty.Clear();
         var a = before.Items;
         var b = after.Items;
-        int start = 0;
-        while (start < a.Length && start < b.Length && a[start].SameAs(b[start])) start++;
-        if (start == a.Length && start == b.Length) return default;
+        int prefix = 0;
+        while (prefix < a.Length && prefix < b.Length && a[prefix].SameAs(b[prefix])) prefix++;
+        int i = prefix, j = prefix;
         int endA = a.Length, endB = b.Length;
-        while (endA > start && endB > start && a[endA - 1].SameAs(b[endB - 1]))
+        while (endA > i && endB > j && a[endA - 1].SameAs(b[endB - 1]))
         {
             endA--;
             endB--;
         }
-        var dirty = default(RectF);
-        for (int i = start; i < endA; i++) dirty = DrawBounds.Union(dirty, DrawBounds.Of(a[i]));
-        for (int i = start; i < endB; i++) dirty = DrawBounds.Union(dirty, DrawBounds.Of(b[i]));
-        dirty = dirty.Intersect(FullScreen);
+        bool any = false;
+        while (i < endA || j < endB)
+        {
+            if (i < endA && j < endB && a[i].SameAs(b[j]))
+            {
+                i++;
+                j++;
+                continue;
+            }
+            any = true;
+            if (i >= endA) { Mark(dirty, b[j++]); continue; }
+            if (j >= endB) { Mark(dirty, a[i++]); continue; }
+            int gone = Find(b[j], a, i + 1, endA), came = Find(a[i], b, j + 1, endB);
+            if (gone >= 0 && (came < 0 || gone - i <= came - j))
+                while (i < gone) Mark(dirty, a[i++]);
+            else if (came >= 0)
+                while (j < came) Mark(dirty, b[j++]);
+            else
+            {
+                Mark(dirty, a[i++]);
+                Mark(dirty, b[j++]);
+            }
+        }
         // a change that draws nowhere on the screen still counts: the frame is drawn, if only to be safe
-        return dirty.Width > 0 && dirty.Height > 0 ? dirty : new RectF(0, 0, 1, 1);
+        if (any && dirty.IsEmpty) dirty.Add(new RectF(0, 0, 1, 1));
+        return prefix;
     }
+
+    static int Find(in DrawCommand c, ReadOnlySpan<DrawCommand> list, int from, int end)
+    {
+        int last = Math.Min(end, from + Lookahead);
+        for (int k = from; k < last; k++)
+            if (list[k].SameAs(c)) return k;
+        return -1;
+    }
+
+    static void Mark(DirtyRegion dirty, in DrawCommand c) => dirty.Add(DrawBounds.Of(c).Intersect(FullScreen));
 
     /// <summary>
     /// Seconds until the next frame is wanted: one display frame while anything moves, otherwise up to

@@ -54,6 +54,6 @@ public sealed class Texture
         if (DropsPixelsOnUpload) pixels = null;
     }
 
-    /// <summary>Decodes on a worker thread so the first draw does not stall the frame.</summary>
-    public Task PreloadAsync() => IsDecoded ? Task.CompletedTask : Task.Run(() => GetPixels());
+    /// <summary>Decodes on a worker thread so the first draw does not stall the frame; a texture already on the GPU needs none.</summary>
+    public Task PreloadAsync() => IsDecoded || BackendHandle != null ? Task.CompletedTask : Task.Run(() => GetPixels());
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Engine.UI;
@@ -37,6 +36,7 @@ public abstract class LayoutGroup : Component
         int sig = Signature();
         if (!dirty && sig == signature) return;
         dirty = false;
+        CollectActive();
         Layout(active);
         signature = Signature();
     }
@@ -54,21 +54,27 @@ public abstract class LayoutGroup : Component
     /// <summary>Whether the layout reads the children's own sizes (so a size change must re-run it).</summary>
     protected virtual bool DependsOnChildSizes => false;
 
+    // Which children there are, and which are on, only changes with the scene's membership: a long list is
+    // not looked through every frame to learn that nothing changed.
     int Signature()
     {
-        active.Clear();
         var hash = new HashCode();
+        hash.Add(Scene.MembershipVersion);
+        if (DependsOnChildSizes)
+            foreach (var rt in active) hash.Add(rt.SizeDelta);
+        hash.Add(RectTransform.Size);
+        return hash.ToHashCode();
+    }
+
+    void CollectActive()
+    {
+        active.Clear();
         var children = Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var c = children[i];
-            if (!c.SceneObject.ActiveSelf || c.SceneObject.IsDestroyed || c is not RectTransform rt) continue;
-            active.Add(rt);
-            hash.Add(RuntimeHelpers.GetHashCode(c));
-            if (DependsOnChildSizes) hash.Add(rt.SizeDelta);
+            if (c.SceneObject.ActiveSelf && !c.SceneObject.IsDestroyed && c is RectTransform rt) active.Add(rt);
         }
-        hash.Add(RectTransform.Size);
-        return hash.ToHashCode();
     }
 
     /// <summary>Resizes this rectangle to <paramref name="preferred"/> on the axes a fitter asks for.</summary>

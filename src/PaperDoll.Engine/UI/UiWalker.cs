@@ -5,8 +5,10 @@ namespace PaperDoll.Engine.UI;
 /// <summary>
 /// Walks a canvas's subtree in hierarchy order and lists its visible graphics. Inactive objects and
 /// anything under a zero scale are skipped whole; masks narrow the clip, canvas groups fade and
-/// block, layout groups lay out before their children are read. Nested canvases that sort on their
-/// own are left to their own walk. Nothing is allocated once the lists have grown.
+/// block, layout groups lay out before their children are read. The cells of a layout group (list
+/// and grid entries) that lie outside the clip are skipped before they are walked, so a long scrolled
+/// list costs what its visible part costs. Nested canvases that sort on their own are left to their
+/// own walk. Nothing is allocated once the lists have grown.
 /// </summary>
 internal static class UiWalker
 {
@@ -54,6 +56,7 @@ internal static class UiWalker
         RectF childClip = s.Clip;
         bool childHasClip = s.HasClip;
         bool hideOwnGraphic = false;
+        bool lays = false;
         for (int i = 0; i < comps.Count; i++)
         {
             switch (comps[i])
@@ -68,6 +71,7 @@ internal static class UiWalker
                     break;
                 case LayoutGroup l when UiComponents.IsLive(l):
                     l.LayoutIfDirty();
+                    lays = true;
                     break;
                 case IClipper m when m is Component mc && UiComponents.IsLive(mc):
                     var rect = m.ClipRect;
@@ -101,6 +105,22 @@ internal static class UiWalker
         s.Clip = childClip;
         s.HasClip = childHasClip;
         var children = t.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], s, into, false);
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (lays && childHasClip && child is RectTransform cell && OutsideClip(cell, childClip)) continue;
+            Visit(child, s, into, false);
+        }
+    }
+
+    /// <summary>
+    /// Whether a cell lies outside the clip by more than half its own size on some side: what a cell
+    /// holds stays within about its rectangle, so nothing of it can show.
+    /// </summary>
+    static bool OutsideClip(RectTransform cell, RectF clip)
+    {
+        var r = cell.WorldRect;
+        float mx = r.Width / 2, my = r.Height / 2;
+        return r.XMax + mx <= clip.X || r.X - mx >= clip.XMax || r.YMax + my <= clip.Y || r.Y - my >= clip.YMax;
     }
 }

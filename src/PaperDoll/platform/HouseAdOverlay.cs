@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.Tweens;
@@ -12,13 +13,20 @@ namespace PaperDoll.Platform;
 /// <summary>
 /// A house ad on screen: the video over a dimmed game, a "sponsored" tag, a countdown ring and a progress
 /// bar. An interstitial can be closed once its countdown is over; a rewarded video can be closed at any
-/// time, but only the end of its countdown earns the reward.
+/// time, but only the end of its countdown earns the reward. Everything that moves lies on the video, so
+/// the dimmed game under it is drawn once; the ad runs at no more than <see cref="FramesPerSecond"/> frames
+/// a second, and once it is closed the pictures it brought are let go.
 /// </summary>
 public sealed class HouseAdOverlay : Component
 {
     const int SortingOrder = 10000;
     static readonly Vector2 VideoSize = new(1440, 810);
     const float VideoY = 40;
+
+    /// <summary>Enough for the video's slides and hops; the display's full rate would only cost more.</summary>
+    public const int FramesPerSecond = 30;
+
+    IDisposable? frameRateCap;
 
     HouseAdFormat format;
     float seconds;
@@ -68,6 +76,7 @@ public sealed class HouseAdOverlay : Component
         overlay.BuildChrome(root.Transform, frame.Transform);
         clip.GetComponent<Button>()!.OnClick.AddListener(() => overlay.clicked());
         TopOverlay.Show(root.Scene);
+        overlay.frameRateCap = root.Scene.Loop.CapFrameRate(FramesPerSecond);
         overlay.Tick(0);
         return overlay;
     }
@@ -87,8 +96,9 @@ public sealed class HouseAdOverlay : Component
         if (format == HouseAdFormat.Rewarded) ring.Transform.LocalPosition = new Vector3(right - 170, top - 66, 0);
         else Ui.Hide(closeButton);
 
-        var track = Ui.Rect("Progress", root, new Vector2(0, VideoY - VideoSize.Y / 2 - 14), new Vector2(VideoSize.X, 10));
-        Ui.Img(track, null, new Color(1, 1, 1, 0.18f)).RaycastTarget = false;
+        // along the video's foot, over the picture, as a player's bar runs
+        var track = Ui.Rect("Progress", frame, new Vector2(0, -VideoSize.Y / 2 + 5), new Vector2(VideoSize.X, 10));
+        Ui.Img(track, null, new Color(0.2f, 0.1f, 0.15f, 0.35f)).RaycastTarget = false;
         var fill = Ui.Rect("Fill", track.Transform, new Vector2(-VideoSize.X / 2, 0), new Vector2(0, 10), new Vector2(0, 0.5f));
         Ui.Img(fill, null, Ui.Rose).RaycastTarget = false;
         progress = fill.RectTransform!;
@@ -136,11 +146,21 @@ public sealed class HouseAdOverlay : Component
         TopOverlay.Hide();
         Tween.KillAll(closeButton.Transform);
         SceneObject.Destroy();
+        ReleaseFrames();
+        // the video's room, dolls and sets are seldom on the game's screen
+        Resources.UnloadUnusedAssets();
         onClosed();
+    }
+
+    void ReleaseFrames()
+    {
+        frameRateCap?.Dispose();
+        frameRateCap = null;
     }
 
     protected override void OnDestroy()
     {
+        ReleaseFrames();
         if (!closed) TopOverlay.Hide();
     }
 }

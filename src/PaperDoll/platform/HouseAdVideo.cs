@@ -8,16 +8,21 @@ using PaperDoll.Scenes;
 namespace PaperDoll.Platform;
 
 /// <summary>
-/// The house ad's "video", played with the game's own pictures: a room that slowly pans, a doll that hops
-/// into new dresses, outfit sets sliding in along a runway, the title, and hearts floating up.
-/// Everything moves by tweens and routines, so it stops with the ad. With less motion asked for, the room
-/// stands still, the title does not pulse and the doll changes dress without a hop, sparkles or hearts.
+/// The house ad's "video", played with the game's own pictures: a room, a doll that hops into new
+/// dresses, outfit sets sliding in along a runway, the title, and hearts floating up. Everything moves by
+/// tweens and routines, so it stops with the ad. The room stands still: it fills the whole video, and
+/// were it to move every frame would draw the whole video again, where now only what moves is drawn.
+/// With less motion asked for, the title does not pulse either and the doll changes dress without a hop,
+/// sparkles or hearts.
 /// </summary>
 public sealed class HouseAdVideo : Component
 {
     const float Width = 1440, Height = 810;
     const float DollScale = 0.7f;
     const int Sets = 8, Dresses = 24, Rooms = 16;
+
+    /// <summary>The title breathes a couple of times after it pops in, then holds: a pulse for the whole ad would redraw it every frame.</summary>
+    const int TitlePulses = 2;
 
     readonly List<object> tweened = new();
     readonly Random random = new();
@@ -27,15 +32,14 @@ public sealed class HouseAdVideo : Component
 
     protected override void Start()
     {
-        var room = Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", new Vector2(Still ? 0 : -80, 0), new Vector2(1600, 900));
-        if (!Still) Track(room.Transform).TweenLocalMoveX(80, 24).SetEase(Ease.Linear);
+        Ui.Picture("Room", Transform, $"背景1/bg{random.Next(1, Rooms):D5}", Vector2.Zero, new Vector2(1600, 900));
 
         var title = Ui.Picture("Title", Transform, "UI/title_logo", new Vector2(300, 270), new Vector2(481, 198));
         if (!Still)
         {
             title.Transform.LocalScale = Vector3.Zero;
             Track(title.Transform).TweenScale(1, 0.6f).SetEase(Ease.OutBack).SetDelay(0.3f)
-                .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(40, LoopType.Yoyo));
+                .OnComplete(() => Track(title.Transform).TweenScale(1.06f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(TitlePulses * 2, LoopType.Yoyo));
         }
 
         doll = DollPreview.Build(Transform, new Vector2(-380, -30), DollScale);
@@ -56,8 +60,11 @@ public sealed class HouseAdVideo : Component
         var dress = random.Next(2, Dresses);
         while (true)
         {
+            // the next dress's pictures decode on a worker while this one is shown, not on the hop's frame
+            var next = dress % (Dresses - 1) + 2;
+            Preload($"onepiece/onepiece{next:D5}", $"onepiecehand/onepiecehand{next:D5}");
             yield return new WaitSeconds(1.8f);
-            dress = dress % (Dresses - 1) + 2;
+            dress = next;
             SetLayer("onepiece", $"onepiece/onepiece{dress:D5}");
             SetLayer("onepiecehand", $"onepiecehand/onepiecehand{dress:D5}");
             if (Still) continue;
@@ -65,6 +72,11 @@ public sealed class HouseAdVideo : Component
             Track(doll.Transform).TweenScale(DollScale, 0.35f).SetEase(Ease.OutBack);
             Sparkles(new Vector2(-380, 0));
         }
+    }
+
+    static void Preload(params string[] sprites)
+    {
+        foreach (var path in sprites) _ = Ui.Sprite(path)?.Texture.PreloadAsync();
     }
 
     void SetLayer(string layer, string sprite)

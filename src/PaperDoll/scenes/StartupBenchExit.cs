@@ -10,10 +10,11 @@ namespace PaperDoll.Scenes;
 
 /// <summary>
 /// For the start-up benchmark only. With PAPERDOLL_BENCH_EXIT_AFTER set to "start-frame" the game prints,
-/// once the start screen's first frame is on the screen, the milliseconds since the process started and
+/// once the start screen's first frame has been presented, the milliseconds since the process started and
 /// its resident memory, then closes; with "loaded" it taps the start button itself and does the same once
 /// the loading screen has closed. With "idle" it does what "loaded" does but stays open on the main page, so
-/// the idle benchmark can measure the still game from outside and close it with SIGTERM. Unset, nothing changes.
+/// the idle benchmark can measure the still game from outside and close it with SIGTERM; with "states" the
+/// benchmark walks it from state to state (<see cref="BenchStates"/>). Unset, nothing changes.
 /// </summary>
 static class StartupBenchExit
 {
@@ -22,7 +23,24 @@ static class StartupBenchExit
     public static void AttachIfAsked(DesktopHost host)
     {
         var mode = Environment.GetEnvironmentVariable(Variable);
-        if (mode != "start-frame" && mode != "loaded" && mode != "idle") return;
+        if (mode == "states")
+        {
+            BenchStates.Attach(host);
+            return;
+        }
+        if (mode == "start-frame")
+        {
+            // the start screen's first frame on the screen: the first present (the loop may run frames before it)
+            void Once()
+            {
+                if (!SceneSingleton<UIManager>.Instance.IsWindowShown<StartUI>()) return;
+                host.Presented -= Once;
+                Report(mode, host);
+            }
+            host.Presented += Once;
+            return;
+        }
+        if (mode != "loaded" && mode != "idle") return;
         var frames = 0;
         var tapped = false;
         host.Loop.EndOfFrame += () =>
@@ -31,17 +49,13 @@ static class StartupBenchExit
             // at the end of the second frame the first one has been drawn and presented
             if (frames < 2) return;
             var ui = SceneSingleton<UIManager>.Instance;
-            if (mode != "start-frame")
+            if (!tapped)
             {
-                if (!tapped)
-                {
-                    tapped = true;
-                    ui.HideWindow<StartUI>(true, null);
-                    return;
-                }
-                if (ui.IsWindowShown<LoadingUI>() || GameManager.loadi < 23) return;
+                tapped = true;
+                ui.HideWindow<StartUI>(true, null);
+                return;
             }
-            else if (!ui.IsWindowShown<StartUI>()) return;
+            if (ui.IsWindowShown<LoadingUI>() || GameManager.loadi < 23) return;
             Report(mode, host);
             frames = int.MinValue;
         };

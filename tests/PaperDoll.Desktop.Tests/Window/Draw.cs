@@ -42,6 +42,16 @@ static class Draw
         c.Color = color;
     }
 
+    /// <summary>A texture made in memory of opaque pixels in random colours, detail everywhere.</summary>
+    public static Texture Noise(int width, int height, int seed)
+    {
+        var t = new Texture(null, width, height);
+        var px = t.GetPixels();
+        new Random(seed).NextBytes(px);
+        for (int i = 3; i < px.Length; i += 4) px[i] = 255;
+        return t;
+    }
+
     /// <summary>A texture made in memory: four quadrants red, green, blue and half-transparent white.</summary>
     public static Texture Quadrants(int half)
     {

@@ -72,6 +72,50 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
         }
     }
 
+    [WindowFact]
+    public void Full_screen_asked_of_an_x_server_without_a_window_manager_still_draws_the_whole_picture_at_the_windows_size()
+    {
+        if (window.UnavailableReason != null)
+        {
+            output.WriteLine($"Not run: {window.UnavailableReason}");
+            return;
+        }
+        window.Scene = list =>
+        {
+            Draw.Rect(list, 0, 0, 960, 1080, Blue);
+            Draw.Rect(list, 960, 0, 960, 1080, Orange);
+        };
+        var size = window.Run(h => (h.Window.ClientBounds.Width, h.Window.ClientBounds.Height));
+        window.Run(h => { SDL_ShowWindow(h.Window.Handle); return 0; });
+        try
+        {
+            Frames(5);
+            window.Run(h => { h.ToggleFullScreen(); return 0; });
+            Frames(10);
+            // whatever the X server did with the request, the picture is drawn at the size the window really has
+            var (real, box) = window.Run(h => (XScreen.Geometry(h.Window.Handle), h.Letterbox));
+            output.WriteLine($"window {real.Width} x {real.Height}, picture drawn at {box.WindowWidth} x {box.WindowHeight}");
+            Assert.Equal((real.Width, real.Height), (box.WindowWidth, box.WindowHeight));
+            ShowsTheHalves("after asking for full screen");
+
+            window.Run(h => { h.ToggleFullScreen(); return 0; });
+            Frames(10);
+            Assert.Equal(size, window.Run(h => (h.Letterbox.WindowWidth, h.Letterbox.WindowHeight)));
+            ShowsTheHalves("back in the window");
+        }
+        finally
+        {
+            window.Run(h =>
+            {
+                if (h.Window.ClientBounds.Width != size.Width) SDL_SetWindowSize(h.Window.Handle, size.Width, size.Height);
+                SDL_RaiseWindow(h.Window.Handle);
+                SDL_SetWindowInputFocus(h.Window.Handle);
+                return 0;
+            });
+            Frames(5);
+        }
+    }
+
     long Drawn() => window.Run(h => h.Redraw.FramesDrawn);
 
     /// <summary>The left half of the design screen blue, the right half orange, wherever the letterbox puts them.</summary>
@@ -79,7 +123,7 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
     {
         var (left, right) = window.Run(h =>
         {
-            var bounds = h.Window.ClientBounds;
+            var bounds = XScreen.Geometry(h.Window.Handle);
             (int, int) OnScreen(Vector2 design)
             {
                 var p = h.Letterbox.DesignToWindow(design);

@@ -82,6 +82,35 @@ public sealed class WindowFixture : IDisposable
         return (rgba, w, h);
     }
 
+    /// <summary>What the window shows after the next frame, at the window's size, as the game's own photos take it.</summary>
+    public (byte[] Rgba, int Width, int Height) WindowPhoto(string path)
+    {
+        var written = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run(h =>
+        {
+            h.Capture.CaptureToPng(path, written: ok => written.TrySetResult(ok));
+            return 0;
+        });
+        for (int k = 0; k < 100 && !written.Task.IsCompleted; k++)
+        {
+            Step();
+            Thread.Sleep(10);
+        }
+        if (!written.Task.Wait(TimeSpan.FromSeconds(30)) || !written.Task.Result) throw new IOException("The photo was not written.");
+        var rgba = PngDecoder.Decode(File.ReadAllBytes(path), out int w, out int h);
+        return (rgba, w, h);
+    }
+
+    /// <summary>The frame on the screen drawn afresh, whole, into a target of its own of the given size.</summary>
+    public (byte[] Rgba, int Width, int Height) FreshPhoto(string path, int width, int height)
+    {
+        var written = Run(h => h.Capture.CaptureAsync(path, width, height));
+        Step();
+        if (!written.Wait(TimeSpan.FromSeconds(30)) || !written.Result) throw new IOException("The photo was not written.");
+        var rgba = PngDecoder.Decode(File.ReadAllBytes(path), out int w, out int h);
+        return (rgba, w, h);
+    }
+
     public void Dispose()
     {
         work.CompleteAdding();

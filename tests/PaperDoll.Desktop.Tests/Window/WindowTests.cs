@@ -102,6 +102,44 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void A_list_scrolled_frame_after_frame_over_a_still_backdrop_shows_what_drawing_it_afresh_shows()
+    {
+        if (!Available()) return;
+        var backdrop = Draw.Noise(384, 216, 7);
+        float offset = 0;
+        void Scene(DrawList list)
+        {
+            Draw.Image(list, backdrop, 0, 0, 5);                                                // a busy room
+            Draw.Rect(list, 1300, 80, 500, 920, new Color(1, 0.9f, 0.95f, 0.8f));          // a translucent panel
+            var viewport = new RectF(1340, 120, 420, 840);
+            for (int k = 0; k < 12; k++)
+            {
+                Draw.Rect(list, 1360, 130 + k * 150 - offset, 380, 130, new Color(0.3f + k * 0.05f, 0.5f, 0.8f, 0.9f), viewport);
+                Draw.Text(list, $"Doll {k}", 1380, 150 + k * 150 - offset, 40, Color.Black);
+                list[list.Count - 1].Clip = viewport;
+            }
+            Draw.Rect(list, 1770, 120 + offset / 3, 12, 80, Color.Black);                       // the bar's thumb
+        }
+        window.Scene = Scene;
+        window.Step(3);
+        // as a wheel turns it: a step every frame, long enough for the still part to be kept aside and reused
+        for (int frame = 0; frame < 20; frame++)
+        {
+            offset += 7.5f;
+            window.Step();
+        }
+        var size = window.Run(h => (h.Letterbox.WindowWidth, h.Letterbox.WindowHeight));
+        var shown = window.WindowPhoto(Path.Combine(dir.FullName, "shown.png"));
+        var fresh = window.FreshPhoto(Path.Combine(dir.FullName, "fresh.png"), size.Item1, size.Item2);
+
+        Assert.Equal((fresh.Width, fresh.Height), (shown.Width, shown.Height));
+        int differing = 0;
+        for (int i = 0; i < fresh.Rgba.Length; i++)
+            if (Math.Abs(fresh.Rgba[i] - shown.Rgba[i]) > 2) differing++;
+        Assert.Equal(0, differing);
+    }
+
+    [WindowFact]
     public void Decoded_pixels_are_dropped_once_uploaded_unless_the_texture_keeps_them_straight()
     {
         if (!Available()) return;
@@ -127,6 +165,35 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void A_picture_no_longer_on_the_screen_is_let_go_and_read_again_from_its_file_when_it_comes_back()
+    {
+        if (!Available()) return;
+        var file = Path.Combine(dir.FullName, "quadrants.png");
+        var quadrants = Draw.Quadrants(8);
+        File.WriteAllBytes(file, PngEncoder.Encode(quadrants.GetPixels(), 16, 16));
+        var picture = new Texture(file, 16, 16);
+        void With(DrawList list) => Draw.Image(list, picture, 1000, 600, 10);
+        window.Scene = With;
+        window.Step();
+        long held = window.Run(h => h.Textures!.Bytes);
+        Assert.NotNull(picture.BackendHandle);
+
+        // the picture leaves the screen and the game asks for what is unused to go (as closing an ad does)
+        window.Scene = _ => { };
+        window.Step();
+        window.Run(h => { h.Loop.ReleaseUnusedTextures(); return 0; });
+        window.Step(3);
+        Assert.Null(picture.BackendHandle);
+        Assert.Equal(held - 16 * 16 * 4, window.Run(h => h.Textures!.Bytes));
+
+        // back on the screen, it is read from its file and looks as it did
+        var shot = window.Capture(With, Path.Combine(dir.FullName, "back.png"));
+        Near((255, 0, 0), At(shot, 1020, 620));
+        Near((0, 255, 0), At(shot, 1140, 620));
+        Near((0, 0, 255), At(shot, 1020, 740));
+    }
+
+    [WindowFact]
     public void Text_draws_inside_its_measured_line_and_nowhere_else()
     {
         if (!Available()) return;
@@ -145,6 +212,51 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
             }
         Assert.True(inside > 1000, $"only {inside} dark pixels");
         Assert.Equal(0, outside);
+    }
+
+    [WindowFact]
+    public void Text_is_as_sharp_drawn_at_3840_by_2160_as_at_1920_by_1080()
+    {
+        if (!Available()) return;
+        window.Scene = list =>
+        {
+            Draw.Rect(list, 0, 0, 1920, 1080, Color.White);
+            Draw.Text(list, "Paper Doll Studio", 200, 300, 72, Color.Black);
+            Draw.Text(list, "Tap to start", 200, 500, 34, Color.Black);
+        };
+        window.Step();
+        var design = window.FreshPhoto(Path.Combine(dir.FullName, "1080.png"), 1920, 1080);
+        var large = window.FreshPhoto(Path.Combine(dir.FullName, "2160.png"), 3840, 2160);
+
+        // the same texts, each edge from ink to paper as many pixels wide: rasterised at the size they are drawn,
+        // not a small picture scaled up (which would double every edge)
+        foreach (var (y, height) in new[] { (300, 90), (500, 45) })
+        {
+            double atDesign = EdgeWidth(design, 1, y, height), atLarge = EdgeWidth(large, 2, y, height);
+            output.WriteLine($"text at {y}: edges {atDesign:F2} px wide at 1920 x 1080, {atLarge:F2} px at 3840 x 2160");
+            Assert.InRange(atLarge, 0.5, atDesign * 1.25 + 0.1);
+        }
+    }
+
+    /// <summary>Mean width, in pixels, of the grey run between ink and paper along the rows of a band of text.</summary>
+    static double EdgeWidth((byte[] Rgba, int Width, int Height) shot, int scale, int top, int height)
+    {
+        long grey = 0, edges = 0;
+        for (int y = top * scale; y < (top + height) * scale; y++)
+        {
+            int run = 0;
+            for (int x = 150 * scale; x < 1200 * scale; x++)
+            {
+                int v = shot.Rgba[(y * shot.Width + x) * 4];
+                if (v > 40 && v < 215) run++;
+                else
+                {
+                    if (run > 0) { grey += run; edges++; }
+                    run = 0;
+                }
+            }
+        }
+        return edges == 0 ? 0 : grey / (double)edges;
     }
 
     [WindowFact]

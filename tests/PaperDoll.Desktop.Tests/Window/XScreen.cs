@@ -30,6 +30,24 @@ static class XScreen
         finally { XCloseDisplay(display); }
     }
 
+    /// <summary>Where the X server really has an SDL window on the screen, and its size, whatever SDL believes.</summary>
+    public static (int X, int Y, int Width, int Height) Geometry(IntPtr sdlWindow)
+    {
+        var info = new byte[256];
+        info[0] = 2; // SDL_VERSION: the 2.x structure
+        Assert.Equal(1, SDL_GetWindowWMInfo(sdlWindow, info));
+        var window = (IntPtr)BitConverter.ToInt64(info, 16);
+        var display = XOpenDisplay(IntPtr.Zero);
+        Assert.NotEqual(IntPtr.Zero, display);
+        try
+        {
+            Assert.NotEqual(0, XGetGeometry(display, window, out var root, out _, out _, out uint w, out uint h, out _, out _));
+            XTranslateCoordinates(display, window, root, 0, 0, out int x, out int y, out _);
+            return (x, y, (int)w, (int)h);
+        }
+        finally { XCloseDisplay(display); }
+    }
+
     /// <summary>The screen's size in pixels.</summary>
     public static (int Width, int Height) Size()
     {
@@ -62,6 +80,9 @@ static class XScreen
         finally { XCloseDisplay(display); }
     }
 
+    [DllImport("libSDL2-2.0.so.0")] static extern int SDL_GetWindowWMInfo(IntPtr window, byte[] info);
+    [DllImport("libX11.so.6")] static extern int XGetGeometry(IntPtr display, IntPtr drawable, out IntPtr root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+    [DllImport("libX11.so.6")] static extern int XTranslateCoordinates(IntPtr display, IntPtr from, IntPtr to, int x, int y, out int toX, out int toY, out IntPtr child);
     [DllImport("libX11.so.6")] static extern int XDisplayWidth(IntPtr display, int screen);
     [DllImport("libX11.so.6")] static extern int XDisplayHeight(IntPtr display, int screen);
     [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);

@@ -143,6 +143,48 @@ public class RedrawTests
     }
 
     [Fact]
+    public void Changes_far_apart_are_drawn_apart_and_what_comes_or_goes_marks_only_itself()
+    {
+        var still = new Still();
+        var gate = still.Host.Redraw;
+        // the panel on the left moves, the button on the right is pressed-tinted: two areas, not the screen between
+        still.Panel.Transform.LocalPosition += new Vector3(10, 0, 0);
+        still.Button.GetComponent<Image>()!.Color = Color.Green;
+        still.Host.Step();
+        Assert.Equal(2, gate.DirtyAreas.Rectangles.Count);
+        Assert.True(gate.DirtyAreas.Rectangles.Sum(r => r.Width * r.Height) < 0.5f * gate.Dirty.Width * gate.Dirty.Height);
+
+        // a picture appears between the two, earlier in the hierarchy than the button: only its own place is drawn,
+        // and everything before it is known to be unchanged
+        int before = still.Host.Draw().Count;
+        var star = still.Ui.NewRect("Star", still.Ui.Canvas.Transform, new Vector2(0, 300), new Vector2(40, 40));
+        star.Transform.SiblingIndex = still.Button.Transform.SiblingIndex;
+        star.AddComponent<Image>().Color = Color.White;
+        still.Host.Step();
+        var only = Assert.Single(gate.DirtyAreas.Rectangles);
+        Assert.InRange(only.Width, 40, 50);
+        Assert.InRange(only.Height, 40, 50);
+        Assert.True(gate.UnchangedPrefix < before && gate.UnchangedPrefix > 0);
+
+        // many small changes all over the screen come as a few areas that still hold every one of them
+        var dots = Enumerable.Range(0, 40).Select(k =>
+        {
+            var dot = still.Ui.NewRect($"Dot{k}", still.Ui.Canvas.Transform, new Vector2(-900 + k * 45, -400 + (k % 5) * 180), new Vector2(12, 12));
+            dot.AddComponent<Image>().Color = Color.Blue;
+            return dot;
+        }).ToList();
+        still.Host.Step();
+        foreach (var dot in dots) dot.Transform.LocalPosition += new Vector3(0, 3, 0);
+        still.Host.Step();
+        Assert.InRange(gate.DirtyAreas.Rectangles.Count, 2, DirtyRegion.MaxRectangles);
+        foreach (var dot in dots)
+        {
+            var centre = new Vector2(dot.RectTransform!.WorldRect.Center.X, 1080 - dot.RectTransform.WorldRect.Center.Y);
+            Assert.Contains(gate.DirtyAreas.Rectangles, r => r.Contains(centre));
+        }
+    }
+
+    [Fact]
     public void A_still_game_asks_for_frames_only_as_often_as_its_clocks_and_timers_need()
     {
         const double display = 1 / 60.0;

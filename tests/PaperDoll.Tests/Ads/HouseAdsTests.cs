@@ -57,6 +57,35 @@ public class HouseAdsTests
         Assert.True(run.Host.RunUntil(() => network.IsRewardedAdReady(JL.adUnitId), 1));
     }
 
+    [Fact]
+    public void An_ad_runs_at_thirty_frames_a_second_changes_only_its_video_and_lets_its_pictures_go_once_closed()
+    {
+        var network = Network();
+        using var run = Run(network);
+        network.ShowRewardedAd(JL.adUnitId);
+        run.Host.Step();
+        Assert.Equal(HouseAdOverlay.FramesPerSecond, run.Host.Loop.FrameRateLimit);
+
+        // once it has come up, every frame changes the picture only on the video: the dimmed game is drawn once
+        run.Host.RunSeconds(0.5, fps: HouseAdOverlay.FramesPerSecond);
+        var frame = ((RectTransform)run.Find("HouseAd").Transform.Find("Video")!).WorldRect;
+        var video = new RectF(frame.X - 3, 1080 - frame.YMax - 3, frame.Width + 6, frame.Height + 6);
+        long drawn = run.Host.FramesDrawn;
+        for (int k = 0; k < 30; k++)
+        {
+            run.Host.Step(fps: HouseAdOverlay.FramesPerSecond);
+            foreach (var area in run.Host.Redraw.DirtyAreas.Rectangles)
+                Assert.True(area.X >= video.X && area.Y >= video.Y && area.XMax <= video.XMax && area.YMax <= video.YMax, $"{area} is off the video {video}");
+        }
+        Assert.True(run.Host.FramesDrawn - drawn > 20, "the video hardly moves");
+
+        run.Host.ClickCentre(CloseButton(run));
+        run.Host.Step();
+        Assert.Null(run.Host.Scene.Find("HouseAd"));
+        Assert.Equal(0, run.Host.Loop.FrameRateLimit);
+        Assert.True(run.Host.Loop.TakeTextureReleaseRequest(), "the ad's pictures are kept after it closed");
+    }
+
     [Theory]
     [InlineData("close button")]
     [InlineData("escape")]
