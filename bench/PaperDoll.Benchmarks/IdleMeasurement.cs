@@ -12,7 +12,7 @@ namespace PaperDoll.Benchmarks;
 /// a second and its resident memory. The figure is the median round, given as a ratio to the bare program.
 /// <code>
 /// ALSOFT_DRIVERS=null LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1920x1080x24" \
-///   dotnet run -c Release --project bench/PaperDoll.Benchmarks -- idle [--rounds 3] [--seconds 10] [--settle 8] [--game PaperDoll.dll]
+///   dotnet run -c Release --project bench/PaperDoll.Benchmarks -- idle [--rounds 3] [--seconds 10] [--settle 8] [--only wheel,drag] [--game PaperDoll.dll]
 /// </code>
 /// Other programs on a busy machine are not counted, so the ratios hold up while the machine is shared;
 /// the wheel and the drag come through the X server's pointer (XTest) as a mouse's would.
@@ -35,7 +35,7 @@ static class IdleMeasurement
         new("main page after the ads, left alone", "main", Moving.Nothing, 0.1),
     ];
 
-    sealed record Result(State State, double Game, double Bare, double FramesPerSecond, double ResidentMb, double TextureMb)
+    sealed record Result(State State, double Game, double Bare, double FramesPerSecond, double PixelsPerFrame, double ResidentMb, double TextureMb)
     {
         public double Ratio => Game / Bare;
         public bool Met => Ratio <= State.MaxRatio && FramesPerSecond >= State.MinFramesPerSecond;
@@ -47,17 +47,25 @@ static class IdleMeasurement
         double seconds = Option(args, "--seconds", 10);
         double settle = Option(args, "--settle", 8);
         string? dll = Text(args, "--game");
+        // "--only video,interstitial" measures the states whose names hold one of those words; a moving state is reached through the
+        // still state before it, which is then walked to but not measured.
+        string? only = Text(args, "--only");
         using var bare = WindowGame.Bare();
         Console.WriteLine(bare.WaitForReport(TimeSpan.FromSeconds(60)));
         using var game = new WindowGame("states", dll, folder => BenchGame.Save(folder, BenchGame.FullGallery()));
         using var pointer = new XPointer();
         var results = new List<Result>();
         var points = new Dictionary<string, (int X, int Y)>();
-        foreach (var state in States)
+        string? walked = null;
+        for (int i = 0; i < States.Length; i++)
         {
-            if (state.Command != null)
+            var state = States[i];
+            if (only != null && !only.Split(',').Any(w => state.Name.Contains(w, StringComparison.OrdinalIgnoreCase))) continue;
+            var command = state.Command ?? (walked == States[i - 1].Command ? null : States[i - 1].Command);
+            walked = state.Command ?? States[i - 1].Command;
+            if (command != null)
             {
-                game.Send(state.Command);
+                game.Send(command);
                 var ready = game.WaitForReport("bench ready", TimeSpan.FromSeconds(120));
                 Console.WriteLine(ready);
                 ReadPoints(ready, points);
@@ -106,7 +114,7 @@ static class IdleMeasurement
 
     static Result Measure(State state, WindowGame game, WindowGame bare, int rounds, double seconds)
     {
-        var taken = new List<(double Game, double Bare, double Fps)>();
+        var taken = new List<(double Game, double Bare, double Fps, double Pixels)>();
         var last = new Dictionary<string, double>();
         for (int round = 0; round < rounds; round++)
         {
@@ -122,10 +130,11 @@ static class IdleMeasurement
             var usedGame = (game.Process.TotalProcessorTime - gameCpu).TotalSeconds / span;
             var usedBare = (bare.Process.TotalProcessorTime - bareCpu).TotalSeconds / span;
             last = Stats(game);
-            taken.Add((usedGame, usedBare, (last["drawn"] - before["drawn"]) / span));
+            double frames = last["drawn"] - before["drawn"];
+            taken.Add((usedGame, usedBare, frames / span, frames > 0 ? (last["pixels"] - before["pixels"]) / frames : 0));
         }
         var median = taken.OrderBy(t => t.Game).ElementAt(taken.Count / 2);
-        return new Result(state, median.Game, median.Bare, median.Fps, last["working-set-mb"], last["texture-mb"]);
+        return new Result(state, median.Game, median.Bare, median.Fps, median.Pixels, last["working-set-mb"], last["texture-mb"]);
     }
 
     internal static Dictionary<string, double> Stats(WindowGame game)
@@ -142,7 +151,7 @@ static class IdleMeasurement
     }
 
     static string Line(Result r) => string.Create(CultureInfo.InvariantCulture,
-        $"{r.State.Name}: game {r.Game:F3} cores, bare program {r.Bare:F3}, ratio {r.Ratio:F2} (target at most {r.State.MaxRatio}), {r.FramesPerSecond:F1} frames drawn a second, {r.ResidentMb:F0} MB resident, {r.TextureMb:F1} MB of textures");
+        $"{r.State.Name}: game {r.Game:F3} cores, bare program {r.Bare:F3}, ratio {r.Ratio:F2} (target at most {r.State.MaxRatio}), {r.FramesPerSecond:F1} frames drawn a second, {r.PixelsPerFrame:F0} pixels a frame, {r.ResidentMb:F0} MB resident, {r.TextureMb:F1} MB of textures");
 
     internal static double Option(string[] args, string name, double fallback) =>
         Text(args, name) is { } v && double.TryParse(v, CultureInfo.InvariantCulture, out var d) ? d : fallback;

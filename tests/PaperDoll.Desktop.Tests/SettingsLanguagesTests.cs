@@ -9,8 +9,9 @@ namespace PaperDoll.Desktop.Tests;
 /// <summary>
 /// Every page of the settings in each of the thirteen languages, measured with the real fonts: every word
 /// fits its place, shrunk no further than the labels' own limit. With PAPERDOLL_SHOTS set each page is
-/// written there as a picture ("settings-&lt;language&gt;-&lt;page&gt;.png"), and the Sound page of every
-/// language side by side as "settings-languages.png".
+/// written there as a picture ("settings-&lt;language&gt;-&lt;page&gt;.png"), the Sound page of every
+/// language side by side as "settings-languages.png", and the main page beside the settings' Language page
+/// in every language as "languages.png".
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class SettingsLanguagesTests(WindowFixture window)
@@ -30,9 +31,17 @@ public sealed class SettingsLanguagesTests(WindowFixture window)
             walk.Tap("设置", thenFrames: 30);
             var misfits = new List<string>();
             var soundPages = new List<Shot>();
+            var pairs = new List<Shot>();
             foreach (var language in Enum.GetValues<LanguageName>())
             {
                 window.Run(_ => { LanguageChoice.Choose(language); return 0; });
+                if (shots != null)
+                {
+                    // the main page as the player sees it in this language, the pop-over closed by its own button
+                    walk.Tap(walk.Centre(s => s.Find("Setting")!.Transform.Find("Panel/Close")!.SceneObject), thenFrames: 30);
+                    pairs.Add(walk.Photo(Path.Combine(data, "main.png")));
+                    walk.Tap("设置", thenFrames: 30);
+                }
                 foreach (var page in Pages)
                 {
                     window.Run(h => { h.Loop.Scene.Find("Tabs")!.GetComponent<SettingsTabs>()!.Show(page); return 0; });
@@ -41,10 +50,13 @@ public sealed class SettingsLanguagesTests(WindowFixture window)
                     if (shots == null) continue;
                     var shot = walk.Photo(Path.Combine(shots, $"settings-{language.ToString()[2..]}-{page}.png"));
                     if (page == "Sound") soundPages.Add(shot);
+                    if (page == "Language") pairs.Add(shot);
                 }
             }
             Assert.Empty(misfits);
-            if (shots != null) File.WriteAllBytes(Path.Combine(shots, "settings-languages.png"), Sheet(soundPages));
+            if (shots == null) return;
+            File.WriteAllBytes(Path.Combine(shots, "settings-languages.png"), Sheet(soundPages));
+            File.WriteAllBytes(Path.Combine(shots, "languages.png"), Thumbnails(pairs, columns: 6, scale: 5));
         }
         finally
         {
@@ -73,6 +85,33 @@ public sealed class SettingsLanguagesTests(WindowFixture window)
                     (rgba[o], rgba[o + 1], rgba[o + 2]) = ((byte)r, (byte)g, (byte)b);
                 }
         return PaperDoll.Engine.Rendering.PngEncoder.Encode(rgba, columns * cw, rows * ch);
+    }
+
+    // whole pictures shrunk by a whole factor (each thumbnail pixel the mean of its block), a few to a row
+    // with a white gap between them
+    static byte[] Thumbnails(List<Shot> shots, int columns, int scale)
+    {
+        const int gap = 8;
+        int tw = shots[0].Width / scale, th = shots[0].Height / scale, rows = (shots.Count + columns - 1) / columns;
+        int width = columns * (tw + gap) + gap, height = rows * (th + gap) + gap;
+        var rgba = new byte[width * height * 4];
+        Array.Fill(rgba, (byte)255);
+        for (var i = 0; i < shots.Count; i++)
+            for (var y = 0; y < th; y++)
+                for (var x = 0; x < tw; x++)
+                {
+                    int r = 0, g = 0, b = 0;
+                    for (var dy = 0; dy < scale; dy++)
+                        for (var dx = 0; dx < scale; dx++)
+                        {
+                            var c = shots[i].At(x * scale + dx, y * scale + dy);
+                            (r, g, b) = (r + c.R, g + c.G, b + c.B);
+                        }
+                    int n = scale * scale, px = gap + i % columns * (tw + gap) + x, py = gap + i / columns * (th + gap) + y;
+                    var o = (py * width + px) * 4;
+                    (rgba[o], rgba[o + 1], rgba[o + 2]) = ((byte)(r / n), (byte)(g / n), (byte)(b / n));
+                }
+        return PaperDoll.Engine.Rendering.PngEncoder.Encode(rgba, width, height);
     }
 
     // texts of the tabs, the title and the page shown that leave their rectangle even at their smallest size

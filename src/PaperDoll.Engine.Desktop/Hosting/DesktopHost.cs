@@ -76,7 +76,6 @@ public sealed class DesktopHost : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = this.options.Title;
-        WindowIcon.TrySet(Window.Handle, Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Window.ClientSizeChanged += (_, _) => window.Moved();
         window.FullScreenChanged += redraw.Invalidate;
@@ -193,6 +192,9 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
+        // the window MonoGame shows is made while the game initialises, after the constructor: an icon given
+        // to the one that existed before was lost with it
+        WindowIcon.TrySet(Window.Handle, Path.Combine(Loop.ResourceStore.Root, options.IconFile));
         Textures = new TextureCache(GraphicsDevice);
         painter = new FramePainter(GraphicsDevice, Textures, Text, Capture, paintPhoto);
         Log.Info($"Frames are {painter.Description}");

@@ -99,27 +99,58 @@ public sealed class DrawListRenderer : IDisposable
         DrawFrom(items, first + 1, end, inside, box);
     }
 
-    // Draws the leading commands into the underlay around the areas it does not hold yet (with room to spare:
+    // Draws the leading commands into the underlay around each area it does not hold yet (with room to spare:
     // what moves this frame moves on a little the next); true when it did, and the target must be bound again.
+    // Each area is filled on its own: one box around hearts scattered over an ad would be most of the ad.
     bool FillUnderlay(ReadOnlySpan<DrawCommand> items, int under, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas)
     {
-        var missing = Xna.Rectangle.Empty;
+        missing.Clear();
+        var p = box.Picture;
         foreach (var wanted in areas)
         {
-            var inside = Xna.Rectangle.Intersect(wanted, box.Picture);
+            var inside = Xna.Rectangle.Intersect(wanted, p);
             if (inside.Width <= 0 || inside.Height <= 0 || underlay.Holds(inside)) continue;
-            missing = missing.IsEmpty ? inside : Xna.Rectangle.Union(missing, inside);
+            if (!WorthKeeping(LastCover(items, inside, box, items.Length), under, inside)) continue;
+            inside.Inflate(Math.Max(inside.Width / 2, p.Width / 40), Math.Max(inside.Height / 2, p.Height / 20));
+            inside = Xna.Rectangle.Intersect(inside, p);
+            // what overlaps is filled once
+            for (int k = 0; k < missing.Count;)
+            {
+                if (missing[k].Intersects(inside))
+                {
+                    inside = Xna.Rectangle.Union(inside, missing[k]);
+                    missing.RemoveAt(k);
+                    k = 0;
+                }
+                else k++;
+            }
+            missing.Add(inside);
         }
-        if (missing.IsEmpty) return false;
-        var p = box.Picture;
-        missing.Inflate(p.Width / 8, p.Height / 8);
-        missing = Xna.Rectangle.Intersect(missing, p);
-        int first = LastCover(items, missing, box, under);
+        if (missing.Count == 0) return false;
         Device.SetRenderTarget(underlay.Target);
-        DrawComposite(items, first, under, clearColor, missing, box);
-        underlay.Add(missing);
+        foreach (var area in missing)
+        {
+            DrawComposite(items, LastCover(items, area, box, under), under, clearColor, area, box);
+            underlay.Add(area);
+        }
         return true;
     }
+
+    // Copying the kept picture in costs the area's pixels once, as drawing its cover does; it pays only where
+    // the kept commands drawn over the cover add up to at least another layer of the area (a doll's layers,
+    // cards over a panel), not under a heart floating over a plain room.
+    bool WorthKeeping(int first, int under, Xna.Rectangle area)
+    {
+        long over = 0, layer = (long)area.Width * area.Height;
+        for (int i = first + 1; i < under; i++)
+        {
+            var r = Xna.Rectangle.Intersect(reach[i], area);
+            if (r.Width > 0 && r.Height > 0 && (over += (long)r.Width * r.Height) >= layer) return true;
+        }
+        return false;
+    }
+
+    readonly List<Xna.Rectangle> missing = new(DirtyRegion.MaxRectangles + 3);
 
     // pixel for pixel: no filtering, no blending
     void Copy(Texture2D from, Xna.Rectangle area)

@@ -16,7 +16,7 @@ internal sealed class Underlay(GraphicsDevice device) : IDisposable
     const int FramesToAdopt = 6;
 
     /// <summary>At most this many areas are held at once; a new one past it starts the list afresh.</summary>
-    const int MostAreas = 8;
+    const int MostAreas = 48;
 
     readonly List<Xna.Rectangle> held = new(MostAreas);
     RenderTarget2D? target;

@@ -140,6 +140,42 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     }
 
     [WindowFact]
+    public void Hearts_scattered_over_a_layered_doll_and_a_plain_room_while_the_doll_hops_show_what_drawing_afresh_shows()
+    {
+        if (!Available()) return;
+        var room = Draw.Noise(384, 216, 11);
+        float rise = 0, hop = 0;
+        void Scene(DrawList list)
+        {
+            Draw.Image(list, room, 0, 0, 5);
+            // the doll: translucent layers over one another, where a kept picture spares drawing them again
+            for (int k = 0; k < 5; k++)
+                Draw.Rect(list, 300 - hop, 150 + k * 20 - hop, 500 + 2 * hop, 800 + 2 * hop, new Color(0.2f * k, 0.5f, 1 - 0.2f * k, 0.35f));
+            // hearts floating up over the doll and over the bare room beside it, as far apart as an ad's
+            for (int k = 0; k < 9; k++)
+                Draw.Rect(list, 200 + k * 180, 900 - rise - k * 37, 44, 44, new Color(1, 0.3f, 0.5f, 0.8f));
+        }
+        window.Scene = Scene;
+        window.Step(3);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            rise += 6.5f;
+            // the doll hops for a few frames in the middle: the kept picture no longer holds what lies under the hearts
+            hop = frame is >= 14 and < 20 ? 20 - frame : 0;
+            window.Step();
+        }
+        var size = window.Run(h => (h.Letterbox.WindowWidth, h.Letterbox.WindowHeight));
+        var shown = window.WindowPhoto(Path.Combine(dir.FullName, "hearts-shown.png"));
+        var fresh = window.FreshPhoto(Path.Combine(dir.FullName, "hearts-fresh.png"), size.Item1, size.Item2);
+
+        Assert.Equal((fresh.Width, fresh.Height), (shown.Width, shown.Height));
+        int differing = 0;
+        for (int i = 0; i < fresh.Rgba.Length; i++)
+            if (Math.Abs(fresh.Rgba[i] - shown.Rgba[i]) > 2) differing++;
+        Assert.Equal(0, differing);
+    }
+
+    [WindowFact]
     public void Decoded_pixels_are_dropped_once_uploaded_unless_the_texture_keeps_them_straight()
     {
         if (!Available()) return;
