@@ -16,6 +16,7 @@ public abstract class Component
     internal bool StartQueued;
     internal bool RegisteredForUpdates;
     internal bool EnableCalled;
+    internal bool UpdateResting;
 
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;
@@ -38,6 +39,17 @@ public abstract class Component
 
     /// <summary>Enabled, on an object that is active in the hierarchy, and not destroyed.</summary>
     public bool IsActiveAndEnabled => enabled && State == ComponentState.Awake && SceneObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// While true the frame loop passes this component's <see cref="Update"/> by at the cost of a flag, without
+    /// the walk up its parents that asks whether it is active. A component that only has work to do in some
+    /// states (a text field while it has the keyboard) rests in the others; it keeps its place in the order.
+    /// </summary>
+    protected bool UpdateRests
+    {
+        get => UpdateResting;
+        set => UpdateResting = value;
+    }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public T AddComponent<T>() where T : Component, new() => SceneObject.AddComponent<T>();

@@ -9,7 +9,7 @@ public sealed class Scene
     readonly List<Component> pendingStart = new();
     readonly List<SceneObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
-    internal readonly UpdateList Updaters = new();
+    internal readonly UpdateList Updaters = new(passesResting: true);
     internal readonly UpdateList LateUpdaters = new();
     internal readonly UpdateList FixedUpdaters = new();
     Component[] startBatch = new Component[16];

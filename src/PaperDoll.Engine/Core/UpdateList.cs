@@ -12,6 +12,10 @@ internal sealed class UpdateList
     int count;
     bool hasHoles;
     int iterating;
+    readonly bool passesResting;
+
+    /// <param name="passesResting">Whether the list passes by components whose update rests (the per-frame pass only).</param>
+    public UpdateList(bool passesResting = false) => this.passesResting = passesResting;
 
     public int Count => count;
 
@@ -39,7 +43,7 @@ internal sealed class UpdateList
             for (int i = 0; i < n; i++)
             {
                 var c = items[i];
-                if (c == null || !c.Started || !c.IsActiveAndEnabled) continue;
+                if (c == null || (passesResting && c.UpdateResting) || !c.Started || !c.IsActiveAndEnabled) continue;
                 try { call(c); }
                 catch (Exception e) { Log.Error($"{c}: {e}"); }
             }

@@ -37,7 +37,18 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
 
     public Color CaretColor { get; set; } = new(0.2f, 0.2f, 0.2f, 1);
 
-    public bool IsFocused { get; private set; }
+    public bool IsFocused
+    {
+        get => focused;
+        private set
+        {
+            focused = value;
+            // a field without the keyboard has nothing to do each frame; a gallery holds a hundred of them
+            UpdateRests = !value;
+        }
+    }
+
+    bool focused;
 
     public int CaretPosition => caret;
 
@@ -47,6 +58,14 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
 
     /// <summary>Raised with the restored text when Escape cancelled the editing.</summary>
     public UiEvent<string> OnCancel { get; } = new();
+
+    /// <summary>
+    /// Raised after the text changed (with or without <see cref="OnValueChanged"/>) or the field took or lost the
+    /// keyboard, so what shows the field's state follows it without looking every frame.
+    /// </summary>
+    public UiEvent OnStateChanged { get; } = new();
+
+    public InputField() => UpdateRests = true;
 
     /// <summary>Whether some field of the loop is taking the keyboard now.</summary>
     public static bool IsEditing(GameLoop loop) =>
@@ -232,6 +251,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         if (Placeholder != null) Placeholder.Enabled = text.Length == 0;
         if (caretImage != null && !IsFocused) caretImage.Enabled = false;
         if (IsFocused) PlaceCaret();
+        OnStateChanged.Invoke();
     }
 
     void EnsureCaret()

@@ -21,6 +21,9 @@ public abstract class LayoutGroup : Component
 
     public RectTransform RectTransform => UiComponents.EnsureRectTransform(this);
 
+    /// <summary>The draw walk's judgement of which cells lie outside the clip, kept between frames.</summary>
+    internal CellCulling Culling { get; } = new();
+
     protected internal override void Awake() => UiComponents.EnsureRectTransform(this);
 
     protected internal override void OnEnable() => dirty = true;

@@ -7,7 +7,8 @@ namespace PaperDoll.Engine.UI;
 /// anything under a zero scale are skipped whole; masks narrow the clip, canvas groups fade and
 /// block, layout groups lay out before their children are read. The cells of a layout group (list
 /// and grid entries) that lie outside the clip are skipped before they are walked, so a long scrolled
-/// list costs what its visible part costs. Nested canvases that sort on their own are left to their
+/// list costs what its visible part costs; a cell that did not move since the last walk is not even
+/// measured again (<see cref="CellCulling"/>). Nested canvases that sort on their own are left to their
 /// own walk. Nothing is allocated once the lists have grown.
 /// </summary>
 internal static class UiWalker
@@ -56,7 +57,7 @@ internal static class UiWalker
         RectF childClip = s.Clip;
         bool childHasClip = s.HasClip;
         bool hideOwnGraphic = false;
-        bool lays = false;
+        LayoutGroup? lays = null;
         for (int i = 0; i < comps.Count; i++)
         {
             switch (comps[i])
@@ -71,7 +72,7 @@ internal static class UiWalker
                     break;
                 case LayoutGroup l when UiComponents.IsLive(l):
                     l.LayoutIfDirty();
-                    lays = true;
+                    lays = l;
                     break;
                 case IClipper m when m is Component mc && UiComponents.IsLive(mc):
                     var rect = m.ClipRect;
@@ -105,10 +106,12 @@ internal static class UiWalker
         s.Clip = childClip;
         s.HasClip = childHasClip;
         var children = t.Children;
+        var culling = lays != null && childHasClip ? lays.Culling : null;
+        culling?.Begin(children.Count, childClip);
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (lays && childHasClip && child is RectTransform cell && OutsideClip(cell, childClip)) continue;
+            if (culling != null && child is RectTransform cell && culling.Outside(i, cell)) continue;
             Visit(child, s, into, false);
         }
     }
@@ -117,7 +120,7 @@ internal static class UiWalker
     /// Whether a cell lies outside the clip by more than half its own size on some side: what a cell
     /// holds stays within about its rectangle, so nothing of it can show.
     /// </summary>
-    static bool OutsideClip(RectTransform cell, RectF clip)
+    internal static bool OutsideClip(RectTransform cell, RectF clip)
     {
         var r = cell.WorldRect;
         float mx = r.Width / 2, my = r.Height / 2;

@@ -134,6 +134,45 @@ public class LifecycleTests
         Assert.True(host.Log.Contains("update went wrong"));
     }
 
+    [Fact]
+    public void A_resting_update_is_passed_by_but_not_its_late_update_and_wakes_in_its_own_place_the_same_frame()
+    {
+        var host = new HeadlessHost();
+        var waker = new SceneObject("W").AddComponent<Sleeper>();
+        var sleeper = new SceneObject("S").AddComponent<Sleeper>();
+        sleeper.Rest(true);
+        host.Step();
+        Assert.Equal(["W.Update", "W.LateUpdate", "S.LateUpdate"], Sleeper.Journal);
+
+        Sleeper.Journal.Clear();
+        waker.OnUpdate = () => sleeper.Rest(false);
+        host.Step();
+        Assert.Equal(["W.Update", "S.Update", "W.LateUpdate", "S.LateUpdate"], Sleeper.Journal);
+
+        Sleeper.Journal.Clear();
+        waker.OnUpdate = null;
+        sleeper.OnUpdate = () => sleeper.Rest(true);
+        host.Step();
+        host.Step();
+        Assert.Equal(["W.Update", "S.Update", "W.LateUpdate", "S.LateUpdate", "W.Update", "W.LateUpdate", "S.LateUpdate"], Sleeper.Journal);
+    }
+
+    sealed class Sleeper : Component
+    {
+        public static readonly List<string> Journal = [];
+        public Action? OnUpdate;
+
+        public void Rest(bool rest) => UpdateRests = rest;
+
+        protected internal override void Update()
+        {
+            Journal.Add($"{Name}.Update");
+            OnUpdate?.Invoke();
+        }
+
+        protected internal override void LateUpdate() => Journal.Add($"{Name}.LateUpdate");
+    }
+
     sealed class Spawner : Component
     {
         protected internal override void Start() => new SceneObject("C").AddComponent<Probe>();

@@ -113,4 +113,24 @@ public class ScrollViewTests
         var viewRect = UiDrawContext.ToDraw(w.View.RectTransform.WorldRect);
         foreach (var cmd in drawn.Items[1..]) Assert.Equal(viewRect, cmd.Clip);
     }
+
+    [Fact]
+    public void A_cell_that_moves_into_the_viewport_while_the_list_stands_still_is_drawn_and_hit_at_once()
+    {
+        var w = new Wardrobe();
+        Assert.Equal(1 + 9, w.Ui.Draw().Count);
+
+        // the first cell's place, taken by the last one: nothing about the list itself changed
+        var last = w.Items[29].RectTransform!;
+        last.AnchoredPosition = w.Items[0].RectTransform!.AnchoredPosition + new Vector2(0, -5);
+        w.Ui.Frame();
+        Assert.Equal(1 + 10, w.Ui.Draw().Count);
+        w.Ui.Tap(UiFixture.CentreOf(w.Items[29]));
+        Assert.Equal(1, w.Clicks[29].Count);
+
+        // and moved back out it is gone again
+        last.AnchoredPosition += new Vector2(0, -2000);
+        w.Ui.Frame();
+        Assert.Equal(1 + 9, w.Ui.Draw().Count);
+    }
 }

@@ -49,6 +49,37 @@ public class RenameTests
         Assert.Equal(Vector3.Zero, GameRun.Scale(confirm));
     }
 
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("Enter")]
+    [InlineData("a tap on another card's name")]
+    public void A_tap_on_a_name_shows_its_confirm_button_and_frame_at_once_and_ending_the_editing_hides_them(string end)
+    {
+        using var dolls = new SavedDolls().With([0, 1]);
+        using var run = dolls.Start();
+        Engine.Core.SceneObject Confirm(int s) => run.Card(s).Transform.Find("Rename")!.SceneObject;
+        var first = GalleryCardParts.Of(run.Card(0));
+        var second = GalleryCardParts.Of(run.Card(1));
+
+        // nothing typed yet: the button follows the field's focus, not its text
+        run.Host.ClickCentre(first.NameField.SceneObject);
+        Assert.Equal(Vector3.One, GameRun.Scale(Confirm(0)));
+        Assert.True(first.NameFocus.Enabled);
+        Assert.Equal(Vector3.Zero, GameRun.Scale(Confirm(1)));
+
+        if (end == "Escape") run.Host.PressKey(Key.Escape);
+        else if (end == "Enter") run.Host.PressKey(Key.Enter);
+        else run.Host.ClickCentre(second.NameField.SceneObject);
+        run.Host.Step();
+
+        Assert.Equal(Vector3.Zero, GameRun.Scale(Confirm(0)));
+        Assert.False(first.NameFocus.Enabled);
+        var other = end.StartsWith("a tap", StringComparison.Ordinal);
+        Assert.Equal(other ? Vector3.One : Vector3.Zero, GameRun.Scale(Confirm(1)));
+        Assert.Equal(other, second.NameFocus.Enabled);
+        Assert.Equal("Player0", GallerySteps.Label(run.Card(0)));
+    }
+
     [Fact]
     public void Escape_while_typing_a_cards_name_puts_the_stored_name_back_and_stores_nothing()
     {

@@ -10,7 +10,8 @@ namespace PaperDoll.Gallery;
 
 /// <summary>
 /// A card's rename button, shown while its name is being typed or differs from the stored one. Enter in the
-/// field confirms as the button does; Escape puts the stored name back.
+/// field confirms as the button does; Escape puts the stored name back. It follows the field's own changes
+/// instead of looking at it every frame: a full gallery has a hundred of them.
 /// </summary>
 public class PlayerName : Component
 {
@@ -20,8 +21,18 @@ public class PlayerName : Component
     InputField field = null!;
     Image focusFrame = null!;
 
+    string shownName = "";
+
     /// <summary>What the field held when the card last showed the stored name (cut to the field's limit).</summary>
-    internal string shown = "";
+    internal string shown
+    {
+        get => shownName;
+        set
+        {
+            shownName = value;
+            Show();
+        }
+    }
 
     protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(ClickSaveName);
 
@@ -31,9 +42,11 @@ public class PlayerName : Component
         focusFrame = card.NameFocus;
         field = card.NameField;
         field.OnSubmit.AddListener(_ => ClickSaveName());
+        field.OnStateChanged.AddListener(Show);
+        Show();
     }
 
-    protected override void Update()
+    void Show()
     {
         if (field == null) return;
         var pending = field.IsFocused || field.Text != shown;
