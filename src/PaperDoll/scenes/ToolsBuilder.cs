@@ -1,4 +1,5 @@
 using System.Numerics;
+using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Tools;
@@ -23,6 +24,7 @@ static class ToolsBuilder
     {
         var tools = new SceneObject("CreativeTools");
         tools.AddComponent<SlotLedger>();
+        tools.AddComponent<KeptLockedItems>();
         tools.AddComponent<DollHistory>();
         tools.AddComponent<GalleryHistory>();
         tools.AddComponent<ItemReturns>();

@@ -1,9 +1,11 @@
+using PaperDoll.Core;
 using PaperDoll.Data;
 using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.Gallery;
 using PaperDoll.Sharing;
 using PaperDoll.Tests.Ads;
+using PaperDoll.Tests.Dressing;
 using PaperDoll.Tests.Gallery;
 using PaperDoll.Tests.Game;
 
@@ -113,6 +115,63 @@ public class SharedDollTests
         fresh.Edit(0);
         Assert.Equal(last["coat"], GameManager.Instance.coatIndex);
         Assert.Equal(0, GameManager.Instance.flyIndex);
+    }
+
+    [Fact]
+    public void Dressed_again_and_saved_she_keeps_what_is_locked_here_unless_something_takes_its_place()
+    {
+        // she came from a game where the last top and the last wings were unlocked; here they are not
+        int coat, fly;
+        using (var probe = new GameRun())
+        {
+            probe.StartAndLoad();
+            coat = WardrobeCategories.ByKey("coat").Sprites(GameManager.Instance).Count - 1;
+            fly = WardrobeCategories.ByKey("fly").Sprites(GameManager.Instance).Count - 1;
+        }
+        using var dolls = new SavedDolls().With([0], r => { r.GetCoat()![0] = coat; r.GetOnepiece()![0] = 0; r.GetFly()![0] = fly; r.GetTrouser()![0] = 3; });
+        using var room = new DressingRoom(dolls.Folder, enter: false);
+
+        // new shoes: the top and wings she cannot wear yet stay in her slot, and her card keeps its padlock
+        room.Run.Edit(0);
+        Assert.Equal((0, 0), (room.Gm.coatIndex, room.Gm.flyIndex));
+        room.Tap("shoes00003");
+        room.Run.Save();
+        Assert.Equal((coat, fly, 3, 3), (dolls.File.GetCoat()![0], dolls.File.GetFly()![0], dolls.File.GetShoe()![0], dolls.File.GetTrouser()![0]));
+        Assert.True(SharingSteps.ShowsPadlock(room.Run.Card(0)));
+
+        // a dress takes the top off, as a tap would; the wings stay
+        room.Run.Edit(0);
+        room.Tap("onepiece00002");
+        room.Run.Save();
+        Assert.Equal((0, fly, 2), (dolls.File.GetCoat()![0], dolls.File.GetFly()![0], dolls.File.GetOnepiece()![0]));
+
+        // wings put in their place win
+        room.Run.Edit(0);
+        room.Tap("fly00001");
+        room.Run.Save();
+        Assert.Equal(1, dolls.File.GetFly()![0]);
+        Assert.False(SharingSteps.ShowsPadlock(room.Run.Card(0)));
+    }
+
+    [Fact]
+    public void What_an_opened_doll_keeps_is_never_given_to_another_doll_saved_into_her_slot()
+    {
+        int fly;
+        using (var probe = new GameRun())
+        {
+            probe.StartAndLoad();
+            fly = WardrobeCategories.ByKey("fly").Sprites(GameManager.Instance).Count - 1;
+        }
+        using var dolls = new SavedDolls().With([0], r => r.GetFly()![0] = fly);
+        using var room = new DressingRoom(dolls.Folder, enter: false);
+
+        // opened and left unsaved, then deleted: a new doll takes the freed slot
+        room.Run.Edit(0);
+        room.Tap(room.Run.Find(SceneNames.BackToMain));
+        room.Run.Delete(0);
+        room.Run.TapNewDollAndSave();
+        Assert.True(dolls.File.GetPlayer()![0]);
+        Assert.Equal(0, dolls.File.GetFly()![0]);
     }
 
     static string Changed(string code)

@@ -46,6 +46,7 @@ public class SaveBtn : Component
         var f = GallerySlots.FirstFree(b.player);
 
         foreach (var c in SavedPerSlot) c.PerSlot!(b)[p] = c.Index(gm);
+        KeptLockedItems.instance?.PutBack(p);
         SlotLedger.instance?.Saved(p);
         b.bg = gm.bgIndex;
         data.SetBg(gm.bgIndex);

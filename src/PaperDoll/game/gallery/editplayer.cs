@@ -52,6 +52,7 @@ public class editplayer : ButtonHandler
         var s = int.Parse(entry.SceneObject.Name, System.Globalization.CultureInfo.InvariantCulture);
         GameManager.playIndex = s;
         SlotLedger.instance?.Opened(s);
+        KeptLockedItems.instance?.Opened(s);
         ItemReturns.instance?.Forget();
 
         PageSwitch.ClearPlacedDolls();

@@ -1,3 +1,4 @@
+using PaperDoll.Dressing;
 using PaperDoll.Engine.Core;
 using PaperDoll.UI.Screens;
 
@@ -30,5 +31,6 @@ public class DressingVisit : Component
         TryOn.instance?.End();
         DiceLocks.instance?.Release();
         StageZoom.instance?.Reset();
+        KeptLockedItems.instance?.Forget();
     }
 }
