@@ -44,6 +44,8 @@ public static class Program
         Log.Info($"Data folder {folders.Data}");
         if (signals.Received != null) return ExitCodes.Closed;
         var loop = new GameLoop();
+        // the texts table decodes while the window opens; the scene waits for it before its first text
+        ExcelDataMgr.DecodeAhead(loop.ResourceStore);
         using var host = new DesktopHost(loop, WindowStart.Options());
         if (DesktopHost.OffscreenOnly() is { } offscreen)
         {
