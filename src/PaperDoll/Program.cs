@@ -44,6 +44,10 @@ public static class Program
         Log.Info($"Data folder {folders.Data}");
         if (signals.Received != null) return ExitCodes.Closed;
         var loop = new GameLoop();
+        // the texts table decodes while the window opens; the scene waits for it before its first text
+        ExcelDataMgr.DecodeAhead(loop.ResourceStore);
+        // and the interface's sprite list, which the start screen's pictures come from
+        loop.ResourceStore.ReadAhead("UI");
         using var host = new DesktopHost(loop, WindowStart.Options());
         if (DesktopHost.OffscreenOnly() is { } offscreen)
         {

@@ -56,6 +56,21 @@ public sealed class ResourceStore
         return found.ToArray();
     }
 
+    /// <summary>
+    /// Reads the sprite list of <paramref name="folder"/> on a worker, so that the first sprite asked for from it
+    /// finds the list read, or waits for the read already under way rather than starting its own.
+    /// </summary>
+    public void ReadAhead(string folder)
+    {
+        folder = ResourcePath.Normalize(folder);
+        Task.Run(() =>
+        {
+            // a list that cannot be read fails the same way for the first load that asks for it, which reports it
+            try { Folder(folder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        });
+    }
+
     /// <summary>Loads on a worker thread; the request completes on the loop's main thread at the start of a frame.</summary>
     public ResourceRequest LoadAsync<T>(string path, GameLoop loop) where T : class
     {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using PaperDoll.Core;
 using PaperDoll.Engine.Assets;
 using PaperDoll.Engine.Platform;
@@ -17,25 +18,51 @@ public sealed class ExcelDataMgr : Singleton<ExcelDataMgr>
 
     protected override void OnInit() => InitData();
 
+    // decoding the table is most of its cost and touches nothing shared: a start begins it on a worker
+    // while the window opens, and the first use takes the result (or decodes here when none was begun)
+    static Task<DecodedTable>? ahead;
+
+    /// <summary>Begins reading and decoding the table from <paramref name="store"/> on a worker; <see cref="InitData"/> waits for it.</summary>
+    public static void DecodeAhead(ResourceStore store) => ahead ??= Task.Run(() => Decode(() => store.Load<TextAsset>(Resource)));
+
     /// <summary>Reads the table. A decoding error is passed on once the stream is closed; the rows read so far stay.</summary>
     public void InitData()
     {
-        var asset = Resources.Load<TextAsset>(Resource);
-        config = new Table();
-        if (asset == null)
+        var begun = Interlocked.Exchange(ref ahead, null);
+        var decoded = begun != null ? begun.GetAwaiter().GetResult() : Decode(() => Resources.Load<TextAsset>(Resource));
+        config = decoded.Table;
+        decoded.Failure?.Throw();
+        if (!decoded.Found)
         {
             Log.Error($"table file {Resource} not found; texts show their keys");
             return;
         }
-        using var stream = new MemoryStream(asset.Bytes, writable: false);
-        var reader = new DataReader(stream);
-        if (reader.ReadHeader(Table.GetBuildID()) != FileState.OK)
+        if (!decoded.HeaderOk)
         {
             Log.Error("combine file crack!");
             return;
         }
-        Table.Deserialize(config, reader);
         ProcessLanguage();
+    }
+
+    // logs nothing and fills only its own table, so it may run on any thread; a failure is kept for the reader's thread
+    static DecodedTable Decode(Func<TextAsset?> load)
+    {
+        var table = new Table();
+        try
+        {
+            var asset = load();
+            if (asset == null) return new DecodedTable(table, Found: false, HeaderOk: false, null);
+            using var stream = new MemoryStream(asset.Bytes, writable: false);
+            var reader = new DataReader(stream);
+            if (reader.ReadHeader(Table.GetBuildID()) != FileState.OK) return new DecodedTable(table, Found: true, HeaderOk: false, null);
+            Table.Deserialize(table, reader);
+            return new DecodedTable(table, Found: true, HeaderOk: true, null);
+        }
+        catch (Exception e)
+        {
+            return new DecodedTable(table, Found: true, HeaderOk: true, ExceptionDispatchInfo.Capture(e));
+        }
     }
 
     /// <summary>One dictionary per language: every row gives its key to all thirteen, first row of a key wins.</summary>

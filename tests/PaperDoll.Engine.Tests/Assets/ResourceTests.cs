@@ -77,6 +77,20 @@ public sealed class ResourceTests : IDisposable
         Assert.Null(Resources.Load<Sprite>("Config")); // another kind at that path
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_read_ahead_gives_the_same_sprites_and_is_read_once(bool ahead)
+    {
+        var store = host.Loop.ResourceStore;
+        if (ahead) store.ReadAhead("Hands");
+        // asked for at once: a read still under way is waited for, not started again
+        var hands = Resources.LoadAll<Sprite>("Hands");
+        Assert.Equal(["hand00000", "hand1", "hand2", "hand10"], hands.Select(s => s.Name));
+        Assert.Same(hands[3], Resources.Load<Sprite>("Hands/hand10"));
+        Assert.Equal(1, store.FilesRead);
+    }
+
     [Fact]
     public void An_asynchronous_load_completes_on_the_main_thread_with_the_cached_asset()
     {
