@@ -106,14 +106,14 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
     /// <summary>A dress, a top over it (the dress goes, a notice says so), the top off: the dress is back.</summary>
     void DressComesBack(string shots)
     {
-        Open("OnepieceBtn");
-        Item("OnepiecePos", "onepiece00003");
-        Open("CoatBtn");
-        Item("CoatPos", "coat00002");
+        walk.OpenTab("OnepieceBtn");
+        walk.TapItem("OnepiecePos", "onepiece00003");
+        walk.OpenTab("CoatBtn");
+        walk.TapItem("CoatPos", "coat00002");
         Assert.Equal(0, window.Run(_ => GameManager.Instance.onepieceIndex));
         walk.Frames(5);
         walk.Photo(Path.Combine(shots, "dress-taken-off.png"));
-        Item("CoatPos", "coat00000");
+        walk.TapItem("CoatPos", "coat00000");
         Assert.Equal(3, window.Run(_ => GameManager.Instance.onepieceIndex));
         walk.Frames(5);
         walk.Photo(Path.Combine(shots, "dress-back.png"));
@@ -124,7 +124,7 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
     {
         walk.Hover(walk.Centre("BackBtn"), thenFrames: 5);
         var before = walk.Photo(Path.Combine(scratch, "before.png"));
-        var locked = walk.Centre(s => Child(s, "CoatPos", "coat00010"));
+        var locked = walk.Centre(s => GameWalk.Child(s, "CoatPos", "coat00010"));
         walk.Hover(locked, thenFrames: 40);
         Assert.True(window.Run(_ => TryOn.instance!.IsOn), "resting on a locked top tried nothing on");
         var trying = walk.Photo(Path.Combine(shots, "try-on.png"));
@@ -191,23 +191,6 @@ public sealed class CreativeToolsWalkTests(WindowFixture window)
         var gm = GameManager.Instance;
         return new[] { gm.beforhairIndex, gm.backhairIndex, gm.coatIndex, gm.onepieceIndex, gm.trouserIndex, gm.skirtIndex, gm.shoeIndex, gm.eyeIndex };
     });
-
-    /// <summary>Back to the tabs if a list is open, then the tab; each slide is given its 0.3 s.</summary>
-    void Open(string tab)
-    {
-        if (window.Run(h => h.Loop.Scene.Find("BackBtn")!.Transform.LocalPosition.X) < 800) walk.Tap("BackBtn", thenFrames: 25);
-        walk.Tap(tab, thenFrames: 25);
-    }
-
-    void Item(string grid, string name) => walk.Tap(walk.Centre(s => Child(s, grid, name)), thenFrames: 2);
-
-    static SceneObject? Child(Scene scene, string parent, string name)
-    {
-        var p = scene.Find(parent)!.Transform;
-        for (var k = 0; k < p.ChildCount; k++)
-            if (p.GetChild(k).SceneObject.Name == name) return p.GetChild(k).SceneObject;
-        return null;
-    }
 
     void DiceBtnSeed(int seed) => window.Run(_ => DiceBtn.Random = new Random(seed));
 

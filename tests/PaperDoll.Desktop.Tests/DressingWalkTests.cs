@@ -44,33 +44,33 @@ public sealed class DressingWalkTests(WindowFixture window)
         walk.Tap("NewDollBtn", thenFrames: 30);
         var menu = walk.Photo(Path.Combine(data, "menu.png"));
 
-        Open("BackHairBtn");
-        walk.Tap(walk.Centre(s => Child(s, "HairColorSwatches", "14")), thenFrames: 2);
-        Item("BackHairPos", "backhair00004");
-        Open("BeginHairBtn");
-        Item("HairPos", "beforhair00003");
+        walk.OpenTab("BackHairBtn");
+        walk.Tap(walk.Centre(s => GameWalk.Child(s, "HairColorSwatches", "14")), thenFrames: 2);
+        walk.TapItem("BackHairPos", "backhair00004");
+        walk.OpenTab("BeginHairBtn");
+        walk.TapItem("HairPos", "beforhair00003");
         var hair = walk.Photo(Path.Combine(data, "hair.png"));
         Assert.True(hair.Differs(menu, Doll), "hair taps left the doll as she was");
 
-        Open("EyesBtn");
-        Item("EyePos", "eye00003");
-        Open("EyebrowBtn");
-        Item("EyebrowPos", "eyebrow00002");
-        Open("CheekBtn");
-        Item("CheekPos", "cheek00001");
+        walk.OpenTab("EyesBtn");
+        walk.TapItem("EyePos", "eye00003");
+        walk.OpenTab("EyebrowBtn");
+        walk.TapItem("EyebrowPos", "eyebrow00002");
+        walk.OpenTab("CheekBtn");
+        walk.TapItem("CheekPos", "cheek00001");
 
-        Open("CoatBtn");
+        walk.OpenTab("CoatBtn");
         var tops = walk.Photo(Path.Combine(shots, "screenshot-locked-grid.png"));
         Assert.True(tops.Differs(hair, Panel), "the tops list did not slide in");
-        Item("CoatPos", "coat00005");
+        walk.TapItem("CoatPos", "coat00005");
         var coat = walk.Photo(Path.Combine(data, "coat.png"));
         Assert.True(coat.Differs(tops, new RectF(760, 380, 400, 250)), "the top did not go on");
-        Open("SockBtn");
-        Item("SockPos", "socks00002");
-        Open("ShoeBtn");
-        Item("ShoePos", "shoes00003");
-        Open("SkirtBtn");
-        Item("SkirtPos", "skirt00003");
+        walk.OpenTab("SockBtn");
+        walk.TapItem("SockPos", "socks00002");
+        walk.OpenTab("ShoeBtn");
+        walk.TapItem("ShoePos", "shoes00003");
+        walk.OpenTab("SkirtBtn");
+        walk.TapItem("SkirtPos", "skirt00003");
         walk.Frames(10);
         var dressed = walk.Photo(Path.Combine(shots, "screenshot-wardrobe.png"));
         Assert.True(dressed.Differs(coat, new RectF(760, 560, 400, 200)), "the skirt did not go on");
@@ -107,7 +107,7 @@ public sealed class DressingWalkTests(WindowFixture window)
             walk.Tap("StartBtn", thenFrames: 3);
             StartupWalkTests.WaitForLoading(walk);
             walk.Tap("NewDollBtn", thenFrames: 30);
-            Open("ShoeBtn");
+            walk.OpenTab("ShoeBtn");
             walk.Tap("BackBtn", thenFrames: 25);
             walk.Photo(Path.Combine(shots, "screenshot-tab-rail-ja.png"));
             var label = window.Run(h => h.Loop.Scene.Find("ShoeBtn")!.Transform.Find("Label")!.SceneObject.GetComponent<PaperDoll.Localization.LocalizationText>()!.Content);
@@ -116,20 +116,4 @@ public sealed class DressingWalkTests(WindowFixture window)
         finally { window.Run(h => h.BuildFrame = fixtureFrame); }
     }
 
-    /// <summary>Back to the tabs if a list is open, then the tab; each slide is given its 0.3 s.</summary>
-    void Open(string tab)
-    {
-        if (window.Run(h => h.Loop.Scene.Find(SceneNames.BackBtn)!.Transform.LocalPosition.X) < 800) walk.Tap(SceneNames.BackBtn, thenFrames: 25);
-        walk.Tap(tab, thenFrames: 25);
-    }
-
-    void Item(string grid, string name) => walk.Tap(walk.Centre(s => Child(s, grid, name)), thenFrames: 2);
-
-    static SceneObject? Child(Scene scene, string parent, string name)
-    {
-        var p = scene.Find(parent)!.Transform;
-        for (var k = 0; k < p.ChildCount; k++)
-            if (p.GetChild(k).SceneObject.Name == name) return p.GetChild(k).SceneObject;
-        return null;
-    }
 }

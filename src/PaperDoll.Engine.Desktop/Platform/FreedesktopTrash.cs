@@ -5,7 +5,7 @@ using PaperDoll.Engine.Platform;
 namespace PaperDoll.Engine.Desktop.Platform;
 
 /// <summary>
-/// The home trash of the freedesktop.org trash specification, which Linux file managers share: a thrown-away
+/// The home trash that Linux file managers share (the freedesktop.org layout): a thrown-away
 /// file goes to <c>files/</c> under the trash folder, and a <c>.trashinfo</c> file of the same name in
 /// <c>info/</c> says where it came from and when, so the file manager can put it back. The info file is
 /// made first, whole and over nothing already at its name, which claims the name; a name already taken gets a number ("1.2.png").

@@ -84,6 +84,25 @@ sealed class GameWalk(WindowFixture window, bool platformEvents = false)
 
     public Vector2 Centre(string name) => Centre(s => s.Find(name));
 
+    /// <summary>Back to the tabs if a list is open, then the tab; each slide is given its 0.3 s.</summary>
+    public void OpenTab(string tab)
+    {
+        if (window.Run(h => h.Loop.Scene.Find(PaperDoll.Core.SceneNames.BackBtn)!.Transform.LocalPosition.X) < 800) Tap(PaperDoll.Core.SceneNames.BackBtn, thenFrames: 25);
+        Tap(tab, thenFrames: 25);
+    }
+
+    /// <summary>Taps the item button <paramref name="name"/> of the grid <paramref name="grid"/>.</summary>
+    public void TapItem(string grid, string name) => Tap(Centre(s => Child(s, grid, name)), thenFrames: 2);
+
+    /// <summary>The child of <paramref name="parent"/> named <paramref name="name"/>, or null.</summary>
+    public static SceneObject? Child(Scene scene, string parent, string name)
+    {
+        var p = scene.Find(parent)!.Transform;
+        for (var k = 0; k < p.ChildCount; k++)
+            if (p.GetChild(k).SceneObject.Name == name) return p.GetChild(k).SceneObject;
+        return null;
+    }
+
     /// <summary>A quick tap (down and up between two frames, as a touchpad tap arrives) at a design point.</summary>
     public void Tap(Vector2 design, int thenFrames = 1, int holdFrames = 0)
     {

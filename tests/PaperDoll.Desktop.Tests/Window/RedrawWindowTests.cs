@@ -21,6 +21,19 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
     static readonly Color Blue = new(0.1f, 0.3f, 0.9f);
     static readonly Color Orange = new(1f, 0.6f, 0.1f);
 
+    /// <summary>Puts the blue and orange halves in the window and shows it; returns its size as it was.</summary>
+    (int Width, int Height) ShowTheTwoHalves()
+    {
+        window.Scene = list =>
+        {
+            Draw.Rect(list, 0, 0, 960, 1080, Blue);
+            Draw.Rect(list, 960, 0, 960, 1080, Orange);
+        };
+        var size = window.Run(h => (h.Window.ClientBounds.Width, h.Window.ClientBounds.Height));
+        window.Run(h => { SDL_ShowWindow(h.Window.Handle); return 0; });
+        return size;
+    }
+
     [WindowFact]
     public void The_window_keeps_its_picture_when_uncovered_and_when_resized_without_drawing_it_again()
     {
@@ -29,13 +42,7 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
             output.WriteLine($"Not run: {window.UnavailableReason}");
             return;
         }
-        window.Scene = list =>
-        {
-            Draw.Rect(list, 0, 0, 960, 1080, Blue);
-            Draw.Rect(list, 960, 0, 960, 1080, Orange);
-        };
-        var size = window.Run(h => (h.Window.ClientBounds.Width, h.Window.ClientBounds.Height));
-        window.Run(h => { SDL_ShowWindow(h.Window.Handle); return 0; });
+        var size = ShowTheTwoHalves();
         try
         {
             Frames(10);
@@ -80,13 +87,7 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
             output.WriteLine($"Not run: {window.UnavailableReason}");
             return;
         }
-        window.Scene = list =>
-        {
-            Draw.Rect(list, 0, 0, 960, 1080, Blue);
-            Draw.Rect(list, 960, 0, 960, 1080, Orange);
-        };
-        var size = window.Run(h => (h.Window.ClientBounds.Width, h.Window.ClientBounds.Height));
-        window.Run(h => { SDL_ShowWindow(h.Window.Handle); return 0; });
+        var size = ShowTheTwoHalves();
         try
         {
             Frames(5);

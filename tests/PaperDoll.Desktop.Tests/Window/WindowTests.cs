@@ -128,15 +128,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
             offset += 7.5f;
             window.Step();
         }
-        var size = window.Run(h => (h.Letterbox.WindowWidth, h.Letterbox.WindowHeight));
-        var shown = window.WindowPhoto(Path.Combine(dir.FullName, "shown.png"));
-        var fresh = window.FreshPhoto(Path.Combine(dir.FullName, "fresh.png"), size.Item1, size.Item2);
-
-        Assert.Equal((fresh.Width, fresh.Height), (shown.Width, shown.Height));
-        int differing = 0;
-        for (int i = 0; i < fresh.Rgba.Length; i++)
-            if (Math.Abs(fresh.Rgba[i] - shown.Rgba[i]) > 2) differing++;
-        Assert.Equal(0, differing);
+        AssertShownAsDrawnAfresh("");
     }
 
     [WindowFact]
@@ -164,9 +156,15 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
             hop = frame is >= 14 and < 20 ? 20 - frame : 0;
             window.Step();
         }
+        AssertShownAsDrawnAfresh("hearts-");
+    }
+
+    /// <summary>The window's picture, built up frame by frame from partial redraws, equals the frame drawn whole.</summary>
+    void AssertShownAsDrawnAfresh(string prefix)
+    {
         var size = window.Run(h => (h.Letterbox.WindowWidth, h.Letterbox.WindowHeight));
-        var shown = window.WindowPhoto(Path.Combine(dir.FullName, "hearts-shown.png"));
-        var fresh = window.FreshPhoto(Path.Combine(dir.FullName, "hearts-fresh.png"), size.Item1, size.Item2);
+        var shown = window.WindowPhoto(Path.Combine(dir.FullName, prefix + "shown.png"));
+        var fresh = window.FreshPhoto(Path.Combine(dir.FullName, prefix + "fresh.png"), size.Item1, size.Item2);
 
         Assert.Equal((fresh.Width, fresh.Height), (shown.Width, shown.Height));
         int differing = 0;
