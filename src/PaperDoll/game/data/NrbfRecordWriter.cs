@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace PaperDoll.Data;
 
@@ -11,8 +10,9 @@ namespace PaperDoll.Data;
 /// as the class's members reach them and strings as the arrays reach them; a string or array object met a
 /// second time is written as a reference to its first record, and runs of nulls are packed.
 /// The output lives in a buffer that is reused by the next call, so a timed save allocates nothing, and the
-/// string arrays of the previous call are reused when they hold the same string objects
-/// (<see cref="NrbfStringArrayCache"/>): the bytes are always those a fresh writer writes.
+/// strings are written by a table that keeps each string's bytes and the previous save's numbering
+/// (<see cref="NrbfStringTable"/>), so a save encodes only the strings that changed: the bytes are always
+/// those a fresh writer writes.
 /// </summary>
 public sealed class NrbfRecordWriter
 {
@@ -27,7 +27,7 @@ public sealed class NrbfRecordWriter
     readonly ObjectIdMap objectIds = new();
     readonly object?[] pendingArrays = new object?[GameDataMembers.All.Length];
     readonly int[] pendingIds = new int[GameDataMembers.All.Length];
-    readonly NrbfStringArrayCache strings = new();
+    readonly NrbfStringTable strings = new();
     byte[] buffer = new byte[16 * 1024];
     int position;
     int nextId;
@@ -40,28 +40,32 @@ public sealed class NrbfRecordWriter
         objectIds.Clear();
         WriteBytes(Prefix);
         var pending = WriteMemberValues(data);
-        var reuse = strings.Matches(pendingArrays.AsSpan(0, pending), nextId);
-        if (!reuse) strings.Begin(nextId);
-        var k = 0;
-        for (var i = 0; i < pending; i++)
+        strings.Begin(pendingArrays.AsSpan(0, pending), nextId);
+        try
         {
-            switch (pendingArrays[i])
+            var k = 0;
+            for (var i = 0; i < pending; i++)
             {
-                case int[] ints: WriteInt32Array(pendingIds[i], ints); break;
-                case bool[] bools: WriteBooleanArray(pendingIds[i], bools); break;
-                case string?[] values when reuse: WriteBytes(strings.Bytes(k++)); break;
-                case string?[] values:
-                    var start = position;
-                    WriteStringArray(pendingIds[i], values);
-                    strings.Add(values, buffer.AsSpan(start, position - start));
-                    break;
+                switch (pendingArrays[i])
+                {
+                    case int[] ints: WriteInt32Array(pendingIds[i], ints); break;
+                    case bool[] bools: WriteBooleanArray(pendingIds[i], bools); break;
+                    case string?[] values: position = strings.Write(k++, pendingIds[i], values, ref buffer, position); break;
+                }
+                pendingArrays[i] = null;
             }
-            pendingArrays[i] = null;
         }
-        if (reuse) nextId = strings.EndId;
-        else strings.End(nextId);
+        catch
+        {
+            // what the table holds of a save that stopped halfway is not what any save wrote
+            strings.Forget();
+            pendingArrays.AsSpan().Clear();
+            throw;
+        }
+        nextId = strings.EndId;
+        strings.End();
         WriteByte(NrbfRecordType.MessageEnd);
-        // let go of the record's arrays and strings until the next save (the cache holds only the strings it needs)
+        // let go of the record's arrays until the next save (the table holds only the strings it writes)
         objectIds.Clear();
         // a file the next start would refuse must not take the place of the last good one
         if (position > NrbfRecordReader.MaxFileBytes)
@@ -125,78 +129,12 @@ public sealed class NrbfRecordWriter
         position += values.Length;
     }
 
-    void WriteStringArray(int id, string?[] values)
-    {
-        // room for the most these strings can take, so that the loop writes without checking
-        var most = 9L + 5;
-        foreach (var value in values) most += value == null ? 5 : 10 + 3L * value.Length;
-        if (position + most > int.MaxValue) throw new InvalidDataException("the record's strings are too long for a save file");
-        EnsureCapacity((int)most);
-        var span = buffer.AsSpan();
-        var at = PutArrayInfo(span, position, NrbfRecordType.ArraySingleString, id, values.Length);
-        var nulls = 0;
-        foreach (var value in values)
-        {
-            if (value == null)
-            {
-                nulls++;
-                continue;
-            }
-            at = PutNulls(span, at, nulls);
-            nulls = 0;
-            if (!objectIds.TryAdd(value, nextId, out var earlier))
-            {
-                span[at] = NrbfRecordType.MemberReference;
-                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], earlier);
-                at += 5;
-                continue;
-            }
-            span[at] = NrbfRecordType.BinaryObjectString;
-            BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], nextId++);
-            at = PutString(span, at + 5, value);
-        }
-        position = PutNulls(span, at, nulls);
-    }
-
-    static int PutNulls(Span<byte> span, int at, int count)
-    {
-        switch (count)
-        {
-            case 0: return at;
-            case 1:
-                span[at] = NrbfRecordType.ObjectNull;
-                return at + 1;
-            case < 256:
-                span[at] = NrbfRecordType.ObjectNullMultiple256;
-                span[at + 1] = (byte)count;
-                return at + 2;
-            default:
-                span[at] = NrbfRecordType.ObjectNullMultiple;
-                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], count);
-                return at + 5;
-        }
-    }
-
     static int PutArrayInfo(Span<byte> span, int at, byte recordType, int id, int length)
     {
         span[at] = recordType;
         BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], id);
         BinaryPrimitives.WriteInt32LittleEndian(span[(at + 5)..], length);
         return at + 9;
-    }
-
-    static int PutString(Span<byte> span, int at, string value)
-    {
-        // a short string fits a one-byte length whatever its characters, so it is encoded in one pass
-        const int OneBytePrefixChars = 127 / 3;
-        if (value.Length <= OneBytePrefixChars)
-        {
-            var written = Encoding.UTF8.GetBytes(value, span[(at + 1)..]);
-            span[at] = (byte)written;
-            return at + 1 + written;
-        }
-        at += NrbfLengthPrefix.Write(span[at..], Encoding.UTF8.GetByteCount(value));
-        return at + Encoding.UTF8.GetBytes(value, span[at..]);
     }
 
     void WriteByte(byte value)

@@ -1,0 +1,329 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace PaperDoll.Data;
+
+/// <summary>
+/// Writes the record's string arrays and remembers how it wrote them, so that the next save encodes only
+/// what changed. Names and colours change far less often than the record is saved (every second of play,
+/// every tap), and a change is nearly always one element: a rename, a doll saved into a slot.
+/// <para>
+/// Each distinct string object has a key that lives as long as some element holds the object: its UTF-8
+/// bytes, encoded once, and the object id it had at the previous save. An element holding the same object
+/// as at the previous save needs no lookup; only a changed element asks which key its object has. The bytes
+/// of a message depend only on which string objects sit where, and on the id the strings are numbered
+/// from: the first element holding an object writes its string record, the elements after it a reference.
+/// While every change so far has left the numbering of what follows as it was (a string object that only
+/// one element held, replaced by one that none held, keeps its id), an unchanged array is written as its
+/// bytes of the previous save, and a key first written before the first change that did move the
+/// numbering still has the id it had then.
+/// </para>
+/// </summary>
+public sealed class NrbfStringTable
+{
+    const int NoKey = -1;
+    const int Never = int.MaxValue;
+    // no UTF-8 form of a string is shorter than its chars: a longer string cannot fit in a save file
+    const int MostChars = NrbfRecordReader.MaxFileBytes;
+
+    // by key
+    readonly Dictionary<string, int> keyOf = new(ReferenceEqualityComparer.Instance);
+    string?[] texts = new string?[512];
+    byte[]?[] encoded = new byte[]?[512];
+    int[] encodedLength = new int[512];
+    int[] holders = new int[512];
+    // the id written in the save under way, valid when its stamp is this save's
+    int[] stamp = new int[512];
+    int[] id = new int[512];
+    int[] firstAt = new int[512];
+    // the id and first position of the previous save, Never for a key that save did not write
+    int[] lastId = new int[512];
+    int[] lastFirstAt = new int[512];
+    int[] free = new int[512];
+    int freeCount;
+    int keyCount;
+    int[] written = new int[512];
+    int writtenCount;
+
+    // by string array, in the order the record's members reach them
+    string?[][] held = [];
+    int[][] keys = [];
+    byte[][] bytes = [];
+    int[] byteLength = [];
+    int[] startId = [];
+    int[] endId = [];
+    int[] startAt = [];
+    int[] arrayIds = [];
+    int arrayCount;
+    bool known;
+    int firstId = -1;
+
+    int save;
+    int nextId;
+    // the first position whose change moved the numbering of what follows; Never while none has
+    int movedAt;
+    int position;
+
+    /// <summary>The object id after the last string written.</summary>
+    public int EndId => nextId;
+
+    /// <summary>
+    /// Starts a save whose string arrays are those among <paramref name="pending"/>, in order, their strings
+    /// numbered from <paramref name="startingId"/>. Arrays of other lengths than the previous save's start afresh.
+    /// </summary>
+    public void Begin(ReadOnlySpan<object?> pending, int startingId)
+    {
+        if (!known || !SameShape(pending)) Reset(pending);
+        save++;
+        if (save == int.MaxValue)
+        {
+            Array.Clear(stamp);
+            save = 1;
+        }
+        writtenCount = 0;
+        movedAt = startingId == firstId ? Never : 0;
+        firstId = startingId;
+        nextId = startingId;
+    }
+
+    /// <summary>Writes string array <paramref name="k"/> of this save (its order among the arrays), object id <paramref name="arrayId"/>.</summary>
+    public int Write(int k, int arrayId, string?[] values, ref byte[] buffer, int at)
+    {
+        var was = held[k];
+        var keysOf = keys[k];
+        if (movedAt == Never && nextId == startId[k] && arrayId == arrayIds[k] && SameObjects(values, was))
+        {
+            // nothing in or before this array changed the numbering: it is what the previous save wrote
+            var length = byteLength[k];
+            EnsureCapacity(ref buffer, at, length);
+            bytes[k].AsSpan(0, length).CopyTo(buffer.AsSpan(at));
+            nextId = endId[k];
+            return at + length;
+        }
+
+        var start = at;
+        startId[k] = nextId;
+        arrayIds[k] = arrayId;
+        EnsureCapacity(ref buffer, at, 9);
+        buffer[at] = NrbfRecordType.ArraySingleString;
+        BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(at + 1), arrayId);
+        BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(at + 5), values.Length);
+        at += 9;
+        var nulls = 0;
+        var first = startAt[k];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var value = values[i];
+            position = first + i;
+            var key = ReferenceEquals(value, was[i]) ? keysOf[i] : Change(was, keysOf, i, value);
+            if (key == NoKey)
+            {
+                nulls++;
+                continue;
+            }
+            EnsureCapacity(ref buffer, at, 10 + encodedLength[key]);
+            var span = buffer.AsSpan();
+            at = PutNulls(span, at, nulls);
+            nulls = 0;
+            if (WrittenId(key) is var earlier and > 0)
+            {
+                span[at] = NrbfRecordType.MemberReference;
+                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], earlier);
+                at += 5;
+                continue;
+            }
+            stamp[key] = save;
+            id[key] = nextId;
+            firstAt[key] = position;
+            written[writtenCount++] = key;
+            span[at] = NrbfRecordType.BinaryObjectString;
+            BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], nextId++);
+            encoded[key].AsSpan(0, encodedLength[key]).CopyTo(span[(at + 5)..]);
+            at += 5 + encodedLength[key];
+        }
+        EnsureCapacity(ref buffer, at, 5);
+        at = PutNulls(buffer, at, nulls);
+
+        var total = at - start;
+        if (bytes[k].Length < total) bytes[k] = new byte[Math.Max(total, bytes[k].Length * 2)];
+        buffer.AsSpan(start, total).CopyTo(bytes[k]);
+        byteLength[k] = total;
+        endId[k] = nextId;
+        return at;
+    }
+
+    /// <summary>Ends the save: the ids it gave are the previous save's for the next one.</summary>
+    public void End()
+    {
+        for (var i = 0; i < writtenCount; i++)
+        {
+            var key = written[i];
+            lastId[key] = id[key];
+            lastFirstAt[key] = firstAt[key];
+        }
+    }
+
+    /// <summary>Forgets every string, after a save that did not finish: the next one encodes them all.</summary>
+    public void Forget() => known = false;
+
+    // the id a key's string record got earlier in this save, or 0 when this element is its first
+    int WrittenId(int key)
+    {
+        if (stamp[key] == save) return id[key];
+        // first written before any change that moved the numbering, in an array that was not written again
+        return lastFirstAt[key] < Math.Min(movedAt, position) ? lastId[key] : 0;
+    }
+
+    int Change(string?[] was, int[] keysOf, int i, string? value)
+    {
+        var old = keysOf[i];
+        var oldWasFirst = old != NoKey && lastFirstAt[old] == position;
+        var oldGone = old != NoKey && --holders[old] == 0;
+        if (oldGone) Release(old);
+        int key;
+        var fresh = false;
+        if (value == null) key = NoKey;
+        else if (keyOf.TryGetValue(value, out key)) holders[key]++;
+        else
+        {
+            key = Add(value);
+            fresh = true;
+        }
+        was[i] = value;
+        keysOf[i] = key;
+        if (movedAt == Never)
+        {
+            // the numbering after this element is the previous save's when it writes a new string record where
+            // one was written, of a string no other element holds, or no string record where none was
+            var keeps = oldWasFirst ? oldGone && fresh : key == NoKey || (!fresh && WrittenId(key) > 0);
+            if (!keeps) movedAt = position;
+        }
+        return key;
+    }
+
+    int Add(string value)
+    {
+        if (value.Length > MostChars) throw new InvalidDataException($"a string of {value.Length} characters is more than a save file may hold");
+        int key;
+        if (freeCount > 0) key = free[--freeCount];
+        else
+        {
+            if (keyCount == texts.Length) Grow();
+            key = keyCount++;
+        }
+        var count = Encoding.UTF8.GetByteCount(value);
+        var most = count + 5;
+        if (encoded[key] is not { } target || target.Length < most) encoded[key] = target = new byte[Math.Max(most, 16)];
+        var prefix = NrbfLengthPrefix.Write(target, count);
+        encodedLength[key] = prefix + Encoding.UTF8.GetBytes(value, target.AsSpan(prefix));
+        texts[key] = value;
+        holders[key] = 1;
+        stamp[key] = 0;
+        lastFirstAt[key] = Never;
+        keyOf.Add(value, key);
+        return key;
+    }
+
+    void Release(int key)
+    {
+        keyOf.Remove(texts[key]!);
+        texts[key] = null;
+        // a long string's bytes are not kept for whichever string takes the key next
+        if (encoded[key]!.Length > 256) encoded[key] = null;
+        free[freeCount++] = key;
+    }
+
+    void Grow()
+    {
+        var size = texts.Length * 2;
+        Array.Resize(ref texts, size);
+        Array.Resize(ref encoded, size);
+        Array.Resize(ref encodedLength, size);
+        Array.Resize(ref holders, size);
+        Array.Resize(ref stamp, size);
+        Array.Resize(ref id, size);
+        Array.Resize(ref firstAt, size);
+        Array.Resize(ref lastId, size);
+        Array.Resize(ref lastFirstAt, size);
+        Array.Resize(ref free, size);
+        Array.Resize(ref written, size);
+    }
+
+    bool SameShape(ReadOnlySpan<object?> pending)
+    {
+        var k = 0;
+        foreach (var array in pending)
+        {
+            if (array is not string?[] strings) continue;
+            if (k == arrayCount || held[k].Length != strings.Length) return false;
+            k++;
+        }
+        return k == arrayCount;
+    }
+
+    void Reset(ReadOnlySpan<object?> pending)
+    {
+        keyOf.Clear();
+        Array.Clear(texts);
+        freeCount = 0;
+        keyCount = 0;
+        var count = 0;
+        foreach (var array in pending)
+            if (array is string?[]) count++;
+        held = new string?[count][];
+        keys = new int[count][];
+        bytes = new byte[count][];
+        byteLength = new int[count];
+        startId = new int[count];
+        endId = new int[count];
+        startAt = new int[count];
+        arrayIds = new int[count];
+        arrayCount = 0;
+        var at = 0;
+        foreach (var array in pending)
+        {
+            if (array is not string?[] strings) continue;
+            held[arrayCount] = new string?[strings.Length];
+            keys[arrayCount] = new int[strings.Length];
+            Array.Fill(keys[arrayCount], NoKey);
+            bytes[arrayCount] = new byte[1024];
+            startAt[arrayCount++] = at;
+            at += strings.Length;
+        }
+        firstId = -1;
+        known = true;
+    }
+
+    static bool SameObjects(string?[] values, string?[] was)
+    {
+        for (var i = 0; i < values.Length; i++)
+            if (!ReferenceEquals(values[i], was[i])) return false;
+        return true;
+    }
+
+    static int PutNulls(Span<byte> span, int at, int count)
+    {
+        switch (count)
+        {
+            case 0: return at;
+            case 1:
+                span[at] = NrbfRecordType.ObjectNull;
+                return at + 1;
+            case < 256:
+                span[at] = NrbfRecordType.ObjectNullMultiple256;
+                span[at + 1] = (byte)count;
+                return at + 2;
+            default:
+                span[at] = NrbfRecordType.ObjectNullMultiple;
+                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], count);
+                return at + 5;
+        }
+    }
+
+    static void EnsureCapacity(ref byte[] buffer, int at, int more)
+    {
+        if ((long)at + more > Array.MaxLength) throw new InvalidDataException("the record's strings are too long for a save file");
+        if (at + more <= buffer.Length) return;
+        Array.Resize(ref buffer, (int)Math.Min(Array.MaxLength, Math.Max((long)buffer.Length * 2, at + more)));
+    }
+}
