@@ -23,10 +23,17 @@ public sealed class NrbfRecordWriter
 
     static readonly byte[] Prefix = BuildPrefix();
 
-    // strings and arrays already written, by object; a record may hold one array object in two members
+    // arrays already numbered, by object; a record may hold one array object in two members
     readonly ObjectIdMap objectIds = new();
-    readonly object?[] pendingArrays = new object?[GameDataMembers.All.Length];
+    // by member: the array of the last save (held until the next, which nearly always finds the same) and its id
+    readonly Array?[] memberArrays = new Array?[GameDataMembers.All.Length];
+    readonly int[] memberIds = new int[GameDataMembers.All.Length];
+    // each array object once, in the order they are written
+    readonly Array?[] pendingArrays = new Array?[GameDataMembers.All.Length];
+    readonly GameDataMemberKind[] pendingKinds = new GameDataMemberKind[GameDataMembers.All.Length];
     readonly int[] pendingIds = new int[GameDataMembers.All.Length];
+    int pendingCount;
+    bool arraysNumbered;
     readonly NrbfStringTable strings = new();
     byte[] buffer = new byte[16 * 1024];
     int position;
@@ -36,72 +43,99 @@ public sealed class NrbfRecordWriter
     public ReadOnlyMemory<byte> Encode(GameData data)
     {
         position = 0;
-        nextId = LibraryId + 1;
-        objectIds.Clear();
+        var pending = NumberArrays(data);
         WriteBytes(Prefix);
-        var pending = WriteMemberValues(data);
-        strings.Begin(pendingArrays.AsSpan(0, pending), nextId);
+        WriteMemberValues(data);
+        strings.Begin(pendingArrays.AsSpan(0, pending), pendingKinds.AsSpan(0, pending), nextId);
         try
         {
             var k = 0;
             for (var i = 0; i < pending; i++)
             {
-                switch (pendingArrays[i])
+                switch (pendingKinds[i])
                 {
-                    case int[] ints: WriteInt32Array(pendingIds[i], ints); break;
-                    case bool[] bools: WriteBooleanArray(pendingIds[i], bools); break;
-                    case string?[] values: position = strings.Write(k++, pendingIds[i], values, ref buffer, position); break;
+                    case GameDataMemberKind.Int32Array: WriteInt32Array(pendingIds[i], (int[])pendingArrays[i]!); break;
+                    case GameDataMemberKind.BooleanArray: WriteBooleanArray(pendingIds[i], (bool[])pendingArrays[i]!); break;
+                    default: position = strings.Write(k++, pendingIds[i], (string?[])pendingArrays[i]!, ref buffer, position); break;
                 }
-                pendingArrays[i] = null;
             }
         }
         catch
         {
             // what the table holds of a save that stopped halfway is not what any save wrote
             strings.Forget();
-            pendingArrays.AsSpan().Clear();
             throw;
         }
         nextId = strings.EndId;
         strings.End();
         WriteByte(NrbfRecordType.MessageEnd);
-        // let go of the record's arrays until the next save (the table holds only the strings it writes)
-        objectIds.Clear();
         // a file the next start would refuse must not take the place of the last good one
         if (position > NrbfRecordReader.MaxFileBytes)
             throw new InvalidDataException($"the record takes {position} bytes, more than a save file may hold ({NrbfRecordReader.MaxFileBytes})");
         return new ReadOnlyMemory<byte>(buffer, 0, position);
     }
 
-    int WriteMemberValues(GameData data)
+    // numbers the record's arrays in the order its members reach them, one id per array object; the game
+    // keeps one array object per member for the whole run, so nearly every save finds last save's numbering
+    int NumberArrays(GameData data)
     {
-        var pending = 0;
-        foreach (var member in GameDataMembers.All)
+        var members = GameDataMembers.All;
+        var same = arraysNumbered;
+        for (var j = 0; j < members.Length; j++)
         {
+            if (!members[j].IsArray) continue;
+            var array = members[j].GetArray(data);
+            if (ReferenceEquals(array, memberArrays[j])) continue;
+            memberArrays[j] = array;
+            same = false;
+        }
+        nextId = LibraryId + 1 + pendingCount;
+        if (same) return pendingCount;
+
+        arraysNumbered = false;
+        nextId = LibraryId + 1;
+        var pending = 0;
+        for (var j = 0; j < members.Length; j++)
+        {
+            if (memberArrays[j] is not { } array) continue;
+            if (objectIds.TryAdd(array, nextId, out var id))
+            {
+                id = nextId++;
+                pendingArrays[pending] = array;
+                pendingKinds[pending] = members[j].Kind;
+                pendingIds[pending++] = id;
+            }
+            memberIds[j] = id;
+        }
+        pendingArrays.AsSpan(pending).Clear();
+        objectIds.Clear();
+        pendingCount = pending;
+        arraysNumbered = true;
+        return pending;
+    }
+
+    void WriteMemberValues(GameData data)
+    {
+        var members = GameDataMembers.All;
+        for (var j = 0; j < members.Length; j++)
+        {
+            var member = members[j];
             switch (member.Kind)
             {
                 case GameDataMemberKind.Int32: WriteInt32(member.GetInt32!(data)); break;
                 case GameDataMemberKind.Single: WriteSingle(member.GetSingle!(data)); break;
                 case GameDataMemberKind.Boolean: WriteByte(member.GetBoolean!(data) ? (byte)1 : (byte)0); break;
                 default:
-                    var array = member.GetArray(data);
-                    if (array == null)
+                    if (memberArrays[j] == null)
                     {
                         WriteByte(NrbfRecordType.ObjectNull);
                         break;
                     }
-                    if (objectIds.TryAdd(array, nextId, out var id))
-                    {
-                        id = nextId++;
-                        pendingArrays[pending] = array;
-                        pendingIds[pending++] = id;
-                    }
                     WriteByte(NrbfRecordType.MemberReference);
-                    WriteInt32(id);
+                    WriteInt32(memberIds[j]);
                     break;
             }
         }
-        return pending;
     }
 
     void WriteInt32Array(int id, int[] values)
@@ -124,7 +158,7 @@ public sealed class NrbfRecordWriter
         var target = buffer.AsSpan(position, values.Length);
         MemoryMarshal.AsBytes(values.AsSpan()).CopyTo(target);
         // a bool is one byte, but only 0 and 1 are valid in the file
-        if (target.IndexOfAnyExcept((byte)0, (byte)1) >= 0)
+        if (target.ContainsAnyExceptInRange((byte)0, (byte)1))
             for (var i = 0; i < values.Length; i++) target[i] = values[i] ? (byte)1 : (byte)0;
         position += values.Length;
     }

@@ -63,17 +63,22 @@ public sealed class NrbfStringTable
     // the first position whose change moved the numbering of what follows; Never while none has
     int movedAt;
     int position;
+    // from which id of the previous save (ascending) its ids move by how much in this one
+    int[] shiftFrom = new int[16];
+    int[] shiftBy = new int[16];
+    int shiftCount;
 
     /// <summary>The object id after the last string written.</summary>
     public int EndId => nextId;
 
     /// <summary>
-    /// Starts a save whose string arrays are those among <paramref name="pending"/>, in order, their strings
-    /// numbered from <paramref name="startingId"/>. Arrays of other lengths than the previous save's start afresh.
+    /// Starts a save whose string arrays are those among <paramref name="pending"/> (of the member kinds
+    /// <paramref name="kinds"/>), in order, their strings numbered from <paramref name="startingId"/>. Arrays
+    /// of other lengths than the previous save's start afresh.
     /// </summary>
-    public void Begin(ReadOnlySpan<object?> pending, int startingId)
+    public void Begin(ReadOnlySpan<Array?> pending, ReadOnlySpan<GameDataMemberKind> kinds, int startingId)
     {
-        if (!known || !SameShape(pending)) Reset(pending);
+        if (!known || !SameShape(pending, kinds)) Reset(pending, kinds);
         save++;
         if (save == int.MaxValue)
         {
@@ -81,6 +86,7 @@ public sealed class NrbfStringTable
             save = 1;
         }
         writtenCount = 0;
+        shiftCount = 0;
         movedAt = startingId == firstId ? Never : 0;
         firstId = startingId;
         nextId = startingId;
@@ -90,8 +96,10 @@ public sealed class NrbfStringTable
     public int Write(int k, int arrayId, string?[] values, ref byte[] buffer, int at)
     {
         var was = held[k];
-        var keysOf = keys[k];
-        if (movedAt == Never && nextId == startId[k] && arrayId == arrayIds[k] && SameObjects(values, was))
+        var start = at;
+        var startingId = nextId;
+        var firstChange = FirstChange(values, was);
+        if (movedAt == Never && firstChange == values.Length && shiftCount == 0 && arrayId == arrayIds[k])
         {
             // nothing in or before this array changed the numbering: it is what the previous save wrote
             var length = byteLength[k];
@@ -101,19 +109,61 @@ public sealed class NrbfStringTable
             return at + length;
         }
 
-        var start = at;
-        startId[k] = nextId;
-        arrayIds[k] = arrayId;
         EnsureCapacity(ref buffer, at, 9);
         buffer[at] = NrbfRecordType.ArraySingleString;
         BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(at + 1), arrayId);
         BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(at + 5), values.Length);
         at += 9;
+        var old = bytes[k].AsSpan(0, byteLength[k]);
+        if (movedAt == Never && firstChange == values.Length)
+        {
+            // the previous save's records, their ids moved by the changes in the arrays before
+            at = CopyRecords(old[9..], ref buffer, at);
+            nextId = endId[k] + Shift;
+        }
+        else if (movedAt == Never)
+        {
+            // so are the elements before the first change (and the nulls just before it, which share its run)
+            var from = firstChange;
+            while (from > 0 && was[from - 1] == null) from--;
+            var fromAt = SkipElements(old, 9, from, out var strings);
+            at = CopyRecords(old[9..fromAt], ref buffer, at);
+            nextId += strings;
+            at = Walk(k, values, from, fromAt, LastChange(values, was), ref buffer, at);
+        }
+        else at = Walk(k, values, 0, 9, values.Length, ref buffer, at);
+
+        startId[k] = startingId;
+        endId[k] = nextId;
+        arrayIds[k] = arrayId;
+        var total = at - start;
+        if (bytes[k].Length < total) bytes[k] = new byte[Math.Max(total, bytes[k].Length * 2)];
+        buffer.AsSpan(start, total).CopyTo(bytes[k]);
+        byteLength[k] = total;
+        return at;
+    }
+
+    // writes the elements from `from` on (the previous save's records of array k from byte `fromAt`) one by
+    // one, until an element after the last change starts a record while the numbering has not moved: from
+    // there on the array is the previous save's records again
+    int Walk(int k, string?[] values, int from, int fromAt, int lastChange, ref byte[] buffer, int at)
+    {
+        var was = held[k];
+        var keysOf = keys[k];
         var nulls = 0;
         var first = startAt[k];
-        for (var i = 0; i < values.Length; i++)
+        for (var i = from; i < values.Length; i++)
         {
             var value = values[i];
+            if (i > lastChange && value != null && movedAt == Never)
+            {
+                EnsureCapacity(ref buffer, at, 5);
+                at = PutNulls(buffer, at, nulls);
+                var old = bytes[k].AsSpan(0, byteLength[k]);
+                at = CopyRecords(old[SkipElements(old, fromAt, i - from, out _)..], ref buffer, at);
+                nextId = endId[k] + Shift;
+                return at;
+            }
             position = first + i;
             var key = ReferenceEquals(value, was[i]) ? keysOf[i] : Change(was, keysOf, i, value);
             if (key == NoKey)
@@ -142,19 +192,19 @@ public sealed class NrbfStringTable
             at += 5 + encodedLength[key];
         }
         EnsureCapacity(ref buffer, at, 5);
-        at = PutNulls(buffer, at, nulls);
-
-        var total = at - start;
-        if (bytes[k].Length < total) bytes[k] = new byte[Math.Max(total, bytes[k].Length * 2)];
-        buffer.AsSpan(start, total).CopyTo(bytes[k]);
-        byteLength[k] = total;
-        endId[k] = nextId;
-        return at;
+        return PutNulls(buffer, at, nulls);
     }
 
     /// <summary>Ends the save: the ids it gave are the previous save's for the next one.</summary>
     public void End()
     {
+        if (shiftCount > 0)
+        {
+            // a string whose record was copied kept its place, its id moved with the numbering before it
+            var below = shiftFrom[0];
+            for (var key = 0; key < keyCount; key++)
+                if (lastId[key] >= below && stamp[key] != save && texts[key] != null) lastId[key] = Shifted(lastId[key]);
+        }
         for (var i = 0; i < writtenCount; i++)
         {
             var key = written[i];
@@ -171,7 +221,7 @@ public sealed class NrbfStringTable
     {
         if (stamp[key] == save) return id[key];
         // first written before any change that moved the numbering, in an array that was not written again
-        return lastFirstAt[key] < Math.Min(movedAt, position) ? lastId[key] : 0;
+        return lastFirstAt[key] < Math.Min(movedAt, position) ? Shifted(lastId[key]) : 0;
     }
 
     int Change(string?[] was, int[] keysOf, int i, string? value)
@@ -179,6 +229,7 @@ public sealed class NrbfStringTable
         var old = keysOf[i];
         var oldWasFirst = old != NoKey && lastFirstAt[old] == position;
         var oldGone = old != NoKey && --holders[old] == 0;
+        var oldId = oldWasFirst ? lastId[old] : 0;
         if (oldGone) Release(old);
         int key;
         var fresh = false;
@@ -191,14 +242,146 @@ public sealed class NrbfStringTable
         }
         was[i] = value;
         keysOf[i] = key;
-        if (movedAt == Never)
+        if (movedAt != Never) return key;
+        var newIsFirst = key != NoKey && (fresh || WrittenId(key) == 0);
+        if ((newIsFirst && !fresh) || (oldWasFirst && !oldGone))
         {
-            // the numbering after this element is the previous save's when it writes a new string record where
-            // one was written, of a string no other element holds, or no string record where none was
-            var keeps = oldWasFirst ? oldGone && fresh : key == NoKey || (!fresh && WrittenId(key) > 0);
-            if (!keeps) movedAt = position;
+            // a string first written further on comes first here, or the one first written here is written
+            // further on: the order of the records after this one is not the previous save's
+            movedAt = position;
+        }
+        else if (newIsFirst && !oldWasFirst)
+        {
+            // a string record where there was none: every record after this one has the next id
+            AddShift(nextId - Shift, Shift + 1);
+        }
+        else if (oldWasFirst && !newIsFirst)
+        {
+            // a string record gone with the last element that held it: every record after it has the id before
+            AddShift(oldId + 1, Shift - 1);
         }
         return key;
+    }
+
+    // how far this save's ids have moved from the previous save's, at the element being written
+    int Shift => shiftCount == 0 ? 0 : shiftBy[shiftCount - 1];
+
+    // the id a string record of the previous save has in this one, for one written before the element being written
+    int Shifted(int lastSaveId)
+    {
+        for (var j = shiftCount - 1; j >= 0; j--)
+            if (shiftFrom[j] <= lastSaveId) return lastSaveId + shiftBy[j];
+        return lastSaveId;
+    }
+
+    void AddShift(int fromLastSaveId, int by)
+    {
+        if (shiftCount == shiftFrom.Length)
+        {
+            Array.Resize(ref shiftFrom, shiftCount * 2);
+            Array.Resize(ref shiftBy, shiftCount * 2);
+        }
+        shiftFrom[shiftCount] = fromLastSaveId;
+        shiftBy[shiftCount++] = by;
+    }
+
+    // copies records of the previous save, each string record and reference given the id its string has now
+    int CopyRecords(ReadOnlySpan<byte> records, ref byte[] buffer, int at)
+    {
+        EnsureCapacity(ref buffer, at, records.Length);
+        var target = buffer.AsSpan(at, records.Length);
+        records.CopyTo(target);
+        if (shiftCount > 0) ShiftIds(target);
+        return at + records.Length;
+    }
+
+    void ShiftIds(Span<byte> records)
+    {
+        // ids below the first change keep their value; with one change (nearly always) the rest move alike
+        var below = shiftFrom[0];
+        var by = shiftBy[0];
+        var one = shiftCount == 1;
+        var i = 0;
+        while (i < records.Length)
+        {
+            var type = records[i];
+            if (type is NrbfRecordType.BinaryObjectString or NrbfRecordType.MemberReference)
+            {
+                var slot = records.Slice(i + 1, 4);
+                var value = BinaryPrimitives.ReadInt32LittleEndian(slot);
+                if (value >= below) BinaryPrimitives.WriteInt32LittleEndian(slot, one ? value + by : Shifted(value));
+                if (type == NrbfRecordType.MemberReference) i += 5;
+                else if (records[i + 5] is var length and < 0x80) i += 6 + length;
+                else i = RecordEnd(records, i);
+            }
+            else i = RecordEnd(records, i);
+        }
+    }
+
+    // where the records of `count` elements that start at `at` end, and how many string records they hold
+    static int SkipElements(ReadOnlySpan<byte> records, int at, int count, out int strings)
+    {
+        strings = 0;
+        while (count > 0)
+        {
+            switch (records[at])
+            {
+                case NrbfRecordType.BinaryObjectString:
+                    strings++;
+                    count--;
+                    break;
+                case NrbfRecordType.ObjectNullMultiple256:
+                    count -= records[at + 1];
+                    break;
+                case NrbfRecordType.ObjectNullMultiple:
+                    count -= BinaryPrimitives.ReadInt32LittleEndian(records[(at + 1)..]);
+                    break;
+                default:
+                    count--;
+                    break;
+            }
+            at = RecordEnd(records, at);
+        }
+        return at;
+    }
+
+    // the end of the record at `at`, one of those this table writes
+    static int RecordEnd(ReadOnlySpan<byte> records, int at)
+    {
+        switch (records[at])
+        {
+            case NrbfRecordType.BinaryObjectString:
+                var length = 0;
+                var shift = 0;
+                var i = at + 5;
+                byte b;
+                do
+                {
+                    b = records[i++];
+                    length |= (b & 0x7F) << shift;
+                    shift += 7;
+                }
+                while ((b & 0x80) != 0);
+                return i + length;
+            case NrbfRecordType.MemberReference: return at + 5;
+            case NrbfRecordType.ObjectNull: return at + 1;
+            case NrbfRecordType.ObjectNullMultiple256: return at + 2;
+            default: return at + 5;
+        }
+    }
+
+    static int FirstChange(string?[] values, string?[] was)
+    {
+        for (var i = 0; i < values.Length; i++)
+            if (!ReferenceEquals(values[i], was[i])) return i;
+        return values.Length;
+    }
+
+    static int LastChange(string?[] values, string?[] was)
+    {
+        for (var i = values.Length - 1; i >= 0; i--)
+            if (!ReferenceEquals(values[i], was[i])) return i;
+        return -1;
     }
 
     int Add(string value)
@@ -249,27 +432,27 @@ public sealed class NrbfStringTable
         Array.Resize(ref written, size);
     }
 
-    bool SameShape(ReadOnlySpan<object?> pending)
+    bool SameShape(ReadOnlySpan<Array?> pending, ReadOnlySpan<GameDataMemberKind> kinds)
     {
         var k = 0;
-        foreach (var array in pending)
+        for (var i = 0; i < pending.Length; i++)
         {
-            if (array is not string?[] strings) continue;
-            if (k == arrayCount || held[k].Length != strings.Length) return false;
+            if (kinds[i] != GameDataMemberKind.StringArray) continue;
+            if (k == arrayCount || held[k].Length != pending[i]!.Length) return false;
             k++;
         }
         return k == arrayCount;
     }
 
-    void Reset(ReadOnlySpan<object?> pending)
+    void Reset(ReadOnlySpan<Array?> pending, ReadOnlySpan<GameDataMemberKind> kinds)
     {
         keyOf.Clear();
         Array.Clear(texts);
         freeCount = 0;
         keyCount = 0;
         var count = 0;
-        foreach (var array in pending)
-            if (array is string?[]) count++;
+        foreach (var kind in kinds)
+            if (kind == GameDataMemberKind.StringArray) count++;
         held = new string?[count][];
         keys = new int[count][];
         bytes = new byte[count][];
@@ -280,25 +463,19 @@ public sealed class NrbfStringTable
         arrayIds = new int[count];
         arrayCount = 0;
         var at = 0;
-        foreach (var array in pending)
+        for (var i = 0; i < pending.Length; i++)
         {
-            if (array is not string?[] strings) continue;
-            held[arrayCount] = new string?[strings.Length];
-            keys[arrayCount] = new int[strings.Length];
+            if (kinds[i] != GameDataMemberKind.StringArray) continue;
+            var length = pending[i]!.Length;
+            held[arrayCount] = new string?[length];
+            keys[arrayCount] = new int[length];
             Array.Fill(keys[arrayCount], NoKey);
             bytes[arrayCount] = new byte[1024];
             startAt[arrayCount++] = at;
-            at += strings.Length;
+            at += length;
         }
         firstId = -1;
         known = true;
-    }
-
-    static bool SameObjects(string?[] values, string?[] was)
-    {
-        for (var i = 0; i < values.Length; i++)
-            if (!ReferenceEquals(values[i], was[i])) return false;
-        return true;
     }
 
     static int PutNulls(Span<byte> span, int at, int count)
