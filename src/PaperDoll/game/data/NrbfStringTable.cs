@@ -9,14 +9,15 @@ namespace PaperDoll.Data;
 /// every tap), and a change is nearly always one element: a rename, a doll saved into a slot.
 /// <para>
 /// Each distinct string object has a key that lives as long as some element holds the object: its UTF-8
-/// bytes, encoded once, and the object id it had at the previous save. An element holding the same object
-/// as at the previous save needs no lookup; only a changed element asks which key its object has. The bytes
-/// of a message depend only on which string objects sit where, and on the id the strings are numbered
-/// from: the first element holding an object writes its string record, the elements after it a reference.
-/// While every change so far has left the numbering of what follows as it was (a string object that only
-/// one element held, replaced by one that none held, keeps its id), an unchanged array is written as its
-/// bytes of the previous save, and a key first written before the first change that did move the
-/// numbering still has the id it had then.
+/// bytes, encoded once, and the object id it had at the previous save. Only a changed element asks which
+/// key its object has. What a conforming writer writes depends only on which string objects sit where: the
+/// first element holding an object writes its string record with the next id, the elements after it a
+/// reference. So the elements before a change are the previous save's records, and so are those after it
+/// while the records come in the previous save's order: with the ids after a change moved by one when it
+/// brought a record where there was none or took away the last holder of one (a rename, the commonest
+/// change, moves nothing). Only a change that reorders the records (a string first written further on
+/// now comes first, or a string first written here is still held further on) has every element after it
+/// written one by one.
 /// </para>
 /// </summary>
 public sealed class NrbfStringTable
@@ -50,7 +51,6 @@ public sealed class NrbfStringTable
     int[][] keys = [];
     byte[][] bytes = [];
     int[] byteLength = [];
-    int[] startId = [];
     int[] endId = [];
     int[] startAt = [];
     int[] arrayIds = [];
@@ -97,7 +97,6 @@ public sealed class NrbfStringTable
     {
         var was = held[k];
         var start = at;
-        var startingId = nextId;
         var firstChange = FirstChange(values, was);
         if (movedAt == Never && firstChange == values.Length && shiftCount == 0 && arrayId == arrayIds[k])
         {
@@ -133,7 +132,6 @@ public sealed class NrbfStringTable
         }
         else at = Walk(k, values, 0, 9, values.Length, ref buffer, at);
 
-        startId[k] = startingId;
         endId[k] = nextId;
         arrayIds[k] = arrayId;
         var total = at - start;
@@ -457,7 +455,6 @@ public sealed class NrbfStringTable
         keys = new int[count][];
         bytes = new byte[count][];
         byteLength = new int[count];
-        startId = new int[count];
         endId = new int[count];
         startAt = new int[count];
         arrayIds = new int[count];
