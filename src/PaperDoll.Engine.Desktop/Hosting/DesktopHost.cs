@@ -270,13 +270,18 @@ public sealed class DesktopHost : Game
         var box = Letterbox;
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
+        // a slow frame (software rendering, a busy machine) is run as several steps of about a display
+        // frame, so routines and delayed calls still resume within a display frame of their time; a still
+        // game's long wait is run as the short frames it used to wake for, all but the last before the
+        // input that may have ended the wait
+        bool still = redraw.IsStill;
+        int steps = still ? RedrawGate.StillSteps(elapsed) : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
+        int caughtUp = still ? steps - 1 : 0;
+        for (int i = 0; i < caughtUp; i++) Loop.Advance(elapsed / steps);
         input!.ReadPointer(box, IsActive);
         input.ReadKeys();
         input.ReadGamepad(Loop.Time.Now);
-        // a slow frame (software rendering, a busy machine) is run as several steps of about a display
-        // frame, so routines and delayed calls still resume within a display frame of their time
-        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
-        for (int i = 0; i < steps; i++) Loop.Advance(elapsed / steps);
+        for (int i = caughtUp; i < steps; i++) Loop.Advance(elapsed / steps);
 
         var (repaint, reshape) = WindowEventWatch.Take();
         if (painter!.PictureLost) redraw.Invalidate();
