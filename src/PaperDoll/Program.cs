@@ -48,6 +48,8 @@ public static class Program
         ExcelDataMgr.DecodeAhead(loop.ResourceStore);
         // and the interface's sprite list, which the start screen's pictures come from
         loop.ResourceStore.ReadAhead("UI");
+        // the save codec's and the analytics writer's first calls are paid on a worker meanwhile
+        StartupWarmup.Begin();
         using var host = new DesktopHost(loop, WindowStart.Options());
         if (DesktopHost.OffscreenOnly() is { } offscreen)
         {
