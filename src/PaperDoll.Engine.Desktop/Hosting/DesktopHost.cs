@@ -54,6 +54,7 @@ public sealed class DesktopHost : Game
     readonly SpeechCommand? speech;
     bool fatalReported;
     readonly PresentSettle settle = new();
+    readonly Task<(byte[] Rgba, int Width, int Height)?> icon;
 
     // before the base constructor makes the window and with it the OpenGL context
     static DesktopHost() => SoftwareRasterizer.Configure();
@@ -79,6 +80,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Window.ClientSizeChanged += (_, _) => window.Moved();
         window.FullScreenChanged += redraw.Invalidate;
+        icon = WindowIcon.ReadAsync(Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Text = new DesktopTextMeasurer();
         Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
@@ -194,7 +196,7 @@ public sealed class DesktopHost : Game
     {
         // the window MonoGame shows is made while the game initialises, after the constructor: an icon given
         // to the one that existed before was lost with it
-        WindowIcon.TrySet(Window.Handle, Path.Combine(Loop.ResourceStore.Root, options.IconFile));
+        WindowIcon.TrySet(Window.Handle, icon.GetAwaiter().GetResult());
         Textures = new TextureCache(GraphicsDevice);
         painter = new FramePainter(GraphicsDevice, Textures, Text, Capture, paintPhoto);
         Log.Info($"Frames are {painter.Description}");
