@@ -131,6 +131,58 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         AssertShownAsDrawnAfresh("");
     }
 
+    [WindowTheory]
+    [InlineData("wheel")]
+    [InlineData("drag")]
+    public void Cards_moved_on_whole_window_pixels_and_changed_on_the_way_show_what_drawing_them_afresh_shows(string motion)
+    {
+        if (!Available()) return;
+        var backdrop = Draw.Noise(384, 216, 5);
+        var card = Draw.Card(60, 80, 9);
+        float scale = window.Run(h => h.Letterbox.ScaleY);
+        float moved = 0, tint = 1;
+        string name = "Doll 3";
+        int gone = -1;
+        void Scene(DrawList list)
+        {
+            Draw.Image(list, backdrop, 0, 0, 5);                                                // a busy room
+            Draw.Rect(list, 1300, 80, 500, 920, new Color(1, 0.9f, 0.95f, 0.8f));          // a see-through panel
+            var viewport = new RectF(1340, 120, 420, 840);
+            // the content goes on whole window pixels, as a scroll view puts it
+            float offset = MathF.Round(moved * scale) / scale;
+            int slot = 0;
+            for (int k = 0; k < 14; k++)
+            {
+                if (k == gone) continue;
+                float y = 130 + slot++ * 345 - offset;
+                Draw.Image(list, card, 1360, y, 4);
+                list[list.Count - 1].Clip = viewport;
+                if (k == 2) list[list.Count - 1].Color = new Color(tint, 1, 1);                // hovered
+                Draw.Rect(list, 1380, y + 20, 200, 240, new Color(0.9f, 0.3f, 0.5f, 0.5f), viewport); // the doll's layers
+                Draw.Rect(list, 1420, y + 60, 120, 160, new Color(0.2f, 0.3f, 0.9f, 0.4f), viewport);
+                Draw.Text(list, k == 3 ? name : $"Doll {k}", 1380, y + 262, 36, Color.Black);
+                list[list.Count - 1].Clip = viewport;
+            }
+            Draw.Rect(list, 1770, 120 + offset / 3, 12, 80, Color.Black);                       // the bar's thumb
+        }
+        // a wheel's notch of 40 design pixels falls between window pixels at this size
+        Assert.NotEqual(MathF.Round(40 * scale), 40 * scale);
+        window.Scene = Scene;
+        window.Step(3);
+        long movedBefore = window.Run(h => h.Stats.TotalPixelsMoved);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            // the wheel turns on one way; a hand drags up and down by whole window pixels
+            moved += motion == "wheel" ? 40 : (frame / 8 % 2 == 0 ? 13 : -11) / scale;
+            if (frame == 8) name = "Renamed";
+            if (frame == 12) tint = 0.7f;
+            if (frame == 18) gone = 4;
+            window.Step();
+        }
+        Assert.True(window.Run(h => h.Stats.TotalPixelsMoved) > movedBefore, "the window moved no pixels");
+        AssertShownAsDrawnAfresh(motion + "-");
+    }
+
     [WindowFact]
     public void Hearts_scattered_over_a_layered_doll_and_a_plain_room_while_the_doll_hops_show_what_drawing_afresh_shows()
     {

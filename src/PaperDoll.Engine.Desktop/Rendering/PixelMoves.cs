@@ -1,0 +1,169 @@
+using PaperDoll.Engine.Rendering;
+using Xna = Microsoft.Xna.Framework;
+
+namespace PaperDoll.Engine.Desktop.Rendering;
+
+/// <summary>
+/// Finds the parts of a changed frame that the window already shows, moved by whole pixels: a scrolled list
+/// moves its cards so, and inside a card's opaque middle what shows is the card and what lies on it, whatever
+/// is under the card. Such a part is moved when its opaque quad, and every command after it that reaches
+/// there, drew the same in the frame on the screen, all moved by the same whole pixels, with the same clips
+/// there. A card that changed (renamed, hovered, pressed) or anything passing over it (a sparkle, the bar)
+/// fails that and is drawn.
+/// </summary>
+internal sealed class PixelMoves(TextureCache textures)
+{
+    /// <summary>How far apart in the two lists a quad and its moved self are looked for: a cell or two coming or going at a list's ends.</summary>
+    const int Lookaround = 96;
+
+    /// <summary>Narrower parts are drawn: a copy has its own cost.</summary>
+    const int SmallestSide = 24;
+
+    /// <summary>How far off whole pixels a move may be and still draw the same (float rounding of positions).</summary>
+    const float WholePixel = 0.01f;
+
+    /// <summary>Texels: far less than any filtering reaches, more than float rounding.</summary>
+    const float Hair = 0.01f;
+
+    readonly List<Move> planned = new();
+    Xna.Rectangle[] reachBefore = new Xna.Rectangle[1024];
+
+    /// <summary>The window pixels <see cref="To"/> show what they showed at <see cref="To"/> less <see cref="By"/>.</summary>
+    public readonly record struct Move(Xna.Rectangle To, Xna.Point By)
+    {
+        public Xna.Rectangle From => new(To.X - By.X, To.Y - By.Y, To.Width, To.Height);
+    }
+
+    public List<Move> Planned => planned;
+
+    /// <summary>
+    /// Plans the moves inside <paramref name="areas"/> (window pixels), each within one area, from the frame the
+    /// window shows (<paramref name="before"/>) to <paramref name="after"/>, whose commands reach
+    /// <paramref name="reach"/>; nothing is moved out of <paramref name="tainted"/>, which holds something else.
+    /// </summary>
+    public void Plan(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after, ReadOnlySpan<Xna.Rectangle> reach, ReadOnlySpan<Xna.Rectangle> areas, Letterbox box, Xna.Rectangle tainted)
+    {
+        planned.Clear();
+        bool reached = false;
+        for (int j = 0; j < after.Length; j++)
+        {
+            ref readonly var c = ref after[j];
+            if (reach[j].Width < SmallestSide || reach[j].Height < SmallestSide || !InAny(reach[j], areas)) continue;
+            var middle = OpaqueMiddle(c, box);
+            if (middle.Width < SmallestSide || middle.Height < SmallestSide) continue;
+            middle = Xna.Rectangle.Intersect(middle, ClipOf(c, box));
+            for (int k = 0; k <= Lookaround; k++)
+            {
+                int i = (k & 1) == 0 ? j + k / 2 : j - (k + 1) / 2;
+                if (i < 0 || i >= before.Length || !Moved(before[i], c, box, out var by)) continue;
+                if (!reached)
+                {
+                    Reach(before, box);
+                    reached = true;
+                }
+                var shown = ClipOf(before[i], box);
+                shown.Offset(by);
+                var to = Within(Xna.Rectangle.Intersect(middle, shown), areas);
+                if (to.Width < SmallestSide || to.Height < SmallestSide) continue;
+                var move = new Move(to, by);
+                if (move.From.Intersects(tainted) || !DrawnAlike(before, i, after, j, reach, move, box)) continue;
+                planned.Add(move);
+                break;
+            }
+        }
+    }
+
+    static bool InAny(Xna.Rectangle r, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        foreach (var a in areas)
+            if (a.Intersects(r)) return true;
+        return false;
+    }
+
+    // the part of r inside the first area it reaches into: what is presented is the areas
+    static Xna.Rectangle Within(Xna.Rectangle r, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        foreach (var a in areas)
+            if (a.Intersects(r)) return Xna.Rectangle.Intersect(a, r);
+        return Xna.Rectangle.Empty;
+    }
+
+    void Reach(ReadOnlySpan<DrawCommand> items, Letterbox box)
+    {
+        if (reachBefore.Length < items.Length) reachBefore = new Xna.Rectangle[Math.Max(items.Length, reachBefore.Length * 2)];
+        for (int i = 0; i < items.Length; i++) reachBefore[i] = box.ToWindow(DrawBounds.Of(items[i]));
+    }
+
+    static Xna.Rectangle ClipOf(in DrawCommand c, Letterbox box) => c.Clip.Width > 0 ? box.ToWindow(c.Clip) : box.Picture;
+
+    // Every command after the quad that reaches the part, in both frames, pairs off in order with its moved self,
+    // clipped alike there; what lies before the quad is hidden by it in both.
+    bool DrawnAlike(ReadOnlySpan<DrawCommand> before, int i, ReadOnlySpan<DrawCommand> after, int j, ReadOnlySpan<Xna.Rectangle> reach, Move move, Letterbox box)
+    {
+        var from = move.From;
+        while (true)
+        {
+            while (j < after.Length && !reach[j].Intersects(move.To)) j++;
+            while (i < before.Length && !reachBefore[i].Intersects(from)) i++;
+            if (j == after.Length || i == before.Length) return j == after.Length && i == before.Length;
+            if (!Moved(before[i], after[j], box, out var by) || by != move.By) return false;
+            var was = Xna.Rectangle.Intersect(ClipOf(before[i], box), from);
+            was.Offset(by);
+            if (was != Xna.Rectangle.Intersect(ClipOf(after[j], box), move.To)) return false;
+            i++;
+            j++;
+        }
+    }
+
+    // the same command moved by whole window pixels, and not nowhere
+    static bool Moved(in DrawCommand was, in DrawCommand now, Letterbox box, out Xna.Point by)
+    {
+        by = default;
+        if (was.Position == now.Position) return false;
+        var moved = was;
+        moved.Position = now.Position;
+        moved.Clip = now.Clip;
+        if (!moved.SameAs(now)) return false;
+        float dx = (now.Position.X - was.Position.X) * box.ScaleX, dy = (now.Position.Y - was.Position.Y) * box.ScaleY;
+        by = new Xna.Point((int)MathF.Round(dx), (int)MathF.Round(dy));
+        if (MathF.Abs(dx - by.X) > WholePixel || MathF.Abs(dy - by.Y) > WholePixel) return false;
+        // a text line starts on the pixel its position rounds to: it must round alike
+        if (now.Kind == DrawKind.Text)
+            return MathF.Round(box.ToWindowX(now.Position.X)) - MathF.Round(box.ToWindowX(was.Position.X)) == by.X
+                && MathF.Round(box.ToWindowY(now.Position.Y)) - MathF.Round(box.ToWindowY(was.Position.Y)) == by.Y;
+        return true;
+    }
+
+    // The largest part of an unturned, unmirrored opaque quad's window rectangle that the quad surely paints
+    // opaque (a rounded card's middle): the whole, or cut in by whole blocks of the opacity map, the block
+    // edges landing just inside the cut; empty when there is none.
+    Xna.Rectangle OpaqueMiddle(in DrawCommand c, Letterbox box)
+    {
+        if (c.Kind != DrawKind.Quad || c.Rotation != 0 || c.Color.A < 1 || c.FlipX || c.FlipY || c.Scale.X <= 0 || c.Scale.Y <= 0) return Xna.Rectangle.Empty;
+        var tex = c.Texture ?? Texture.White;
+        var source = c.Source.Width > 0 ? c.Source : new Core.RectF(0, 0, tex.Width, tex.Height);
+        float sx = c.Scale.X * box.ScaleX, sy = c.Scale.Y * box.ScaleY;
+        float x0 = box.ToWindowX(c.Position.X), y0 = box.ToWindowY(c.Position.Y);
+        const int block = OpacityMap.Block;
+        for (int blocks = 0; blocks <= 3; blocks++)
+        {
+            // texels from the source's edges, or from block edges just inside them
+            float l = source.X, t = source.Y, r = source.XMax, b = source.YMax;
+            if (blocks > 0)
+            {
+                l = MathF.Max(l, (MathF.Floor(source.X / block) + blocks) * block + 1);
+                t = MathF.Max(t, (MathF.Floor(source.Y / block) + blocks) * block + 1);
+                r = MathF.Min(r, (MathF.Ceiling(source.XMax / block) - blocks) * block - 1);
+                b = MathF.Min(b, (MathF.Ceiling(source.YMax / block) - blocks) * block - 1);
+            }
+            int left = (int)MathF.Ceiling(x0 + (l - source.X) * sx), top = (int)MathF.Ceiling(y0 + (t - source.Y) * sy);
+            int right = (int)MathF.Floor(x0 + (r - source.X) * sx), bottom = (int)MathF.Floor(y0 + (b - source.Y) * sy);
+            var part = new Xna.Rectangle(left, top, right - left, bottom - top);
+            if (part.Width < SmallestSide || part.Height < SmallestSide) break;
+            // a hair inside, so that float rounding does not reach back over a block edge
+            var texels = new Core.RectF(source.X + (part.X - x0) / sx + Hair, source.Y + (part.Y - y0) / sy + Hair, part.Width / sx - 2 * Hair, part.Height / sy - 2 * Hair);
+            if (textures.IsOpaque(tex, texels)) return Xna.Rectangle.Intersect(part, box.Picture);
+        }
+        return Xna.Rectangle.Empty;
+    }
+}
