@@ -79,10 +79,13 @@ public sealed class DrawListRenderer : IDisposable
         if (areas.IsEmpty) return;
         var items = list.Items;
         Reach(items, box);
-        if (rebind != null && shown is { } was && MoveShown(was, items, box, areas)) areas = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(left);
+        var drawn = areas;
+        if (rebind != null && shown is { } was && MoveShown(was, items, box, areas)) drawn = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(left);
         int under = rebind == null ? 0 : underlay.Plan(unchangedPrefix, box.WindowWidth, box.WindowHeight);
+        // kept around the areas as they came, not around the pieces moving cards leave of them: those change
+        // from frame to frame, and pieces of the same few areas are held once they are
         if (under > 0 && FillUnderlay(items, under, clearColor, box, areas)) rebind!();
-        foreach (var wanted in areas)
+        foreach (var wanted in drawn)
         {
             var area = Xna.Rectangle.Intersect(wanted, box.Window);
             if (area.Width <= 0 || area.Height <= 0) continue;

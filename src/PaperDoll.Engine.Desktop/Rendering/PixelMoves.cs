@@ -45,13 +45,13 @@ internal sealed class PixelMoves(TextureCache textures)
     {
         planned.Clear();
         bool reached = false;
+        Span<Xna.Rectangle> middles = stackalloc Xna.Rectangle[2];
         for (int j = 0; j < after.Length; j++)
         {
             ref readonly var c = ref after[j];
             if (reach[j].Width < SmallestSide || reach[j].Height < SmallestSide || !InAny(reach[j], areas)) continue;
-            var middle = OpaqueMiddle(c, box);
-            if (middle.Width < SmallestSide || middle.Height < SmallestSide) continue;
-            middle = Xna.Rectangle.Intersect(middle, ClipOf(c, box));
+            int count = OpaqueMiddles(c, box, middles);
+            if (count == 0) continue;
             for (int k = 0; k <= Lookaround; k++)
             {
                 int i = (k & 1) == 0 ? j + k / 2 : j - (k + 1) / 2;
@@ -61,14 +61,21 @@ internal sealed class PixelMoves(TextureCache textures)
                     Reach(before, box);
                     reached = true;
                 }
+                // where the pixels were on the screen, moved, and where the quad can paint now
                 var shown = ClipOf(before[i], box);
                 shown.Offset(by);
-                var to = Within(Xna.Rectangle.Intersect(middle, shown), areas);
-                if (to.Width < SmallestSide || to.Height < SmallestSide) continue;
-                var move = new Move(to, by);
-                if (move.From.Intersects(tainted) || !DrawnAlike(before, i, after, j, reach, move, box)) continue;
-                planned.Add(move);
-                break;
+                shown = Xna.Rectangle.Intersect(shown, ClipOf(c, box));
+                bool found = false;
+                for (int m = 0; m < count; m++)
+                {
+                    var to = Within(Xna.Rectangle.Intersect(middles[m], shown), areas);
+                    if (to.Width < SmallestSide || to.Height < SmallestSide) continue;
+                    var move = new Move(to, by);
+                    if (move.From.Intersects(tainted) || !DrawnAlike(before, i, after, j, reach, move, box)) continue;
+                    planned.Add(move);
+                    found = true;
+                }
+                if (found) break;
             }
         }
     }
@@ -134,36 +141,68 @@ internal sealed class PixelMoves(TextureCache textures)
         return true;
     }
 
-    // The largest part of an unturned, unmirrored opaque quad's window rectangle that the quad surely paints
-    // opaque (a rounded card's middle): the whole, or cut in by whole blocks of the opacity map, the block
-    // edges landing just inside the cut; empty when there is none.
-    Xna.Rectangle OpaqueMiddle(in DrawCommand c, Letterbox box)
+    // The parts of an unturned, unmirrored opaque quad's window rectangle that the quad surely paints opaque
+    // (a rounded card's middle): the whole, or cut in by whole blocks of the opacity map across and down, the
+    // block edges landing just inside the cut; the largest such part and the one that adds most to it (a card
+    // cut in far at its rounded corners is then a cross of a tall and a wide part). Returns how many.
+    int OpaqueMiddles(in DrawCommand c, Letterbox box, Span<Xna.Rectangle> into)
     {
-        if (c.Kind != DrawKind.Quad || c.Rotation != 0 || c.Color.A < 1 || c.FlipX || c.FlipY || c.Scale.X <= 0 || c.Scale.Y <= 0) return Xna.Rectangle.Empty;
+        if (c.Kind != DrawKind.Quad || c.Rotation != 0 || c.Color.A < 1 || c.FlipX || c.FlipY || c.Scale.X <= 0 || c.Scale.Y <= 0) return 0;
+        var first = Xna.Rectangle.Empty;
+        long firstArea = 0;
+        for (int across = 0; across <= MostBlocks; across++)
+            for (int down = 0; down <= MostBlocks; down++)
+            {
+                var part = OpaquePart(c, box, across, down);
+                long area = (long)part.Width * part.Height;
+                if (area > firstArea) (first, firstArea) = (part, area);
+            }
+        if (firstArea == 0) return 0;
+        into[0] = first;
+        var second = Xna.Rectangle.Empty;
+        long adds = (long)SmallestSide * SmallestSide;
+        for (int across = 0; across <= MostBlocks; across++)
+            for (int down = 0; down <= MostBlocks; down++)
+            {
+                var part = OpaquePart(c, box, across, down);
+                var both = Xna.Rectangle.Intersect(part, first);
+                long added = (long)part.Width * part.Height - (long)both.Width * both.Height;
+                if (added > adds) (second, adds) = (part, added);
+            }
+        if (second.Width == 0) return 1;
+        into[1] = second;
+        return 2;
+    }
+
+    /// <summary>How many blocks of the opacity map a quad's part is cut in by at most, on each side.</summary>
+    const int MostBlocks = 3;
+
+    // the quad's window rectangle cut in by whole blocks across and down, if the quad paints all of it opaque
+    Xna.Rectangle OpaquePart(in DrawCommand c, Letterbox box, int across, int down)
+    {
         var tex = c.Texture ?? Texture.White;
         var source = c.Source.Width > 0 ? c.Source : new Core.RectF(0, 0, tex.Width, tex.Height);
         float sx = c.Scale.X * box.ScaleX, sy = c.Scale.Y * box.ScaleY;
         float x0 = box.ToWindowX(c.Position.X), y0 = box.ToWindowY(c.Position.Y);
         const int block = OpacityMap.Block;
-        for (int blocks = 0; blocks <= 3; blocks++)
+        // texels from the source's edges, or from block edges just inside them
+        float l = source.X, t = source.Y, r = source.XMax, b = source.YMax;
+        if (across > 0)
         {
-            // texels from the source's edges, or from block edges just inside them
-            float l = source.X, t = source.Y, r = source.XMax, b = source.YMax;
-            if (blocks > 0)
-            {
-                l = MathF.Max(l, (MathF.Floor(source.X / block) + blocks) * block + 1);
-                t = MathF.Max(t, (MathF.Floor(source.Y / block) + blocks) * block + 1);
-                r = MathF.Min(r, (MathF.Ceiling(source.XMax / block) - blocks) * block - 1);
-                b = MathF.Min(b, (MathF.Ceiling(source.YMax / block) - blocks) * block - 1);
-            }
-            int left = (int)MathF.Ceiling(x0 + (l - source.X) * sx), top = (int)MathF.Ceiling(y0 + (t - source.Y) * sy);
-            int right = (int)MathF.Floor(x0 + (r - source.X) * sx), bottom = (int)MathF.Floor(y0 + (b - source.Y) * sy);
-            var part = new Xna.Rectangle(left, top, right - left, bottom - top);
-            if (part.Width < SmallestSide || part.Height < SmallestSide) break;
-            // a hair inside, so that float rounding does not reach back over a block edge
-            var texels = new Core.RectF(source.X + (part.X - x0) / sx + Hair, source.Y + (part.Y - y0) / sy + Hair, part.Width / sx - 2 * Hair, part.Height / sy - 2 * Hair);
-            if (textures.IsOpaque(tex, texels)) return Xna.Rectangle.Intersect(part, box.Picture);
+            l = MathF.Max(l, (MathF.Floor(source.X / block) + across) * block + 1);
+            r = MathF.Min(r, (MathF.Ceiling(source.XMax / block) - across) * block - 1);
         }
-        return Xna.Rectangle.Empty;
+        if (down > 0)
+        {
+            t = MathF.Max(t, (MathF.Floor(source.Y / block) + down) * block + 1);
+            b = MathF.Min(b, (MathF.Ceiling(source.YMax / block) - down) * block - 1);
+        }
+        int left = (int)MathF.Ceiling(x0 + (l - source.X) * sx), top = (int)MathF.Ceiling(y0 + (t - source.Y) * sy);
+        int right = (int)MathF.Floor(x0 + (r - source.X) * sx), bottom = (int)MathF.Floor(y0 + (b - source.Y) * sy);
+        var part = new Xna.Rectangle(left, top, right - left, bottom - top);
+        if (part.Width < SmallestSide || part.Height < SmallestSide) return Xna.Rectangle.Empty;
+        // a hair inside, so that float rounding does not reach back over a block edge
+        var texels = new Core.RectF(source.X + (part.X - x0) / sx + Hair, source.Y + (part.Y - y0) / sy + Hair, part.Width / sx - 2 * Hair, part.Height / sy - 2 * Hair);
+        return textures.IsOpaque(tex, texels) ? Xna.Rectangle.Intersect(part, box.Picture) : Xna.Rectangle.Empty;
     }
 }
