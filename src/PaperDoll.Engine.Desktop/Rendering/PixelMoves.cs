@@ -68,12 +68,18 @@ internal sealed class PixelMoves(TextureCache textures)
                 bool found = false;
                 for (int m = 0; m < count; m++)
                 {
-                    var to = Within(Xna.Rectangle.Intersect(middles[m], shown), areas);
+                    var to = Xna.Rectangle.Intersect(middles[m], shown);
                     if (to.Width < SmallestSide || to.Height < SmallestSide) continue;
                     var move = new Move(to, by);
                     if (move.From.Intersects(tainted) || !DrawnAlike(before, i, after, j, reach, move, box)) continue;
-                    planned.Add(move);
-                    found = true;
+                    // what is presented is the areas: the part in each of them moves
+                    foreach (var a in areas)
+                    {
+                        var inside = Xna.Rectangle.Intersect(a, to);
+                        if (inside.Width < SmallestSide || inside.Height < SmallestSide) continue;
+                        planned.Add(new Move(inside, by));
+                        found = true;
+                    }
                 }
                 if (found) break;
             }
@@ -85,14 +91,6 @@ internal sealed class PixelMoves(TextureCache textures)
         foreach (var a in areas)
             if (a.Intersects(r)) return true;
         return false;
-    }
-
-    // the part of r inside the first area it reaches into: what is presented is the areas
-    static Xna.Rectangle Within(Xna.Rectangle r, ReadOnlySpan<Xna.Rectangle> areas)
-    {
-        foreach (var a in areas)
-            if (a.Intersects(r)) return Xna.Rectangle.Intersect(a, r);
-        return Xna.Rectangle.Empty;
     }
 
     void Reach(ReadOnlySpan<DrawCommand> items, Letterbox box)
@@ -142,61 +140,60 @@ internal sealed class PixelMoves(TextureCache textures)
     }
 
     // The parts of an unturned, unmirrored opaque quad's window rectangle that the quad surely paints opaque
-    // (a rounded card's middle): the whole, or cut in by whole blocks of the opacity map across and down, the
+    // (a rounded card's middle): the whole, or cut in on each side by whole blocks of the opacity map, the
     // block edges landing just inside the cut; the largest such part and the one that adds most to it (a card
     // cut in far at its rounded corners is then a cross of a tall and a wide part). Returns how many.
     int OpaqueMiddles(in DrawCommand c, Letterbox box, Span<Xna.Rectangle> into)
     {
         if (c.Kind != DrawKind.Quad || c.Rotation != 0 || c.Color.A < 1 || c.FlipX || c.FlipY || c.Scale.X <= 0 || c.Scale.Y <= 0) return 0;
-        var first = Xna.Rectangle.Empty;
-        long firstArea = 0;
-        for (int across = 0; across <= MostBlocks; across++)
-            for (int down = 0; down <= MostBlocks; down++)
-            {
-                var part = OpaquePart(c, box, across, down);
-                long area = (long)part.Width * part.Height;
-                if (area > firstArea) (first, firstArea) = (part, area);
-            }
-        if (firstArea == 0) return 0;
+        int found = 0;
+        for (int cut = 0; cut < Cuts; cut++)
+        {
+            var part = OpaquePart(c, box, cut);
+            if (part.Width > 0) parts[found++] = part;
+        }
+        if (found == 0) return 0;
+        var first = parts[0];
+        for (int k = 1; k < found; k++)
+            if (Area(parts[k]) > Area(first)) first = parts[k];
         into[0] = first;
         var second = Xna.Rectangle.Empty;
         long adds = (long)SmallestSide * SmallestSide;
-        for (int across = 0; across <= MostBlocks; across++)
-            for (int down = 0; down <= MostBlocks; down++)
-            {
-                var part = OpaquePart(c, box, across, down);
-                var both = Xna.Rectangle.Intersect(part, first);
-                long added = (long)part.Width * part.Height - (long)both.Width * both.Height;
-                if (added > adds) (second, adds) = (part, added);
-            }
+        for (int k = 0; k < found; k++)
+        {
+            long added = Area(parts[k]) - Area(Xna.Rectangle.Intersect(parts[k], first));
+            if (added > adds) (second, adds) = (parts[k], added);
+        }
         if (second.Width == 0) return 1;
         into[1] = second;
         return 2;
     }
 
+    static long Area(Xna.Rectangle r) => (long)r.Width * r.Height;
+
     /// <summary>How many blocks of the opacity map a quad's part is cut in by at most, on each side.</summary>
     const int MostBlocks = 3;
 
-    // the quad's window rectangle cut in by whole blocks across and down, if the quad paints all of it opaque
-    Xna.Rectangle OpaquePart(in DrawCommand c, Letterbox box, int across, int down)
+    /// <summary>Every way of cutting the four sides in by 0 to <see cref="MostBlocks"/> blocks.</summary>
+    const int Cuts = (MostBlocks + 1) * (MostBlocks + 1) * (MostBlocks + 1) * (MostBlocks + 1);
+
+    readonly Xna.Rectangle[] parts = new Xna.Rectangle[Cuts];
+
+    // the quad's window rectangle cut in by whole blocks on each side (the cut's four digits in base
+    // MostBlocks + 1: left, top, right, bottom), if the quad paints all of it opaque
+    Xna.Rectangle OpaquePart(in DrawCommand c, Letterbox box, int cut)
     {
         var tex = c.Texture ?? Texture.White;
         var source = c.Source.Width > 0 ? c.Source : new Core.RectF(0, 0, tex.Width, tex.Height);
         float sx = c.Scale.X * box.ScaleX, sy = c.Scale.Y * box.ScaleY;
         float x0 = box.ToWindowX(c.Position.X), y0 = box.ToWindowY(c.Position.Y);
-        const int block = OpacityMap.Block;
+        const int block = OpacityMap.Block, n = MostBlocks + 1;
+        int cl = cut % n, ct = cut / n % n, cr = cut / (n * n) % n, cb = cut / (n * n * n);
         // texels from the source's edges, or from block edges just inside them
-        float l = source.X, t = source.Y, r = source.XMax, b = source.YMax;
-        if (across > 0)
-        {
-            l = MathF.Max(l, (MathF.Floor(source.X / block) + across) * block + 1);
-            r = MathF.Min(r, (MathF.Ceiling(source.XMax / block) - across) * block - 1);
-        }
-        if (down > 0)
-        {
-            t = MathF.Max(t, (MathF.Floor(source.Y / block) + down) * block + 1);
-            b = MathF.Min(b, (MathF.Ceiling(source.YMax / block) - down) * block - 1);
-        }
+        float l = cl == 0 ? source.X : MathF.Max(source.X, (MathF.Floor(source.X / block) + cl) * block + 1);
+        float t = ct == 0 ? source.Y : MathF.Max(source.Y, (MathF.Floor(source.Y / block) + ct) * block + 1);
+        float r = cr == 0 ? source.XMax : MathF.Min(source.XMax, (MathF.Ceiling(source.XMax / block) - cr) * block - 1);
+        float b = cb == 0 ? source.YMax : MathF.Min(source.YMax, (MathF.Ceiling(source.YMax / block) - cb) * block - 1);
         int left = (int)MathF.Ceiling(x0 + (l - source.X) * sx), top = (int)MathF.Ceiling(y0 + (t - source.Y) * sy);
         int right = (int)MathF.Floor(x0 + (r - source.X) * sx), bottom = (int)MathF.Floor(y0 + (b - source.Y) * sy);
         var part = new Xna.Rectangle(left, top, right - left, bottom - top);
