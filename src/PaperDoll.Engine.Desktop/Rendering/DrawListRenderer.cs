@@ -129,6 +129,7 @@ public sealed class DrawListRenderer : IDisposable
             sources.Add(m.From);
             PixelsMoved += (long)m.To.Width * m.To.Height;
         }
+        JoinAligned(left);
         // a copy within the picture costs no drawing
         if (was.Picture.MoveWithin(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(planned))) return true;
         if (moving == null || moving.Width != box.WindowWidth || moving.Height != box.WindowHeight)
@@ -151,7 +152,9 @@ public sealed class DrawListRenderer : IDisposable
         return true;
     }
 
-    // what is left of the rectangles once the hole is cut out of each: up to four pieces of each around it
+    // What is left of the rectangles once the hole is cut out of each: up to four pieces of each around it,
+    // those beside it as tall as the rectangle, so the pieces beside a column of cards join up. Every piece
+    // is drawn on its own, so pieces that line up are joined again.
     void Subtract(List<Xna.Rectangle> rects, Xna.Rectangle hole)
     {
         cut.Clear();
@@ -163,13 +166,29 @@ public sealed class DrawListRenderer : IDisposable
                 cut.Add(r);
                 continue;
             }
-            AddPiece(cut, new Xna.Rectangle(r.X, r.Y, r.Width, inside.Y - r.Y));
-            AddPiece(cut, new Xna.Rectangle(r.X, inside.Bottom, r.Width, r.Bottom - inside.Bottom));
-            AddPiece(cut, new Xna.Rectangle(r.X, inside.Y, inside.X - r.X, inside.Height));
-            AddPiece(cut, new Xna.Rectangle(inside.Right, inside.Y, r.Right - inside.Right, inside.Height));
+            AddPiece(cut, new Xna.Rectangle(r.X, r.Y, inside.X - r.X, r.Height));
+            AddPiece(cut, new Xna.Rectangle(inside.Right, r.Y, r.Right - inside.Right, r.Height));
+            AddPiece(cut, new Xna.Rectangle(inside.X, r.Y, inside.Width, inside.Y - r.Y));
+            AddPiece(cut, new Xna.Rectangle(inside.X, inside.Bottom, inside.Width, r.Bottom - inside.Bottom));
         }
         rects.Clear();
         rects.AddRange(cut);
+    }
+
+    // pieces that share a whole side become one
+    static void JoinAligned(List<Xna.Rectangle> rects)
+    {
+        for (int a = 0; a < rects.Count; a++)
+            for (int b = a + 1; b < rects.Count; b++)
+            {
+                Xna.Rectangle p = rects[a], q = rects[b];
+                bool stacked = p.X == q.X && p.Width == q.Width && (p.Bottom == q.Y || q.Bottom == p.Y);
+                bool beside = p.Y == q.Y && p.Height == q.Height && (p.Right == q.X || q.Right == p.X);
+                if (!stacked && !beside) continue;
+                rects[a] = Xna.Rectangle.Union(p, q);
+                rects.RemoveAt(b);
+                b = a;
+            }
     }
 
     static void AddPiece(List<Xna.Rectangle> into, Xna.Rectangle piece)

@@ -49,13 +49,15 @@ internal sealed class PixelMoves(TextureCache textures)
         for (int j = 0; j < after.Length; j++)
         {
             ref readonly var c = ref after[j];
-            if (reach[j].Width < SmallestSide || reach[j].Height < SmallestSide || !InAny(reach[j], areas)) continue;
-            int count = OpaqueMiddles(c, box, middles);
-            if (count == 0) continue;
+            if (!MayCover(c) || reach[j].Width < SmallestSide || reach[j].Height < SmallestSide || !InAny(reach[j], areas)) continue;
+            // its middle is looked for only once the quad is found moved: most frames move nothing
+            int count = -1;
             for (int k = 0; k <= Lookaround; k++)
             {
                 int i = (k & 1) == 0 ? j + k / 2 : j - (k + 1) / 2;
                 if (i < 0 || i >= before.Length || !Moved(before[i], c, box, out var by)) continue;
+                if (count < 0) count = OpaqueMiddles(c, box, middles);
+                if (count == 0) break;
                 if (!reached)
                 {
                     Reach(before, box);
@@ -145,7 +147,6 @@ internal sealed class PixelMoves(TextureCache textures)
     // cut in far at its rounded corners is then a cross of a tall and a wide part). Returns how many.
     int OpaqueMiddles(in DrawCommand c, Letterbox box, Span<Xna.Rectangle> into)
     {
-        if (c.Kind != DrawKind.Quad || c.Rotation != 0 || c.Color.A < 1 || c.FlipX || c.FlipY || c.Scale.X <= 0 || c.Scale.Y <= 0) return 0;
         int found = 0;
         for (int cut = 0; cut < Cuts; cut++)
         {
@@ -168,6 +169,10 @@ internal sealed class PixelMoves(TextureCache textures)
         into[1] = second;
         return 2;
     }
+
+    // an unturned, unmirrored quad of full opacity: one that can paint a rectangle opaque
+    static bool MayCover(in DrawCommand c) =>
+        c.Kind == DrawKind.Quad && c.Rotation == 0 && c.Color.A >= 1 && !c.FlipX && !c.FlipY && c.Scale.X > 0 && c.Scale.Y > 0;
 
     static long Area(Xna.Rectangle r) => (long)r.Width * r.Height;
 
