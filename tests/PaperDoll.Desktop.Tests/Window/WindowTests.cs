@@ -1,12 +1,12 @@
 using PaperDoll.Engine.Core;
-using RenderTarget2D = Microsoft.Xna.Framework.Graphics.RenderTarget2D;
-using Texture = PaperDoll.Engine.Rendering.Texture;
 using PaperDoll.Engine.Desktop.Hosting;
 using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.Sound;
 using Xunit.Abstractions;
+using RenderTarget2D = Microsoft.Xna.Framework.Graphics.RenderTarget2D;
+using Texture = PaperDoll.Engine.Rendering.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace PaperDoll.Desktop.Tests.Window;
