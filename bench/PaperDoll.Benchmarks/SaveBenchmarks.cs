@@ -31,6 +31,7 @@ public class SaveBenchmarks : IDisposable
     SaveFileStore store = null!;
     SaveFileWriter background = null!;
     string renamed = "";
+    bool savedInto;
 
     [GlobalSetup]
     public void Setup()
@@ -75,6 +76,43 @@ public class SaveBenchmarks : IDisposable
         // a new string object each time, as a rename makes one
         renamed = renamed == "Rosalind" ? "Rosamund" : "Rosalind";
         gallery.GetName()![17] = renamed;
+        return writer.Encode(gallery).Length;
+    }
+
+    /// <summary>
+    /// By turns a doll deleted (its slot freed, its strings left in the record) and a doll saved into that
+    /// slot: the colour names of the doll being dressed, string objects that other slots hold too, and a name
+    /// typed for it.
+    /// </summary>
+    [Benchmark]
+    [BenchmarkCategory("Encode")]
+    public int EncodeFullGalleryDollDeletedOrSaved()
+    {
+        const int Slot = 40;
+        var player = gallery.GetPlayer()!;
+        player[Slot] = !player[Slot];
+        if (player[Slot])
+        {
+            savedInto = !savedInto;
+            gallery.GetHairColor()![Slot] = gallery.GetHairColor()![savedInto ? 3 : 5];
+            gallery.GetBackHairColor()![Slot] = gallery.GetBackHairColor()![savedInto ? 7 : 2];
+            gallery.GetBodyColor()![Slot] = gallery.GetBodyColor()![0];
+            gallery.GetName()![Slot] = savedInto ? "Marigold" : "Primrose";
+        }
+        return writer.Encode(gallery).Length;
+    }
+
+    /// <summary>
+    /// By turns a name typed into a slot that had none and taken away again: one string record more or
+    /// fewer, so every string record after it has another id.
+    /// </summary>
+    [Benchmark]
+    [BenchmarkCategory("Encode")]
+    public int EncodeFullGalleryNameTypedOrCleared()
+    {
+        const int Slot = 60;
+        var names = gallery.GetName()!;
+        names[Slot] = names[Slot] == null ? "Clementine" : null;
         return writer.Encode(gallery).Length;
     }
 

@@ -7,7 +7,8 @@ namespace PaperDoll.Benchmarks;
 /// The save codec beside the legacy binary formatter, measured so that a busy machine disturbs both sides
 /// alike: the two run in one process in alternating rounds of a couple of thousand calls, and each ratio is
 /// the median of the rounds' ratios. The calls are <see cref="SaveBenchmarks"/>' own, on its record.
-/// Targets: encoding a save as play makes them at least 10 times faster, decoding at least 2 times.
+/// Targets: encoding at least 10 times faster, as play makes saves and after each change a player makes to
+/// the names and colours; decoding at least 2 times.
 /// <code>
 /// dotnet run -c Release --project bench/PaperDoll.Benchmarks -- save-ratios [--rounds 41]
 /// </code>
@@ -25,10 +26,12 @@ static class SaveRatioMeasurement
         try
         {
             var encode = Compare("encode a save as play makes them", () => bench.EncodeFullGallery(), () => bench.LegacyFormatterEncodeFullGallery(), rounds);
-            Compare("encode with a name changed", () => bench.EncodeFullGalleryNameChanged(), () => bench.LegacyFormatterEncodeFullGallery(), rounds);
+            var renamed = Compare("encode with a name changed", () => bench.EncodeFullGalleryNameChanged(), () => bench.LegacyFormatterEncodeFullGallery(), rounds);
+            var saved = Compare("encode with a doll deleted or saved", () => bench.EncodeFullGalleryDollDeletedOrSaved(), () => bench.LegacyFormatterEncodeFullGallery(), rounds);
+            var typed = Compare("encode with a name typed or cleared", () => bench.EncodeFullGalleryNameTypedOrCleared(), () => bench.LegacyFormatterEncodeFullGallery(), rounds);
             var decode = Compare("decode", () => bench.DecodeFullGallery(), () => bench.LegacyFormatterDecodeFullGallery(), rounds);
             Compare("the reference decoder", () => bench.ReferenceDecoderDecodeFullGallery(), () => bench.LegacyFormatterDecodeFullGallery(), rounds);
-            return encode >= 10 && decode >= 2 ? 0 : 1;
+            return Math.Min(Math.Min(encode, renamed), Math.Min(saved, typed)) >= 10 && decode >= 2 ? 0 : 1;
         }
         finally
         {

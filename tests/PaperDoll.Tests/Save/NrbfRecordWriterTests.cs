@@ -84,6 +84,105 @@ public class NrbfRecordWriterTests
         }
     }
 
+    /// <summary>Each step is saved by one writer after the steps before it, as a player's changes are.</summary>
+    static readonly (string Step, Action<GameData> Change)[] PlayerChanges =
+    [
+        ("a rename", d => d.GetName()![17] = "Rosalind"),
+        ("the same name again in a new string object", d => d.GetName()![17] = new string("Rosalind".AsSpan())),
+        ("a name in another script", d => d.GetName()![17] = "ローザ"),
+        ("a name set back to the string it had before", d => d.GetName()![17] = SampleRecords.Create("full gallery").GetName()![17]),
+        ("a doll deleted", d => d.GetPlayer()![40] = false),
+        ("a doll saved into the freed slot, colours other slots hold", d =>
+        {
+            d.GetPlayer()![40] = true;
+            d.GetHairColor()![40] = d.GetHairColor()![3];
+            d.GetBackHairColor()![40] = d.GetBackHairColor()![0];
+            d.GetBodyColor()![40] = d.GetBodyColor()![0];
+            d.GetName()![40] = "Marigold";
+        }),
+        ("a name taken away", d => d.GetName()![12] = null),
+        ("a name typed into a slot with none", d => d.GetName()![12] = "Clementine"),
+        ("a colour given to a slot between two without one", d => d.GetBodyColor()![5] = "#FFEEDD"),
+        ("the first holder of a shared colour recoloured", d => d.GetBackHairColor()![0] = "7"),
+        ("a colour first written further on moved to the front", d => d.GetBodyColor()![1] = d.GetBackHairColor()![99]),
+        ("two names swapped", d => (d.GetName()![3], d.GetName()![4]) = (d.GetName()![4], d.GetName()![3])),
+        ("a name and a colour in one save", d =>
+        {
+            d.GetName()![0] = null;
+            d.GetHairColor()![98] = "Primrose";
+        }),
+        ("a name shared with another slot", d => d.GetName()![70] = d.GetName()![40]),
+        ("every name changed", d =>
+        {
+            for (var s = 0; s < 100; s++) d.GetName()![s] = "doll " + s;
+        }),
+    ];
+
+    [Fact]
+    public void Saves_after_each_change_a_player_makes_write_what_a_fresh_writer_writes()
+    {
+        var writer = new NrbfRecordWriter();
+        var data = SampleRecords.Create("full gallery");
+        writer.Encode(data);
+        foreach (var (step, change) in PlayerChanges)
+        {
+            change(data);
+            var saved = writer.Encode(data).ToArray();
+            var fresh = new NrbfRecordWriter().Encode(data).ToArray();
+            Assert.True(fresh.AsSpan().SequenceEqual(saved), $"after {step}: byte {FirstDifference(fresh, saved)} differs");
+            // and saved once more unchanged, as the next timed save writes it
+            Assert.True(fresh.AsSpan().SequenceEqual(writer.Encode(data).Span), $"the save after {step} differs");
+        }
+    }
+
+    [Theory]
+    [InlineData("first run", "FC4C394A30B6BD1DAA58349CB65EA4585E855B83325552AEB1F3E8DF4953AEAD")]
+    [InlineData("full gallery", "8A60A3902FD5840AC3CB347491EB43DE9306EEB6C3B7CC02BFC9838761E18A41")]
+    [InlineData("null and empty names", "35F2C5CF6CF2600E5028434B206139FCE201102299DBF0C0B9B43896DA2C6E0A")]
+    [InlineData("null arrays", "120BE4E4C7601A2478476C49A4474E9FC934379A76154821B1229D6046B1EFBB")]
+    [InlineData("long null run", "938B9F46A2A3708923B6C6EBE38D04E96CB7086064BB774502234F96F659231B")]
+    [InlineData("shared array", "99502A0B90914F9D35FBCCF8D9E9401F79823414CEA406F4216C7A12FEA36F34")]
+    [InlineData("every string distinct", "81CFA63BE8274907945026119DAF9700A4447AD9BE3450B2CADA974688B73C1F")]
+    public void A_fresh_writer_writes_the_bytes_saves_have_always_had(string name, string sha256)
+    {
+        // files already on players' disks were written so; a change here is a change of the file format
+        var bytes = new NrbfRecordWriter().Encode(SampleRecords.Create(name));
+
+        Assert.Equal(sha256, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes.Span)));
+    }
+
+    [Theory]
+    [InlineData("a string too long for a save file", 1, NrbfRecordReader.MaxFileBytes + 1)]
+    [InlineData("strings too long together", 2, NrbfRecordReader.MaxFileBytes / 2 + 1)]
+    public void A_save_refused_as_too_large_leaves_the_next_save_whole(string what, int strings, int chars)
+    {
+        var writer = new NrbfRecordWriter();
+        var data = SampleRecords.Create("full gallery");
+        writer.Encode(data);
+        var kept = data.GetHairColor()!.ToArray();
+        // a rename in an array written before the one that fails
+        data.GetName()![1] = "Bea";
+        for (var s = 0; s < strings; s++) data.GetHairColor()![s * 10] = new string((char)('a' + s), chars);
+
+        Assert.Throws<InvalidDataException>(() => writer.Encode(data));
+
+        // the colours as they were, then the new name met again and the changes a player makes
+        kept.CopyTo(data.GetHairColor()!, 0);
+        (string, Action<GameData>)[] next = [("nothing", _ => { }), ("a colour set to the new name's string", d => d.GetHairColor()![5] = d.GetName()![1])];
+        foreach (var (step, change) in next.Concat(PlayerChanges))
+        {
+            change(data);
+            Assert.True(new NrbfRecordWriter().Encode(data).Span.SequenceEqual(writer.Encode(data).Span), $"{what}, then {step}");
+        }
+    }
+
+    static int FirstDifference(byte[] expected, byte[] actual)
+    {
+        var i = 0;
+        while (i < Math.Min(expected.Length, actual.Length) && expected[i] == actual[i]) i++;
+        return i;
+    }
+
     static void AssertMember(GameDataMember member, GameData data, ClassRecord record)
     {
         switch (member.Kind)

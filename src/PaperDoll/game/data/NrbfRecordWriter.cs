@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace PaperDoll.Data;
 
@@ -11,8 +10,9 @@ namespace PaperDoll.Data;
 /// as the class's members reach them and strings as the arrays reach them; a string or array object met a
 /// second time is written as a reference to its first record, and runs of nulls are packed.
 /// The output lives in a buffer that is reused by the next call, so a timed save allocates nothing, and the
-/// string arrays of the previous call are reused when they hold the same string objects
-/// (<see cref="NrbfStringArrayCache"/>): the bytes are always those a fresh writer writes.
+/// strings are written by a table that keeps each string's bytes and the previous save's numbering
+/// (<see cref="NrbfStringTable"/>), so a save encodes only the strings that changed: the bytes are always
+/// those a fresh writer writes.
 /// </summary>
 public sealed class NrbfRecordWriter
 {
@@ -23,11 +23,18 @@ public sealed class NrbfRecordWriter
 
     static readonly byte[] Prefix = BuildPrefix();
 
-    // strings and arrays already written, by object; a record may hold one array object in two members
+    // arrays already numbered, by object; a record may hold one array object in two members
     readonly ObjectIdMap objectIds = new();
-    readonly object?[] pendingArrays = new object?[GameDataMembers.All.Length];
+    // by member: the array of the last save (held until the next, which nearly always finds the same) and its id
+    readonly Array?[] memberArrays = new Array?[GameDataMembers.All.Length];
+    readonly int[] memberIds = new int[GameDataMembers.All.Length];
+    // each array object once, in the order they are written
+    readonly Array?[] pendingArrays = new Array?[GameDataMembers.All.Length];
+    readonly GameDataMemberKind[] pendingKinds = new GameDataMemberKind[GameDataMembers.All.Length];
     readonly int[] pendingIds = new int[GameDataMembers.All.Length];
-    readonly NrbfStringArrayCache strings = new();
+    int pendingCount;
+    bool arraysNumbered;
+    readonly NrbfStringTable strings = new();
     byte[] buffer = new byte[16 * 1024];
     int position;
     int nextId;
@@ -36,68 +43,99 @@ public sealed class NrbfRecordWriter
     public ReadOnlyMemory<byte> Encode(GameData data)
     {
         position = 0;
-        nextId = LibraryId + 1;
-        objectIds.Clear();
+        var pending = NumberArrays(data);
         WriteBytes(Prefix);
-        var pending = WriteMemberValues(data);
-        var reuse = strings.Matches(pendingArrays.AsSpan(0, pending), nextId);
-        if (!reuse) strings.Begin(nextId);
-        var k = 0;
-        for (var i = 0; i < pending; i++)
+        WriteMemberValues(data);
+        strings.Begin(pendingArrays.AsSpan(0, pending), pendingKinds.AsSpan(0, pending), nextId);
+        try
         {
-            switch (pendingArrays[i])
+            var k = 0;
+            for (var i = 0; i < pending; i++)
             {
-                case int[] ints: WriteInt32Array(pendingIds[i], ints); break;
-                case bool[] bools: WriteBooleanArray(pendingIds[i], bools); break;
-                case string?[] values when reuse: WriteBytes(strings.Bytes(k++)); break;
-                case string?[] values:
-                    var start = position;
-                    WriteStringArray(pendingIds[i], values);
-                    strings.Add(values, buffer.AsSpan(start, position - start));
-                    break;
+                switch (pendingKinds[i])
+                {
+                    case GameDataMemberKind.Int32Array: WriteInt32Array(pendingIds[i], (int[])pendingArrays[i]!); break;
+                    case GameDataMemberKind.BooleanArray: WriteBooleanArray(pendingIds[i], (bool[])pendingArrays[i]!); break;
+                    default: position = strings.Write(k++, pendingIds[i], (string?[])pendingArrays[i]!, ref buffer, position); break;
+                }
             }
-            pendingArrays[i] = null;
         }
-        if (reuse) nextId = strings.EndId;
-        else strings.End(nextId);
+        catch
+        {
+            // what the table holds of a save that stopped halfway is not what any save wrote
+            strings.Forget();
+            throw;
+        }
+        nextId = strings.EndId;
+        strings.End();
         WriteByte(NrbfRecordType.MessageEnd);
-        // let go of the record's arrays and strings until the next save (the cache holds only the strings it needs)
-        objectIds.Clear();
         // a file the next start would refuse must not take the place of the last good one
         if (position > NrbfRecordReader.MaxFileBytes)
             throw new InvalidDataException($"the record takes {position} bytes, more than a save file may hold ({NrbfRecordReader.MaxFileBytes})");
         return new ReadOnlyMemory<byte>(buffer, 0, position);
     }
 
-    int WriteMemberValues(GameData data)
+    // numbers the record's arrays in the order its members reach them, one id per array object; the game
+    // keeps one array object per member for the whole run, so nearly every save finds last save's numbering
+    int NumberArrays(GameData data)
     {
-        var pending = 0;
-        foreach (var member in GameDataMembers.All)
+        var members = GameDataMembers.All;
+        var same = arraysNumbered;
+        for (var j = 0; j < members.Length; j++)
         {
+            if (!members[j].IsArray) continue;
+            var array = members[j].GetArray(data);
+            if (ReferenceEquals(array, memberArrays[j])) continue;
+            memberArrays[j] = array;
+            same = false;
+        }
+        nextId = LibraryId + 1 + pendingCount;
+        if (same) return pendingCount;
+
+        arraysNumbered = false;
+        nextId = LibraryId + 1;
+        var pending = 0;
+        for (var j = 0; j < members.Length; j++)
+        {
+            if (memberArrays[j] is not { } array) continue;
+            if (objectIds.TryAdd(array, nextId, out var id))
+            {
+                id = nextId++;
+                pendingArrays[pending] = array;
+                pendingKinds[pending] = members[j].Kind;
+                pendingIds[pending++] = id;
+            }
+            memberIds[j] = id;
+        }
+        pendingArrays.AsSpan(pending).Clear();
+        objectIds.Clear();
+        pendingCount = pending;
+        arraysNumbered = true;
+        return pending;
+    }
+
+    void WriteMemberValues(GameData data)
+    {
+        var members = GameDataMembers.All;
+        for (var j = 0; j < members.Length; j++)
+        {
+            var member = members[j];
             switch (member.Kind)
             {
                 case GameDataMemberKind.Int32: WriteInt32(member.GetInt32!(data)); break;
                 case GameDataMemberKind.Single: WriteSingle(member.GetSingle!(data)); break;
                 case GameDataMemberKind.Boolean: WriteByte(member.GetBoolean!(data) ? (byte)1 : (byte)0); break;
                 default:
-                    var array = member.GetArray(data);
-                    if (array == null)
+                    if (memberArrays[j] == null)
                     {
                         WriteByte(NrbfRecordType.ObjectNull);
                         break;
                     }
-                    if (objectIds.TryAdd(array, nextId, out var id))
-                    {
-                        id = nextId++;
-                        pendingArrays[pending] = array;
-                        pendingIds[pending++] = id;
-                    }
                     WriteByte(NrbfRecordType.MemberReference);
-                    WriteInt32(id);
+                    WriteInt32(memberIds[j]);
                     break;
             }
         }
-        return pending;
     }
 
     void WriteInt32Array(int id, int[] values)
@@ -120,61 +158,9 @@ public sealed class NrbfRecordWriter
         var target = buffer.AsSpan(position, values.Length);
         MemoryMarshal.AsBytes(values.AsSpan()).CopyTo(target);
         // a bool is one byte, but only 0 and 1 are valid in the file
-        if (target.IndexOfAnyExcept((byte)0, (byte)1) >= 0)
+        if (target.ContainsAnyExceptInRange((byte)0, (byte)1))
             for (var i = 0; i < values.Length; i++) target[i] = values[i] ? (byte)1 : (byte)0;
         position += values.Length;
-    }
-
-    void WriteStringArray(int id, string?[] values)
-    {
-        // room for the most these strings can take, so that the loop writes without checking
-        var most = 9L + 5;
-        foreach (var value in values) most += value == null ? 5 : 10 + 3L * value.Length;
-        if (position + most > int.MaxValue) throw new InvalidDataException("the record's strings are too long for a save file");
-        EnsureCapacity((int)most);
-        var span = buffer.AsSpan();
-        var at = PutArrayInfo(span, position, NrbfRecordType.ArraySingleString, id, values.Length);
-        var nulls = 0;
-        foreach (var value in values)
-        {
-            if (value == null)
-            {
-                nulls++;
-                continue;
-            }
-            at = PutNulls(span, at, nulls);
-            nulls = 0;
-            if (!objectIds.TryAdd(value, nextId, out var earlier))
-            {
-                span[at] = NrbfRecordType.MemberReference;
-                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], earlier);
-                at += 5;
-                continue;
-            }
-            span[at] = NrbfRecordType.BinaryObjectString;
-            BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], nextId++);
-            at = PutString(span, at + 5, value);
-        }
-        position = PutNulls(span, at, nulls);
-    }
-
-    static int PutNulls(Span<byte> span, int at, int count)
-    {
-        switch (count)
-        {
-            case 0: return at;
-            case 1:
-                span[at] = NrbfRecordType.ObjectNull;
-                return at + 1;
-            case < 256:
-                span[at] = NrbfRecordType.ObjectNullMultiple256;
-                span[at + 1] = (byte)count;
-                return at + 2;
-            default:
-                span[at] = NrbfRecordType.ObjectNullMultiple;
-                BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], count);
-                return at + 5;
-        }
     }
 
     static int PutArrayInfo(Span<byte> span, int at, byte recordType, int id, int length)
@@ -183,20 +169,6 @@ public sealed class NrbfRecordWriter
         BinaryPrimitives.WriteInt32LittleEndian(span[(at + 1)..], id);
         BinaryPrimitives.WriteInt32LittleEndian(span[(at + 5)..], length);
         return at + 9;
-    }
-
-    static int PutString(Span<byte> span, int at, string value)
-    {
-        // a short string fits a one-byte length whatever its characters, so it is encoded in one pass
-        const int OneBytePrefixChars = 127 / 3;
-        if (value.Length <= OneBytePrefixChars)
-        {
-            var written = Encoding.UTF8.GetBytes(value, span[(at + 1)..]);
-            span[at] = (byte)written;
-            return at + 1 + written;
-        }
-        at += NrbfLengthPrefix.Write(span[at..], Encoding.UTF8.GetByteCount(value));
-        return at + Encoding.UTF8.GetBytes(value, span[at..]);
     }
 
     void WriteByte(byte value)

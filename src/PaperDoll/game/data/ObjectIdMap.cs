@@ -3,14 +3,15 @@ using System.Runtime.CompilerServices;
 namespace PaperDoll.Data;
 
 /// <summary>
-/// Object ids of the strings and arrays already written in this message, keyed by the object itself (a
-/// string by its object, not its text), as a conforming writer tracks them. Open addressing over identity
-/// hashes keeps a save's few hundred lookups cheap and allocation-free once the table has grown to fit.
+/// Object ids of the arrays already written in this message, keyed by the object itself, as a conforming
+/// writer tracks them (a record may hold one array in two members). Open addressing over identity hashes
+/// keeps a save's lookups cheap and allocation-free once the table has grown to fit; it starts at a size
+/// that holds the record's arrays, since it is cleared twice a save.
 /// </summary>
 public sealed class ObjectIdMap
 {
-    object?[] keys = new object?[512];
-    int[] ids = new int[512];
+    object?[] keys = new object?[128];
+    int[] ids = new int[128];
     int count;
 
     /// <summary>Adds the object with <paramref name="id"/>, or returns the id it was added with before.</summary>
