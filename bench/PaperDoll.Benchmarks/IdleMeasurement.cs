@@ -132,6 +132,7 @@ static class IdleMeasurement
             last = Stats(game);
             double frames = last["drawn"] - before["drawn"];
             taken.Add((usedGame, usedBare, frames / span, frames > 0 ? (last["pixels"] - before["pixels"]) / frames : 0));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  round {round + 1}: game {usedGame:F3} cores, bare program {usedBare:F3}, {frames / span:F1} frames drawn a second"));
         }
         var median = taken.OrderBy(t => t.Game).ElementAt(taken.Count / 2);
         return new Result(state, median.Game, median.Bare, median.Fps, median.Pixels, last["working-set-mb"], last["texture-mb"]);

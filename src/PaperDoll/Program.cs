@@ -46,8 +46,12 @@ public static class Program
         var loop = new GameLoop();
         // the texts table decodes while the window opens; the scene waits for it before its first text
         ExcelDataMgr.DecodeAhead(loop.ResourceStore);
-        // and the interface's sprite list, which the start screen's pictures come from
+        // and the interface's sprite list, which the start screen's pictures come from, and the wardrobe's,
+        // which the dressing-room controller reads as it wakes
         loop.ResourceStore.ReadAhead("UI");
+        foreach (var category in WardrobeCategories.ResourceLoadOrder) loop.ResourceStore.ReadAhead(category.SpriteFolder!);
+        // the save codec's and the analytics writer's first calls are paid on a worker meanwhile
+        StartupWarmup.Begin();
         using var host = new DesktopHost(loop, WindowStart.Options());
         if (DesktopHost.OffscreenOnly() is { } offscreen)
         {

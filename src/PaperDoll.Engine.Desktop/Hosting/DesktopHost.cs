@@ -54,6 +54,7 @@ public sealed class DesktopHost : Game
     readonly SpeechCommand? speech;
     bool fatalReported;
     readonly PresentSettle settle = new();
+    readonly Task<(byte[] Rgba, int Width, int Height)?> icon;
 
     // before the base constructor makes the window and with it the OpenGL context
     static DesktopHost() => SoftwareRasterizer.Configure();
@@ -79,6 +80,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => MatchBackBufferToWindow();
         Window.ClientSizeChanged += (_, _) => window.Moved();
         window.FullScreenChanged += redraw.Invalidate;
+        icon = WindowIcon.ReadAsync(Path.Combine(loop.ResourceStore.Root, this.options.IconFile));
         Text = new DesktopTextMeasurer();
         Text.Loaded.ContinueWith(t => MissingFontNotice.TellIfMissing(t.Result, MissingFontNotice.ShowMessageBox), TaskContinuationOptions.OnlyOnRanToCompletion);
         Audio = new DesktopAudio();
@@ -194,7 +196,7 @@ public sealed class DesktopHost : Game
     {
         // the window MonoGame shows is made while the game initialises, after the constructor: an icon given
         // to the one that existed before was lost with it
-        WindowIcon.TrySet(Window.Handle, Path.Combine(Loop.ResourceStore.Root, options.IconFile));
+        WindowIcon.TrySet(Window.Handle, icon.GetAwaiter().GetResult());
         Textures = new TextureCache(GraphicsDevice);
         painter = new FramePainter(GraphicsDevice, Textures, Text, Capture, paintPhoto);
         Log.Info($"Frames are {painter.Description}");
@@ -270,13 +272,18 @@ public sealed class DesktopHost : Game
         var box = Letterbox;
         Loop.ScreenWidth = box.WindowWidth;
         Loop.ScreenHeight = box.WindowHeight;
+        // a slow frame (software rendering, a busy machine) is run as several steps of about a display
+        // frame, so routines and delayed calls still resume within a display frame of their time; a still
+        // game's long wait is run as the short frames it used to wake for, all but the last before the
+        // input that may have ended the wait
+        bool still = redraw.IsStill;
+        int steps = still ? RedrawGate.StillSteps(elapsed) : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
+        int caughtUp = still ? steps - 1 : 0;
+        for (int i = 0; i < caughtUp; i++) Loop.Advance(elapsed / steps);
         input!.ReadPointer(box, IsActive);
         input.ReadKeys();
         input.ReadGamepad(Loop.Time.Now);
-        // a slow frame (software rendering, a busy machine) is run as several steps of about a display
-        // frame, so routines and delayed calls still resume within a display frame of their time
-        int steps = redraw.IsStill ? 1 : Math.Clamp((int)Math.Round(elapsed / FrameSeconds), 1, MaxStepsPerFrame);
-        for (int i = 0; i < steps; i++) Loop.Advance(elapsed / steps);
+        for (int i = caughtUp; i < steps; i++) Loop.Advance(elapsed / steps);
 
         var (repaint, reshape) = WindowEventWatch.Take();
         if (painter!.PictureLost) redraw.Invalidate();

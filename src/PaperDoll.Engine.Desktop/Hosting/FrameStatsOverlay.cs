@@ -11,18 +11,18 @@ public sealed class FrameStatsOverlay : IDisposable
     const float FontSize = 18f;
     const double RefreshSeconds = 0.25;
 
-    readonly SpriteBatch batch;
+    readonly GraphicsDevice device;
     readonly DesktopTextMeasurer text;
-    readonly Texture2D white;
+    // made when the overlay first shows: a texture upload waits for the GPU, which the first frame should not
+    SpriteBatch? batch;
+    Texture2D? white;
     string line = "";
     double refreshedAt = double.NegativeInfinity;
 
     public FrameStatsOverlay(GraphicsDevice device, DesktopTextMeasurer text)
     {
+        this.device = device;
         this.text = text;
-        batch = new SpriteBatch(device);
-        white = new Texture2D(device, 1, 1);
-        white.SetData([Xna.Color.White]);
     }
 
     public bool Visible { get; set; }
@@ -51,6 +51,12 @@ public sealed class FrameStatsOverlay : IDisposable
         if (!Visible || line.Length == 0) return default;
         var font = text.FontFor(FontSize, out _);
         if (font == null) return default;
+        batch ??= new SpriteBatch(device);
+        if (white == null)
+        {
+            white = new Texture2D(device, 1, 1);
+            white.SetData([Xna.Color.White]);
+        }
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
         batch.Draw(white, Area, new Xna.Color(0, 0, 0, 170));
         font.DrawText(batch, line, new Xna.Vector2(12, 8), Xna.Color.White);
@@ -60,7 +66,7 @@ public sealed class FrameStatsOverlay : IDisposable
 
     public void Dispose()
     {
-        batch.Dispose();
-        white.Dispose();
+        batch?.Dispose();
+        white?.Dispose();
     }
 }

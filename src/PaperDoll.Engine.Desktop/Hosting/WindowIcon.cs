@@ -15,17 +15,34 @@ static unsafe class WindowIcon
     // SDL_PIXELFORMAT_ABGR8888: bytes R, G, B, A in memory on little-endian machines, as the decoder gives them
     const uint Rgba32 = 0x16762004;
 
-    public static bool TrySet(IntPtr window, string png)
+    /// <summary>Reads and decodes the icon on a worker while the window is made; null (and a log line) when there is none.</summary>
+    public static Task<(byte[] Rgba, int Width, int Height)?> ReadAsync(string png) => Task.Run(() => Read(png));
+
+    static (byte[] Rgba, int Width, int Height)? Read(string png)
     {
         if (!File.Exists(png))
         {
             Log.Warning($"no window icon at {png}");
-            return false;
+            return null;
         }
-        if (!BitConverter.IsLittleEndian || !TryLoadSdl(out var sdl)) return false;
         try
         {
             var rgba = PngDecoder.Decode(File.ReadAllBytes(png), out var width, out var height);
+            return (rgba, width, height);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Warning($"window icon {png} not read: {e.Message}");
+            return null;
+        }
+    }
+
+    public static bool TrySet(IntPtr window, (byte[] Rgba, int Width, int Height)? icon)
+    {
+        if (icon is not var (rgba, width, height)) return false;
+        if (!BitConverter.IsLittleEndian || !TryLoadSdl(out var sdl)) return false;
+        try
+        {
             var create = (delegate* unmanaged[Cdecl]<byte*, int, int, int, int, uint, IntPtr>)NativeLibrary.GetExport(sdl, "SDL_CreateRGBSurfaceWithFormatFrom");
             var setIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)NativeLibrary.GetExport(sdl, "SDL_SetWindowIcon");
             var free = (delegate* unmanaged[Cdecl]<IntPtr, void>)NativeLibrary.GetExport(sdl, "SDL_FreeSurface");
@@ -39,9 +56,9 @@ static unsafe class WindowIcon
             }
             return true;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or EntryPointNotFoundException)
+        catch (EntryPointNotFoundException e)
         {
-            Log.Warning($"window icon {png} not set: {e.Message}");
+            Log.Warning($"window icon not set: {e.Message}");
             return false;
         }
     }

@@ -23,14 +23,16 @@ public static class FontLocator
 
     public static IReadOnlyList<string> FindChain()
     {
+        // one fontconfig process for each script, all started at once: together they take what one takes
+        var scripts = FallbackLanguages.Select(lang => Task.Run(() => FcMatch("sans-serif", null, lang))).ToArray();
         var chain = new List<string>();
         var latin = Shipped(TextFaceFile)
                     ?? LatinFamilies.Select(FcFamily).FirstOrDefault(p => p != null)
                     ?? FcMatch("sans-serif", null, null);
         if (latin != null) chain.Add(latin);
-        foreach (var lang in FallbackLanguages)
+        foreach (var script in scripts)
         {
-            var file = FcMatch("sans-serif", null, lang);
+            var file = script.GetAwaiter().GetResult();
             if (file != null && !chain.Contains(file)) chain.Add(file);
         }
         if (chain.Count == 0) chain.AddRange(KnownSystemFonts().Where(File.Exists));

@@ -194,8 +194,25 @@ public sealed class GameLoop
         || HasPostedWork || World.Particles.Count > 0
         || Routines.SecondsUntilNextResume() == 0;
 
-    /// <summary>Game seconds until a delayed call or a waiting routine is due; infinity when nothing waits.</summary>
-    public double SecondsUntilNextTimedWork() => Math.Min(DelayedCalls.SecondsUntilNextDue(), Routines.SecondsUntilNextResume());
+    /// <summary>
+    /// Game seconds until a delayed call, a waiting routine or a moment asked for with <see cref="WakeIn"/> is due;
+    /// infinity when nothing waits.
+    /// </summary>
+    public double SecondsUntilNextTimedWork() =>
+        Math.Min(Math.Min(DelayedCalls.SecondsUntilNextDue(), Routines.SecondsUntilNextResume()), Math.Max(0, wakeAt - Time.Now));
+
+    double wakeAt = double.PositiveInfinity;
+
+    /// <summary>
+    /// For per-frame work that counts down to a moment of its own (a notice's time on the screen, the play-time
+    /// save): a still game runs a frame <paramref name="seconds"/> from now at the latest. Asked for anew in each
+    /// frame while the countdown runs; a frame forgets what the frame before asked.
+    /// </summary>
+    public void WakeIn(double seconds)
+    {
+        double at = Time.Now + Math.Max(0, seconds);
+        if (at < wakeAt) wakeAt = at;
+    }
 
     public void MakeCurrent() => current = this;
 
@@ -206,6 +223,7 @@ public sealed class GameLoop
         if (seconds < 0 || double.IsNaN(seconds)) seconds = 0;
         if (seconds > MaxFrameSeconds) seconds = MaxFrameSeconds;
         Time.BeginFrame(seconds);
+        wakeAt = double.PositiveInfinity;
 
         while (mainThreadQueue.TryDequeue(out var posted)) Safe(posted);
 

@@ -27,4 +27,7 @@ public static class Time
     public static float TimeSinceStart => (float)GameLoop.Current.Time.Now;
     public static double Now => GameLoop.Current.Time.Now;
     public static long FrameCount => GameLoop.Current.Time.FrameCount;
+
+    /// <summary>A still game runs a frame this many seconds from now at the latest; see <see cref="GameLoop.WakeIn"/>.</summary>
+    public static void WakeIn(double seconds) => GameLoop.Current.WakeIn(seconds);
 }

@@ -77,16 +77,43 @@ public sealed class HeadlessHost
 
     public void Step(int frames = 1, double fps = 60)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            // Game time here runs far faster than the disk: let started loads land so runs are repeatable.
-            if (Loop.ResourceStoreIfCreated is { } store && !store.WaitForPendingLoads(LoadTimeout))
-                Log.Write(LogLevel.Warning, "Asynchronous loads did not finish in time.");
-            gamepad.Feed(Gamepad, Now, Loop.Input);
-            Loop.Advance(1.0 / fps);
-            SceneRenderer.Build(Loop, Redraw.Next);
-            Redraw.Decide(1.0 / fps, Loop.IsBusy);
-        }
+        for (int i = 0; i < frames; i++) Frame(1.0 / fps, 1);
+    }
+
+    // one frame as the window runs it: the loop advanced in steps, then one draw list and one decision
+    void Frame(double seconds, int steps)
+    {
+        // Game time here runs far faster than the disk: let started loads land so runs are repeatable.
+        if (Loop.ResourceStoreIfCreated is { } store && !store.WaitForPendingLoads(LoadTimeout))
+            Log.Write(LogLevel.Warning, "Asynchronous loads did not finish in time.");
+        gamepad.Feed(Gamepad, Now, Loop.Input);
+        for (int k = 0; k < steps; k++) Loop.Advance(seconds / steps);
+        SceneRenderer.Build(Loop, Redraw.Next);
+        Redraw.Decide(seconds, Loop.IsBusy);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="seconds"/> of game time as the window does with no input (see <see cref="Wake"/>), the
+    /// last wait cut short at the end. Returns how many frames the window would have woken for.
+    /// </summary>
+    public int RunAsWindow(double seconds, double fps = 60)
+    {
+        double end = Now + seconds;
+        int wakes = 0;
+        for (; Now + TimeEpsilon < end; wakes++) Wake(fps, end - Now);
+        return wakes;
+    }
+
+    /// <summary>
+    /// One frame as the window wakes for it with no input: a display frame while anything moves; once the game
+    /// is still, as long as it sleeps (until whatever it waits for is due, <paramref name="atMost"/> at the most),
+    /// caught up in still steps. Returns the seconds it ran.
+    /// </summary>
+    public double Wake(double fps = 60, double atMost = double.PositiveInfinity)
+    {
+        double wait = Math.Min(Redraw.SecondsUntilNextFrame(Loop, 1.0 / fps), atMost);
+        Frame(wait, Redraw.IsStill ? RedrawGate.StillSteps(wait) : 1);
+        return wait;
     }
 
     /// <summary>The window changes size: the next frame is drawn whatever it holds.</summary>

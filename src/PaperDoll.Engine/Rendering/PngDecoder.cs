@@ -32,71 +32,68 @@ public static class PngDecoder
         width = height = 0;
         int colorType = 0, bitDepth = 0, interlace = 0;
         byte[]? palette = null, paletteAlpha = null;
-        using var idat = new MemoryStream();
+        var idat = new PngDataStream(png);
         int pos = 8;
         while (pos + 8 <= png.Length)
         {
             int len = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(pos));
-            var type = System.Text.Encoding.ASCII.GetString(png, pos + 4, 4);
+            var type = png.AsSpan(pos + 4, 4);
             if (len < 0 || pos + 12 + len > png.Length) throw new InvalidDataException("Truncated PNG chunk.");
             var data = png.AsSpan(pos + 8, len);
-            switch (type)
+            if (type.SequenceEqual("IHDR"u8))
             {
-                case "IHDR":
-                    width = BinaryPrimitives.ReadInt32BigEndian(data);
-                    height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
-                    bitDepth = data[8];
-                    colorType = data[9];
-                    interlace = data[12];
-                    break;
-                case "PLTE": palette = data.ToArray(); break;
-                case "tRNS": paletteAlpha = data.ToArray(); break;
-                case "IDAT": idat.Write(data); break;
+                width = BinaryPrimitives.ReadInt32BigEndian(data);
+                height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+                bitDepth = data[8];
+                colorType = data[9];
+                interlace = data[12];
             }
+            else if (type.SequenceEqual("PLTE"u8)) palette = data.ToArray();
+            else if (type.SequenceEqual("tRNS"u8)) paletteAlpha = data.ToArray();
+            else if (type.SequenceEqual("IDAT"u8)) idat.Add(pos + 8, len);
             pos += 12 + len;
-            if (type == "IEND") break;
+            if (type.SequenceEqual("IEND"u8)) break;
         }
         if (bitDepth != 8 || interlace != 0 || width <= 0 || height <= 0 || (long)width * height > 64L * 1024 * 1024)
             throw new InvalidDataException("Unsupported PNG layout.");
         int channels = colorType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => throw new InvalidDataException("Unsupported PNG colour type.") };
         int stride = width * channels;
-        var raw = new byte[(stride + 1) * height];
-        idat.Position = 0;
+        // rows are inflated one at a time straight from the file's chunks into the picture: a copy of the
+        // compressed data and a whole filtered picture beside the result would be garbage as big as the picture
+        var img = new byte[stride * height];
+        var line = new byte[stride + 1];
         try
         {
             using var z = new ZLibStream(idat, CompressionMode.Decompress);
-            z.ReadExactly(raw);
+            for (int y = 0; y < height; y++)
+            {
+                z.ReadExactly(line);
+                var prev = y > 0 ? img.AsSpan((y - 1) * stride, stride) : Span<byte>.Empty;
+                UnfilterRow(line[0], line.AsSpan(1), img.AsSpan(y * stride, stride), prev, channels);
+            }
         }
         catch (EndOfStreamException) { throw new InvalidDataException("Truncated PNG pixel data."); }
-        var img = new byte[stride * height];
-        Unfilter(raw, img, stride, height, channels);
         return ToRgba(img, width, height, colorType, palette, paletteAlpha);
     }
 
-    static void Unfilter(byte[] raw, byte[] img, int stride, int height, int bpp)
+    static void UnfilterRow(int filter, ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
     {
-        for (int y = 0; y < height; y++)
+        bool first = prev.IsEmpty;
+        for (int x = 0; x < dst.Length; x++)
         {
-            int filter = raw[y * (stride + 1)];
-            var src = raw.AsSpan(y * (stride + 1) + 1, stride);
-            var dst = img.AsSpan(y * stride, stride);
-            var prev = y > 0 ? img.AsSpan((y - 1) * stride, stride) : Span<byte>.Empty;
-            for (int x = 0; x < stride; x++)
+            int a = x >= bpp ? dst[x - bpp] : 0;
+            int b = first ? 0 : prev[x];
+            int c = x >= bpp && !first ? prev[x - bpp] : 0;
+            int v = filter switch
             {
-                int a = x >= bpp ? dst[x - bpp] : 0;
-                int b = y > 0 ? prev[x] : 0;
-                int c = x >= bpp && y > 0 ? prev[x - bpp] : 0;
-                int v = filter switch
-                {
-                    0 => src[x],
-                    1 => src[x] + a,
-                    2 => src[x] + b,
-                    3 => src[x] + ((a + b) >> 1),
-                    4 => src[x] + Paeth(a, b, c),
-                    _ => throw new InvalidDataException("Bad PNG filter."),
-                };
-                dst[x] = (byte)v;
-            }
+                0 => src[x],
+                1 => src[x] + a,
+                2 => src[x] + b,
+                3 => src[x] + ((a + b) >> 1),
+                4 => src[x] + Paeth(a, b, c),
+                _ => throw new InvalidDataException("Bad PNG filter."),
+            };
+            dst[x] = (byte)v;
         }
     }
 

@@ -18,8 +18,23 @@ public sealed class RedrawGate
     /// </summary>
     public const double SettleSeconds = 1.5;
 
-    /// <summary>Longest gap between frames of a still game: play time, ad timers and timed saves advance this often.</summary>
-    public const double StillFrameSeconds = 0.1;
+    /// <summary>
+    /// Longest gap between frames of a still game when nothing it waits for is due sooner (a delayed call, a
+    /// routine, a countdown that asked with <see cref="GameLoop.WakeIn"/>): what is on the screen changes no later.
+    /// </summary>
+    public const double StillFrameSeconds = 1;
+
+    /// <summary>
+    /// The frames a still game's wait is caught up in when it wakes: the ten a second it used to run, so
+    /// whatever adds up frame times (play time, the fixed steps, countdowns) counts as it did.
+    /// </summary>
+    public const double StillStepSeconds = 0.1;
+
+    /// <summary>Most catch-up frames in one wake; a longer stall (a debugger) is not run through in full.</summary>
+    const int MaxStillSteps = 20;
+
+    /// <summary>How many frames of the loop the <paramref name="elapsed"/> seconds of a still game's wait are run as.</summary>
+    public static int StillSteps(double elapsed) => Math.Clamp((int)Math.Round(elapsed / StillStepSeconds), 1, MaxStillSteps);
 
     DrawList shown = new();
     DrawList next = new();
@@ -152,7 +167,7 @@ public sealed class RedrawGate
 
     /// <summary>
     /// Seconds until the next frame is wanted: one display frame while anything moves, otherwise up to
-    /// <see cref="StillFrameSeconds"/>, sooner when the loop has a delayed call or routine due.
+    /// <see cref="StillFrameSeconds"/>, sooner when the loop has a delayed call, a routine or a countdown due.
     /// </summary>
     public double SecondsUntilNextFrame(GameLoop loop, double displayFrameSeconds)
     {

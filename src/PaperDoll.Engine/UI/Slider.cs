@@ -81,7 +81,11 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler,
         // under the drag threshold no drag events come: the knob still follows the held pointer
         if (held) Follow(Scene.Loop.Input.PointerPosition);
         // a turn of the wheel is finished once the wheel has rested a moment
-        if (wheelTurnedAt is { } at && Scene.Loop.Time.Now - at >= WheelRestSeconds) FinishWheel();
+        if (wheelTurnedAt is { } at)
+        {
+            if (Scene.Loop.Time.Now - at >= WheelRestSeconds) FinishWheel();
+            else Scene.Loop.WakeIn(at + WheelRestSeconds - Scene.Loop.Time.Now);
+        }
     }
 
     void FinishWheel()

@@ -50,5 +50,6 @@ public sealed class AlreadyRunningNotice : Component
     {
         shown += Time.DeltaTime;
         if (shown >= ShowSeconds) Close?.Invoke();
+        else Time.WakeIn(ShowSeconds - shown);
     }
 }

@@ -43,7 +43,7 @@ public static class AnalyticsFile
         }
     }
 
-    static string Line(string name, AnalyticsParameter[]? parameters, string? source)
+    internal static string Line(string name, AnalyticsParameter[]? parameters, string? source)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))

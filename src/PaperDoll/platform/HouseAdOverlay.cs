@@ -126,6 +126,8 @@ public sealed class HouseAdOverlay : Component
         }
         progress.SetSize(new Vector2(VideoSize.X * (seconds <= 0 ? 1 : Math.Min(1, elapsed / seconds)), 10));
         if (!completed && elapsed >= seconds) Complete();
+        // the number shown next
+        if (left > 0) Time.WakeIn(left - (whole - 1));
     }
 
     void Complete()

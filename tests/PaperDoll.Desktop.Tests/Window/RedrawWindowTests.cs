@@ -21,6 +21,13 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
     static readonly Color Blue = new(0.1f, 0.3f, 0.9f);
     static readonly Color Orange = new(1f, 0.6f, 0.1f);
 
+    bool Available()
+    {
+        if (window.UnavailableReason == null) return true;
+        output.WriteLine($"Not run: {window.UnavailableReason}");
+        return false;
+    }
+
     /// <summary>Puts the blue and orange halves in the window and shows it; returns its size as it was.</summary>
     (int Width, int Height) ShowTheTwoHalves()
     {
@@ -37,11 +44,7 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
     [WindowFact]
     public void The_window_keeps_its_picture_when_uncovered_and_when_resized_without_drawing_it_again()
     {
-        if (window.UnavailableReason != null)
-        {
-            output.WriteLine($"Not run: {window.UnavailableReason}");
-            return;
-        }
+        if (!Available()) return;
         var size = ShowTheTwoHalves();
         try
         {
@@ -82,11 +85,7 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
     [WindowFact]
     public void Full_screen_asked_of_an_x_server_without_a_window_manager_still_draws_the_whole_picture_at_the_windows_size()
     {
-        if (window.UnavailableReason != null)
-        {
-            output.WriteLine($"Not run: {window.UnavailableReason}");
-            return;
-        }
+        if (!Available()) return;
         var size = ShowTheTwoHalves();
         try
         {
@@ -111,6 +110,45 @@ public sealed class RedrawWindowTests(WindowFixture window, ITestOutputHelper ou
                 if (h.Window.ClientBounds.Width != size.Width) SDL_SetWindowSize(h.Window.Handle, size.Width, size.Height);
                 SDL_RaiseWindow(h.Window.Handle);
                 SDL_SetWindowInputFocus(h.Window.Handle);
+                return 0;
+            });
+            Frames(5);
+        }
+    }
+
+    [WindowFact]
+    public void F3_puts_the_frame_figures_over_the_still_picture_and_takes_them_off_again()
+    {
+        if (!Available()) return;
+        var size = ShowTheTwoHalves();
+        try
+        {
+            // the keys go to the window under the pointer
+            GameWalk.XPointer.Move(window, Frames, new Vector2(960, 540), thenFrames: 5);
+            var corner = window.Run(h =>
+            {
+                var bounds = XScreen.Geometry(h.Window.Handle);
+                return (bounds.X + 8, bounds.Y + 8);
+            });
+            Near(Blue, XScreen.Pixels([corner])[0], "before F3");
+
+            XKeyboard.Tap(Frames, "F3", []);
+            Frames(5);
+            // the figures sit on a dark panel in the window's top-left corner, over the blue half
+            var shown = XScreen.Pixels([corner])[0];
+            Assert.True(shown.B < 120, $"no dark panel of frame figures in the corner after F3, but {shown}");
+            Assert.True(window.Run(h => h.OverlayVisible));
+
+            XKeyboard.Tap(Frames, "F3", []);
+            Frames(5);
+            Near(Blue, XScreen.Pixels([corner])[0], "after F3 again");
+        }
+        finally
+        {
+            window.Run(h =>
+            {
+                h.OverlayVisible = false;
+                if (h.Window.ClientBounds.Width != size.Width) SDL_SetWindowSize(h.Window.Handle, size.Width, size.Height);
                 return 0;
             });
             Frames(5);

@@ -192,6 +192,12 @@ public class RedrawTests
         var gate = still.Host.Redraw;
         Assert.Equal(RedrawGate.StillFrameSeconds, gate.SecondsUntilNextFrame(still.Host.Loop, display), 6);
 
+        // a countdown of a component's own asks for its moment, and a frame forgets it unless asked again
+        still.Host.Loop.WakeIn(0.3);
+        Assert.Equal(0.3, gate.SecondsUntilNextFrame(still.Host.Loop, display), 3);
+        still.Host.RunAsWindow(0.01);
+        Assert.Equal(RedrawGate.StillFrameSeconds, gate.SecondsUntilNextFrame(still.Host.Loop, display), 6);
+
         // a delayed call due sooner than the still rate is woken for on time
         still.Mover.Invoke(still.Mover.StepDown, 0.05f);
         Assert.Equal(0.05, gate.SecondsUntilNextFrame(still.Host.Loop, display), 3);

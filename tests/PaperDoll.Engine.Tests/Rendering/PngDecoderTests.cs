@@ -40,6 +40,38 @@ public class PngDecoderTests
         Assert.True(texture.IsDecoded);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(13)]
+    public void Reads_pixel_data_split_over_many_chunks_and_empty_ones(int piece)
+    {
+        var png = TestPng.Rgba(3, 3, Pixels, 4, 1, 3);
+        // the single IDAT chunk starts after the signature and the 25-byte IHDR chunk
+        int at = 8 + 25, length = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+        var data = png.AsSpan(at + 8, length).ToArray();
+        var split = new MemoryStream();
+        split.Write(png.AsSpan(0, at));
+        for (int k = 0; k < data.Length; k += piece)
+        {
+            Chunk(split, "IDAT", data.AsSpan(k, Math.Min(piece, data.Length - k)));
+            if (k == 0) Chunk(split, "IDAT", []);
+        }
+        split.Write(png.AsSpan(at + 12 + length));
+        Assert.Equal(Pixels, PngDecoder.Decode(split.ToArray(), out _, out _));
+    }
+
+    // the checksum is left as zeros: the decoder does not check it
+    static void Chunk(Stream s, string type, ReadOnlySpan<byte> data)
+    {
+        Span<byte> word = stackalloc byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
+        s.Write(word);
+        s.Write(System.Text.Encoding.ASCII.GetBytes(type));
+        s.Write(data);
+        s.Write(stackalloc byte[4]);
+    }
+
     [Fact]
     public void The_engine_encoder_writes_what_the_decoder_reads()
     {

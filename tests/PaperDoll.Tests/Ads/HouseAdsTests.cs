@@ -188,7 +188,7 @@ public class HouseAdsTests
         run.StartAndLoad();
         run.Host.RunSeconds(RedrawGate.SettleSeconds + 0.5);
         long drawn = run.Host.FramesDrawn;
-        run.Host.RunSeconds(20, fps: 1 / RedrawGate.StillFrameSeconds);
+        run.Host.RunAsWindow(20);
         Assert.Equal(drawn, run.Host.FramesDrawn);
     }
 

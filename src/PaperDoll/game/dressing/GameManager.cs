@@ -92,6 +92,7 @@ public partial class GameManager : Component
             SaveManager.Instance.SaveGame(durable: false);
             savetime = 0;
         }
+        Time.WakeIn(1.0f - savetime);
         if (!isplayonetime && playtime >= 60.0f)
         {
             isplayonetime = true;

@@ -83,5 +83,6 @@ public class GalleryNotice : Component
         left -= Time.DeltaTime;
         group.Alpha = Math.Clamp(left / FadeSeconds, 0, 1);
         if (left <= 0) Transform.LocalScale = Vector3.Zero;
+        else Time.WakeIn(left - FadeSeconds);
     }
 }

@@ -136,7 +136,11 @@ public class TryOn : Component
             return;
         }
         rested += Time.DeltaTime;
-        if (rested < RestSeconds) return;
+        if (rested < RestSeconds)
+        {
+            Time.WakeIn(RestSeconds - rested);
+            return;
+        }
         // an unlocked item is not tried: a tap simply wears it
         if (resting.Try(this)) tried = resting;
         resting = null;

@@ -52,5 +52,6 @@ public class UndoPill : ButtonHandler
         left -= Time.DeltaTime;
         group.Alpha = Math.Clamp(left / FadeSeconds, 0, 1);
         if (left <= 0) Hide();
+        else Time.WakeIn(left - FadeSeconds);
     }
 }

@@ -62,6 +62,7 @@ public sealed class SaveNotice : Component
                 told = true;
                 Show("save_failed_title", "save_failed_body", manager.Folder, FailureShownSeconds);
             }
+            else if (!told) Time.WakeIn(PatienceSeconds - failingFor);
         }
         else if (told)
         {
@@ -77,6 +78,8 @@ public sealed class SaveNotice : Component
             waiting = null;
             Show(next.Heading, next.Message, next.Where, next.Seconds);
         }
+        if (shownLeft > 0) Time.WakeIn(shownLeft);
+        if (nextIn > 0) Time.WakeIn(nextIn);
     }
 
     // the notice for what this start could not read as it was, if the player has not heard of those files

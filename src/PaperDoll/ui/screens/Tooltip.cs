@@ -60,6 +60,7 @@ public class Tooltip : Component
         }
         rested += Time.DeltaTime;
         if (rested >= RestSeconds) Show(over, ControlNames.Of(over)!.Value.Key);
+        else Time.WakeIn(RestSeconds - rested);
     }
 
     void Show(SceneObject control, string key)
