@@ -52,12 +52,63 @@ public sealed class PointerWalkTests(WindowFixture window)
             DragBack(motion, doll, gallery);
             DragTheBar(motion);
         }
+        WheelTheGallery();
         PinchTheStage(shots);
 
         walk.Tap("NewDollBtn", thenFrames: 30);
         walk.Tap("CoatBtn", thenFrames: 30);
+        long moved = Moved();
         foreach (var motion in Motions) DragTheList(motion);
+        Assert.True(Moved() > moved, "the dragged list moved no pixels");
         WheelTheListToBothEnds();
+        AssertShownAsDrawnAfresh(CoatList(), "the dragged and wheeled list");
+    }
+
+    /// <summary>
+    /// The gallery wheeled a notch at a time (40 design pixels: 26.7 window pixels at 1280 x 720): its cards are
+    /// moved where they showed, not drawn again, and the window shows what drawing it afresh shows.
+    /// </summary>
+    void WheelTheGallery()
+    {
+        var gallery = Gallery();
+        var centre = window.Run(_ => gallery.Viewport.WorldRect.Center);
+        long moved = Moved();
+        for (var k = 0; k < 6; k++) walk.Wheel(centre, -1);
+        Assert.True(Moved() > moved, "the wheeled gallery moved no pixels");
+        AssertShownAsDrawnAfresh(gallery, "the wheeled gallery");
+        // back to its top, where the new doll's button is
+        walk.Wheel(centre, 6);
+        walk.Frames(5);
+    }
+
+    long Moved() => window.Run(h => h.Stats.TotalPixelsMoved);
+
+    // The list's part of the window, built up frame by frame of moved and drawn pixels, against the frame drawn
+    // afresh; the rest of the screen may twinkle between the two pictures.
+    void AssertShownAsDrawnAfresh(ScrollRect list, string what)
+    {
+        walk.UntilSparklesGone();
+        walk.Frames(5);
+        var folder = Directory.CreateTempSubdirectory("paperdoll-moved-").FullName;
+        var (width, height, view) = window.Run(h =>
+        {
+            var r = list.Viewport.WorldRect;
+            var box = h.Letterbox;
+            var topLeft = box.DesignToWindow(new Vector2(r.X, r.YMax));
+            var bottomRight = box.DesignToWindow(new Vector2(r.XMax, r.Y));
+            return (box.WindowWidth, box.WindowHeight, (X0: (int)topLeft.X, Y0: (int)topLeft.Y, X1: (int)bottomRight.X, Y1: (int)bottomRight.Y));
+        });
+        var shown = window.WindowPhoto(Path.Combine(folder, "shown.png"));
+        var fresh = window.FreshPhoto(Path.Combine(folder, "fresh.png"), width, height);
+        int differing = 0;
+        for (var y = view.Y0; y < view.Y1; y++)
+            for (var x = view.X0; x < view.X1; x++)
+                for (var c = 0; c < 3; c++)
+                {
+                    int o = (y * width + x) * 4 + c;
+                    if (Math.Abs(shown.Rgba[o] - fresh.Rgba[o]) > 2) differing++;
+                }
+        Assert.True(differing == 0, $"{what}: {differing} values differ from the frame drawn afresh");
     }
 
     /// <summary>

@@ -337,7 +337,7 @@ public sealed class DesktopHost : Game
         frameClock.Start();
         bool rendered = drawScene;
         long calls = GraphicsDevice.Metrics.DrawCount;
-        painter!.Paint(redraw.Shown, options.ClearColor, Letterbox, rendered ? redraw.DirtyAreas : null, redraw.UnchangedPrefix, repaintOwed, overlay!);
+        painter!.Paint(redraw.Shown, redraw.Replaced, options.ClearColor, Letterbox, rendered ? redraw.DirtyAreas : null, redraw.UnchangedPrefix, repaintOwed, overlay!);
         drawScene = false;
         if (rendered)
         {
@@ -345,6 +345,7 @@ public sealed class DesktopHost : Game
             stats.TextureBytes = Textures!.Bytes;
             stats.PixelsDrawn = painter.PixelsDrawn;
             stats.TotalPixelsDrawn += painter.PixelsDrawn;
+            stats.TotalPixelsMoved += painter.PixelsMoved;
         }
         frameClock.Stop();
         if (rendered) stats.Add(frameClock.Elapsed.TotalMilliseconds);

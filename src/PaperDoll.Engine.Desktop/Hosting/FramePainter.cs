@@ -42,20 +42,24 @@ internal sealed class FramePainter : IDisposable
     /// <summary>Pixels written by the last <see cref="Paint"/>.</summary>
     public long PixelsDrawn => renderer.PixelsDrawn;
 
+    /// <summary>Pixels the last <see cref="Paint"/> moved from where the window showed them.</summary>
+    public long PixelsMoved => renderer.PixelsMoved;
+
     /// <summary>How the picture reaches the screen, for the log.</summary>
     public string Description => picture.Description;
 
     /// <summary>
     /// Draws <paramref name="shown"/> where <paramref name="changed"/> says (null: the scene did not change)
-    /// and the overlay; <paramref name="repaint"/> puts the whole picture up again. Returns whether anything
-    /// was drawn.
+    /// over the frame drawn before it (<paramref name="before"/>) and the overlay; <paramref name="repaint"/>
+    /// puts the whole picture up again. Returns whether anything was drawn.
     /// </summary>
-    public bool Paint(DrawList shown, Color clear, Letterbox box, DirtyRegion? changed, int unchangedPrefix, bool repaint, FrameStatsOverlay overlay)
+    public bool Paint(DrawList shown, DrawList before, Color clear, Letterbox box, DirtyRegion? changed, int unchangedPrefix, bool repaint, FrameStatsOverlay overlay)
     {
         if (changed != null) capture.OnFrameDrawnAfresh(paintPhoto);
         bool kept = picture.Bind(box.WindowWidth, box.WindowHeight);
         areas.Clear();
-        if (!kept || (changed != null && IsWholeScreen(changed))) areas.Add(box.Window);
+        bool whole = !kept || (changed != null && IsWholeScreen(changed));
+        if (whole) areas.Add(box.Window);
         else if (changed != null)
             foreach (var r in changed.Rectangles) areas.Add(box.ToWindow(r));
         // the overlay is drawn over the scene: where it was and is, the scene is drawn again first
@@ -64,7 +68,9 @@ internal sealed class FramePainter : IDisposable
             areas.Add(overlayWasAt);
             if (overlay.Visible) areas.Add(overlay.Area);
         }
-        renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas), kept ? unchangedPrefix : 0, rebind);
+        // the picture holds the frame before, but where the overlay was drawn over it
+        ShownPicture? was = whole || changed == null ? null : new ShownPicture(before, picture, overlayWasAt);
+        renderer.Draw(shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas), kept ? unchangedPrefix : 0, rebind, was);
         if (changed != null) capture.OnWindowDrawn(box.Picture, read);
         overlayWasAt = overlay.Draw();
         presented.Clear();
@@ -81,10 +87,10 @@ internal sealed class FramePainter : IDisposable
     /// <summary>Whether the next frame must go to the screen, changed or not.</summary>
     public bool WantsPresent => picture.WantsPresent;
 
-    /// <summary>The game went still: nothing is drawn again and again, so the underlay's target goes.</summary>
+    /// <summary>The game went still: nothing is drawn again and again or moved, so the targets kept for that go.</summary>
     public void Still()
     {
-        if (renderer.ReleaseUnderlay()) picture.ResourcesDisposed();
+        if (renderer.ReleaseKept()) picture.ResourcesDisposed();
     }
 
     /// <summary>Textures were let go: they must be deleted by the next presents.</summary>

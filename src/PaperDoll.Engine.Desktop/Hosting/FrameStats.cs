@@ -23,6 +23,9 @@ public sealed class FrameStats
     /// <summary>All pixels written since the start, for rates over a span.</summary>
     public long TotalPixelsDrawn { get; set; }
 
+    /// <summary>Pixels moved from where the window showed them instead of drawn, since the start.</summary>
+    public long TotalPixelsMoved { get; set; }
+
     public int DrawnPerSecond { get; private set; }
     public int SkippedPerSecond { get; private set; }
     public long FramesDrawn { get; private set; }

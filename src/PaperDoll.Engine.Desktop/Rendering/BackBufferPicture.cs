@@ -82,5 +82,50 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         return seen[0] == probe;
     }
 
+    // straight from the back buffer into the target's texture, by OpenGL itself: no drawing, no read back
+    public override bool CopyTo(RenderTarget2D into, ReadOnlySpan<Xna.Rectangle> rects)
+    {
+        foreach (var r in rects)
+        {
+            var inside = Xna.Rectangle.Intersect(r, new Xna.Rectangle(0, 0, width, height));
+            if (inside.Width > 0 && inside.Height > 0) Gl.CopyToTexture(into, inside, height);
+        }
+        return true;
+    }
+
+    // Copied within the back buffer, the memory as it is, in bands no taller (or wider) than the move, from the
+    // side the pixels go to: what a band overwrites has been moved already, and no copy overlaps itself. Moves
+    // of different lengths could overwrite one another's pixels; they go through a target.
+    internal override bool MoveWithin(ReadOnlySpan<PixelMoves.Move> moves)
+    {
+        if (moves.IsEmpty || !Gl.CanBlit) return false;
+        var by = moves[0].By;
+        foreach (var m in moves)
+            if (m.By != by) return false;
+        bool rows = by.Y != 0;
+        int step = Math.Abs(rows ? by.Y : by.X);
+        int lo = int.MaxValue, hi = int.MinValue;
+        foreach (var m in moves)
+        {
+            lo = Math.Min(lo, rows ? m.To.Y : m.To.X);
+            hi = Math.Max(hi, rows ? m.To.Bottom : m.To.Right);
+        }
+        bool fromStart = (rows ? by.Y : by.X) < 0;
+        bool scissored = Gl.BeginBlits();
+        for (int band = 0; band * step < hi - lo; band++)
+        {
+            int start = fromStart ? lo + band * step : hi - (band + 1) * step;
+            var strip = rows ? new Xna.Rectangle(0, start, width, step) : new Xna.Rectangle(start, 0, step, height);
+            foreach (var m in moves)
+            {
+                var to = Xna.Rectangle.Intersect(m.To, strip);
+                if (to.Width <= 0 || to.Height <= 0) continue;
+                Gl.Blit(new Xna.Rectangle(to.X - by.X, to.Y - by.Y, to.Width, to.Height), to, height);
+            }
+        }
+        Gl.EndBlits(scissored);
+        return true;
+    }
+
     public override void Read(Xna.Rectangle rect, Xna.Color[] into) => Device.GetBackBufferData(rect, into, 0, rect.Width * rect.Height);
 }

@@ -15,7 +15,8 @@ namespace PaperDoll.Engine.Desktop.Rendering;
 /// <para>
 /// Only the given areas of the target are drawn; the rest keeps its picture. Software OpenGL pays for every
 /// pixel, so an area is drawn from the last command that covers it whole with opaque pixels (what lies
-/// under it could not show), and filled with the clear colour only when nothing does.
+/// under it could not show), and filled with the clear colour only when nothing does; and what the window
+/// already shows moved by whole pixels (the cards of a scrolled list) is moved there, not drawn again.
 /// </para>
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
@@ -26,6 +27,11 @@ public sealed class DrawListRenderer : IDisposable
     readonly TextureCache textures;
     readonly DesktopTextMeasurer text;
     readonly Underlay underlay;
+    readonly PixelMoves moves;
+    readonly List<Xna.Rectangle> left = new(DirtyRegion.MaxRectangles * 4);
+    readonly List<Xna.Rectangle> cut = new(DirtyRegion.MaxRectangles * 4);
+    readonly List<Xna.Rectangle> sources = new(16);
+    RenderTarget2D? moving;
     Xna.Rectangle[] reach = new Xna.Rectangle[1024];
 
     public DrawListRenderer(GraphicsDevice device, TextureCache textures, DesktopTextMeasurer text)
@@ -35,12 +41,16 @@ public sealed class DrawListRenderer : IDisposable
         this.text = text;
         batch = new SpriteBatch(device);
         underlay = new Underlay(device);
+        moves = new PixelMoves(textures);
     }
 
     GraphicsDevice Device { get; }
 
     /// <summary>Pixels the last <see cref="Draw"/> wrote, each command's counted apart: what software OpenGL paid for.</summary>
     public long PixelsDrawn { get; private set; }
+
+    /// <summary>Pixels the last <see cref="Draw"/> moved from where the window showed them, not drawn again.</summary>
+    public long PixelsMoved { get; private set; }
 
     /// <summary>Draws the whole list over the whole target: the picture over the clear colour, the bars black.</summary>
     public void DrawWhole(DrawList list, Color clearColor, Letterbox box) => DrawWhole(list, clearColor, box, Color.Black);
@@ -59,17 +69,23 @@ public sealed class DrawListRenderer : IDisposable
     /// Draws <paramref name="list"/> into the bound target (of <paramref name="box"/>'s window size) inside
     /// <paramref name="areas"/> only (target pixels); what lies outside the areas is left as it is. With
     /// <paramref name="rebind"/> (which binds that target again) the leading <paramref name="unchangedPrefix"/>
-    /// commands, unchanged since the last frame, may come from the <see cref="Underlay"/>.
+    /// commands, unchanged since the last frame, may come from the <see cref="Underlay"/>, and with
+    /// <paramref name="shown"/> (what the target holds) what it shows moved by whole pixels is moved.
     /// </summary>
-    public void Draw(DrawList list, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas, int unchangedPrefix = 0, Action? rebind = null)
+    public void Draw(DrawList list, Color clearColor, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas, int unchangedPrefix = 0, Action? rebind = null, ShownPicture? shown = null)
     {
         PixelsDrawn = 0;
+        PixelsMoved = 0;
         if (areas.IsEmpty) return;
         var items = list.Items;
         Reach(items, box);
+        var drawn = areas;
+        if (rebind != null && shown is { } was && MoveShown(was, items, box, areas)) drawn = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(left);
         int under = rebind == null ? 0 : underlay.Plan(unchangedPrefix, box.WindowWidth, box.WindowHeight);
+        // kept around the areas as they came, not around the pieces moving cards leave of them: those change
+        // from frame to frame, and pieces of the same few areas are held once they are
         if (under > 0 && FillUnderlay(items, under, clearColor, box, areas)) rebind!();
-        foreach (var wanted in areas)
+        foreach (var wanted in drawn)
         {
             var area = Xna.Rectangle.Intersect(wanted, box.Window);
             if (area.Width <= 0 || area.Height <= 0) continue;
@@ -88,8 +104,97 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>Lets the underlay's target go; true when there was one to delete.</summary>
-    public bool ReleaseUnderlay() => underlay.Release();
+    /// <summary>Lets the underlay's target and the one pixels are moved through go; true when there was one to delete.</summary>
+    public bool ReleaseKept()
+    {
+        bool had = moving != null;
+        moving?.Dispose();
+        moving = null;
+        return underlay.Release() | had;
+    }
+
+    // Moves what the window shows moved by whole pixels, through a target of its own (a copy within one picture
+    // that overlaps itself is undefined); the areas left to draw go to `left`. False when nothing moved.
+    bool MoveShown(ShownPicture was, ReadOnlySpan<DrawCommand> items, Letterbox box, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        moves.Plan(was.List.Items, items, reach, areas, box, was.Tainted);
+        var planned = moves.Planned;
+        if (planned.Count == 0) return false;
+        left.Clear();
+        foreach (var a in areas) left.Add(a);
+        sources.Clear();
+        foreach (var m in planned)
+        {
+            Subtract(left, m.To);
+            sources.Add(m.From);
+            PixelsMoved += (long)m.To.Width * m.To.Height;
+        }
+        JoinAligned(left);
+        // a copy within the picture costs no drawing
+        if (was.Picture.MoveWithin(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(planned))) return true;
+        if (moving == null || moving.Width != box.WindowWidth || moving.Height != box.WindowHeight)
+        {
+            moving?.Dispose();
+            moving = new RenderTarget2D(Device, box.WindowWidth, box.WindowHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        bool upsideDown = was.Picture.CopyTo(moving, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sources));
+        was.Picture.Rebind();
+        foreach (var m in planned)
+        {
+            var from = m.From;
+            PixelsDrawn += 2L * from.Width * from.Height;
+            Device.ScissorRectangle = m.To;
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Scissored);
+            if (upsideDown) batch.Draw(moving, m.To, new Xna.Rectangle(from.X, box.WindowHeight - from.Bottom, from.Width, from.Height), Xna.Color.White, 0, Xna.Vector2.Zero, SpriteEffects.FlipVertically, 0);
+            else batch.Draw(moving, m.To, from, Xna.Color.White);
+            batch.End();
+        }
+        return true;
+    }
+
+    // What is left of the rectangles once the hole is cut out of each: up to four pieces of each around it,
+    // those beside it as tall as the rectangle, so the pieces beside a column of cards join up. Every piece
+    // is drawn on its own, so pieces that line up are joined again.
+    void Subtract(List<Xna.Rectangle> rects, Xna.Rectangle hole)
+    {
+        cut.Clear();
+        foreach (var r in rects)
+        {
+            var inside = Xna.Rectangle.Intersect(r, hole);
+            if (inside.Width <= 0 || inside.Height <= 0)
+            {
+                cut.Add(r);
+                continue;
+            }
+            AddPiece(cut, new Xna.Rectangle(r.X, r.Y, inside.X - r.X, r.Height));
+            AddPiece(cut, new Xna.Rectangle(inside.Right, r.Y, r.Right - inside.Right, r.Height));
+            AddPiece(cut, new Xna.Rectangle(inside.X, r.Y, inside.Width, inside.Y - r.Y));
+            AddPiece(cut, new Xna.Rectangle(inside.X, inside.Bottom, inside.Width, r.Bottom - inside.Bottom));
+        }
+        rects.Clear();
+        rects.AddRange(cut);
+    }
+
+    // pieces that share a whole side become one
+    static void JoinAligned(List<Xna.Rectangle> rects)
+    {
+        for (int a = 0; a < rects.Count; a++)
+            for (int b = a + 1; b < rects.Count; b++)
+            {
+                Xna.Rectangle p = rects[a], q = rects[b];
+                bool stacked = p.X == q.X && p.Width == q.Width && (p.Bottom == q.Y || q.Bottom == p.Y);
+                bool beside = p.Y == q.Y && p.Height == q.Height && (p.Right == q.X || q.Right == p.X);
+                if (!stacked && !beside) continue;
+                rects[a] = Xna.Rectangle.Union(p, q);
+                rects.RemoveAt(b);
+                b = a;
+            }
+    }
+
+    static void AddPiece(List<Xna.Rectangle> into, Xna.Rectangle piece)
+    {
+        if (piece.Width > 0 && piece.Height > 0) into.Add(piece);
+    }
 
     // from the cover (or the clear colour) up to the end
     void DrawComposite(ReadOnlySpan<DrawCommand> items, int first, int end, Color clearColor, Xna.Rectangle inside, Letterbox box)
@@ -293,5 +398,6 @@ public sealed class DrawListRenderer : IDisposable
     {
         batch.Dispose();
         underlay.Dispose();
+        moving?.Dispose();
     }
 }

@@ -77,7 +77,7 @@ internal static unsafe partial class Glx
     [LibraryImport("libGL.so.1")] private static partial IntPtr glXGetCurrentDisplay();
     [LibraryImport("libGL.so.1")] private static partial IntPtr glXGetCurrentDrawable();
     [LibraryImport("libGL.so.1")] private static partial IntPtr glXQueryExtensionsString(IntPtr display, int screen);
-    [LibraryImport("libGL.so.1", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr glXGetProcAddressARB(string name);
+    [LibraryImport("libGL.so.1", StringMarshalling = StringMarshalling.Utf8)] internal static partial IntPtr glXGetProcAddressARB(string name);
     [LibraryImport("libGL.so.1")] private static partial IntPtr glGetString(uint name);
     [LibraryImport("libX11.so.6")] private static partial int XDefaultScreen(IntPtr display);
     [LibraryImport("libX11.so.6")]

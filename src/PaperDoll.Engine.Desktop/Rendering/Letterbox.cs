@@ -19,9 +19,7 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int X
     {
         // a minimised window reports zero; keep the mapping finite
         int w = Math.Max(1, windowWidth), h = Math.Max(1, windowHeight);
-        float scale = MathF.Min(w / (float)DesignWidth, h / (float)DesignHeight);
-        int dw = Math.Clamp((int)MathF.Round(DesignWidth * scale), 1, w);
-        int dh = Math.Clamp((int)MathF.Round(DesignHeight * scale), 1, h);
+        var (dw, dh) = PaperDoll.Engine.Rendering.Screen.Fit(w, h);
         return new Letterbox(w, h, (w - dw) / 2, (h - dh) / 2, dw, dh);
     }
 

@@ -40,6 +40,16 @@ sealed class TargetPicture(GraphicsDevice device, string why) : WindowPicture(de
         Device.Present();
     }
 
+    public override bool CopyTo(RenderTarget2D into, ReadOnlySpan<Xna.Rectangle> rects)
+    {
+        if (target == null) return false;
+        Device.SetRenderTarget(into);
+        copy.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        foreach (var r in rects) copy.Draw(target, r, r, Xna.Color.White);
+        copy.End();
+        return false;
+    }
+
     public override void Read(Xna.Rectangle rect, Xna.Color[] into) => target?.GetData(0, rect, into, 0, rect.Width * rect.Height);
 
     public override void Dispose()

@@ -42,6 +42,19 @@ public abstract class WindowPicture : IDisposable
     /// <summary>Whether the next frame must be presented even if nothing changed (to delete what was disposed).</summary>
     public virtual bool WantsPresent => false;
 
+    /// <summary>
+    /// Copies the rectangles of the picture (it must be bound) to the same places in <paramref name="into"/>, of
+    /// the window's size; true when they land there upside down (a window's rows run from its foot). The
+    /// picture must be bound again after.
+    /// </summary>
+    public abstract bool CopyTo(RenderTarget2D into, ReadOnlySpan<Xna.Rectangle> rects);
+
+    /// <summary>
+    /// Moves the pixels of each move within the picture (it must be bound), when the picture can do that itself;
+    /// false when it cannot, and nothing was moved.
+    /// </summary>
+    internal virtual bool MoveWithin(ReadOnlySpan<PixelMoves.Move> moves) => false;
+
     /// <summary>Reads a rectangle of the picture (it must be bound), rows from the top.</summary>
     public abstract void Read(Xna.Rectangle rect, Xna.Color[] into);
 

@@ -48,6 +48,12 @@ public sealed class RedrawGate
     public DrawList Shown => shown;
 
     /// <summary>
+    /// Once a frame was decided to be drawn, the list it replaces (what the window shows until it is drawn),
+    /// until the next frame is built in <see cref="Next"/>.
+    /// </summary>
+    public DrawList Replaced => next;
+
+    /// <summary>
     /// Where the frame just decided differs from the one before it, on the design screen (top-left
     /// origin): the whole screen after <see cref="Invalidate"/>, empty when nothing changed. Drawing the
     /// new list cut to these rectangles over the last picture gives the new picture.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using PaperDoll.Engine.Core;
 
 namespace PaperDoll.Engine.Rendering;
@@ -10,4 +11,25 @@ public static class Screen
 
     public static int Width => GameLoop.CurrentOrNull?.ScreenWidth ?? DesignWidth;
     public static int Height => GameLoop.CurrentOrNull?.ScreenHeight ?? DesignHeight;
+
+    /// <summary>
+    /// The size in window pixels the design screen is drawn at in a window of the given size: scaled to fit,
+    /// whole pixels (a minimised window's zero size counts as one pixel).
+    /// </summary>
+    public static (int Width, int Height) Fit(int windowWidth, int windowHeight)
+    {
+        int w = Math.Max(1, windowWidth), h = Math.Max(1, windowHeight);
+        float scale = MathF.Min(w / (float)DesignWidth, h / (float)DesignHeight);
+        return (Math.Clamp((int)MathF.Round(DesignWidth * scale), 1, w), Math.Clamp((int)MathF.Round(DesignHeight * scale), 1, h));
+    }
+
+    /// <summary>Window pixels to a design pixel, across and down, in the current window.</summary>
+    public static Vector2 PixelsPerDesignPixel
+    {
+        get
+        {
+            var (w, h) = Fit(Width, Height);
+            return new Vector2(w / (float)DesignWidth, h / (float)DesignHeight);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PaperDoll.Engine.Core;
+using PaperDoll.Engine.Rendering;
 
 namespace PaperDoll.Engine.UI;
 
@@ -7,6 +8,12 @@ namespace PaperDoll.Engine.UI;
 /// Moves a content rectangle inside a viewport by dragging and by the mouse wheel, kept within the
 /// content's bounds (elastic by default, with inertia after a flick). Presses on buttons inside the
 /// content still click unless the press turns into a drag. Works in unrotated hierarchies.
+/// <para>
+/// The content is shown on whole window pixels from where it rests at the start: moving, it moves as one
+/// picture, so every cell keeps its pixel phase (text and pictures as crisp as at rest) and the window can
+/// move the pixels it shows instead of drawing them again. The glide and the spring run on the exact
+/// position; rounding never shows it past an end, from which the spring would pull it back.
+/// </para>
 /// </summary>
 public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -14,6 +21,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     bool dragging;
     Vector2 pointerStart, contentStart, previousPosition;
     Vector2 velocity;
+    Vector2 exact, shownAt;
     readonly FlingTracker fling = new();
 
     public RectTransform? Content { get; set; }
@@ -73,7 +81,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         dragging = true;
         // the content follows the pointer from where it pressed, so a jump of any size scrolls all of it
         pointerStart = eventData.PressPosition;
-        contentStart = Content.AnchoredPosition;
+        contentStart = Exact;
         velocity = Vector2.Zero;
         fling.Reset();
         fling.Add(Scene.Loop.Time.Now, contentStart);
@@ -111,7 +119,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         // past an end and springs back nor adds to a glide, so it lands exactly where its notches say.
         velocity = Vector2.Zero;
         Content.SceneObject.GetComponent<LayoutGroup>()?.LayoutIfDirty();
-        var position = Content.AnchoredPosition + delta * ScrollSensitivity;
+        var position = Exact + delta * ScrollSensitivity;
         position += CalculateOffset(position - Content.AnchoredPosition);
         SetContentPosition(position);
     }
@@ -164,10 +172,11 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         Content.SceneObject.GetComponent<LayoutGroup>()?.LayoutIfDirty();
         float dt = Scene.Loop.Time.DeltaTime;
         if (dt <= 0) return;
-        var offset = CalculateOffset(Vector2.Zero);
+        var position = Exact;
+        // from the exact position: the spring aims at the end itself, not at the end less a pixel's rounding
+        var offset = CalculateOffset(position - Content.AnchoredPosition);
         if (!dragging && (offset != Vector2.Zero || velocity != Vector2.Zero))
         {
-            var position = Content.AnchoredPosition;
             for (int axis = 0; axis < 2; axis++)
             {
                 float off = axis == 0 ? offset.X : offset.Y;
@@ -204,7 +213,23 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         var current = Content!.AnchoredPosition;
         if (!Horizontal) position.X = current.X;
         if (!Vertical) position.Y = current.Y;
-        Content.AnchoredPosition = position;
+        var shown = OnWholePixels(position);
+        // rounded past an end, the content would spring back from it: there it is shown as it is
+        if (CalculateOffset(position - current) == Vector2.Zero && CalculateOffset(shown - current) != Vector2.Zero) shown = position;
+        Content.AnchoredPosition = shown;
+        (exact, shownAt) = (position, shown);
+    }
+
+    /// <summary>Where the content is, unrounded: what this scroll last put there, unless something else moved it since.</summary>
+    Vector2 Exact => Content!.AnchoredPosition == shownAt ? exact : Content.AnchoredPosition;
+
+    // the content's position rounded to whole window pixels on the axes that scroll
+    Vector2 OnWholePixels(Vector2 local)
+    {
+        var perLocal = Screen.PixelsPerDesignPixel * ParentScale();
+        if (Horizontal && perLocal.X != 0) local.X = MathF.Round(local.X * perLocal.X) / perLocal.X;
+        if (Vertical && perLocal.Y != 0) local.Y = MathF.Round(local.Y * perLocal.Y) / perLocal.Y;
+        return local;
     }
 
     RectF ViewBounds() => Viewport.WorldRect;

@@ -52,6 +52,23 @@ static class Draw
         return t;
     }
 
+    /// <summary>A card made in memory: opaque random colours with see-through rounded corners and a soft rim, as a list's cards are.</summary>
+    public static Texture Card(int width, int height, int seed)
+    {
+        var t = Noise(width, height, seed);
+        var px = t.GetPixels();
+        const int radius = 10;
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, radius, width - radius), cy = Math.Clamp(y + 0.5f, radius, height - radius);
+                float d = MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
+                bool rim = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+                px[(y * width + x) * 4 + 3] = d > radius ? (byte)0 : rim ? (byte)160 : (byte)255;
+            }
+        return t;
+    }
+
     /// <summary>A texture made in memory: four quadrants red, green, blue and half-transparent white.</summary>
     public static Texture Quadrants(int half)
     {

@@ -1,9 +1,13 @@
 using PaperDoll.Engine.Core;
 using PaperDoll.Engine.Desktop.Hosting;
+using PaperDoll.Engine.Desktop.Rendering;
 using PaperDoll.Engine.Platform;
 using PaperDoll.Engine.Rendering;
 using PaperDoll.Engine.Sound;
 using Xunit.Abstractions;
+using RenderTarget2D = Microsoft.Xna.Framework.Graphics.RenderTarget2D;
+using Texture = PaperDoll.Engine.Rendering.Texture;
+using Xna = Microsoft.Xna.Framework;
 
 namespace PaperDoll.Desktop.Tests.Window;
 
@@ -129,6 +133,76 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
             window.Step();
         }
         AssertShownAsDrawnAfresh("");
+    }
+
+    [WindowTheory]
+    [InlineData("wheel")]
+    [InlineData("drag")]
+    public void Cards_moved_on_whole_window_pixels_and_changed_on_the_way_show_what_drawing_them_afresh_shows(string motion)
+    {
+        if (!Available()) return;
+        float scale = window.Run(h => h.Letterbox.ScaleY);
+        // a wheel's notch of 40 design pixels falls between window pixels at this size
+        Assert.NotEqual(MathF.Round(40 * scale), 40 * scale);
+        var cards = new MovingCards(scale, motion == "wheel");
+        window.Scene = cards.Scene;
+        window.Step(3);
+        long movedBefore = window.Run(h => h.Stats.TotalPixelsMoved);
+        for (int frame = 0; frame < MovingCards.Frames; frame++)
+        {
+            cards.Advance(frame);
+            window.Step();
+        }
+        Assert.True(window.Run(h => h.Stats.TotalPixelsMoved) > movedBefore, "the window moved no pixels");
+        AssertShownAsDrawnAfresh(motion + "-");
+    }
+
+    [WindowFact]
+    public void Cards_moved_in_the_window_size_target_a_gpu_draws_in_show_what_drawing_them_afresh_shows()
+    {
+        if (!Available()) return;
+        var box = Letterbox.Fit(1280, 720);
+        var cards = new MovingCards(box.ScaleY, wheel: true);
+        var clear = new DesktopHostOptions().ClearColor;
+        var (shown, fresh, moved) = window.Run(h =>
+        {
+            var device = h.GraphicsDevice;
+            using var picture = new TargetPicture(device, "as a GPU's");
+            // the cards' pictures in a cache of their own, gone with it; the white one the window's cache keeps
+            h.Textures!.Get(Texture.White);
+            using var textures = new TextureCache(device);
+            using var renderer = new DrawListRenderer(device, textures, h.Text);
+            var gate = new RedrawGate();
+            long moved = 0;
+            var areas = new List<Xna.Rectangle>();
+            for (int frame = -1; frame < MovingCards.Frames; frame++)
+            {
+                if (frame >= 0) cards.Advance(frame);
+                gate.Next.Clear();
+                cards.Scene(gate.Next);
+                gate.Decide(1 / 60.0, busy: true);
+                bool kept = picture.Bind(box.WindowWidth, box.WindowHeight);
+                areas.Clear();
+                foreach (var r in gate.DirtyAreas.Rectangles) areas.Add(box.ToWindow(r));
+                if (!kept) renderer.DrawWhole(gate.Shown, clear, box);
+                else renderer.Draw(gate.Shown, clear, box, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas), gate.UnchangedPrefix, picture.Rebind, new ShownPicture(gate.Replaced, picture, Xna.Rectangle.Empty));
+                moved += renderer.PixelsMoved;
+            }
+            var shown = new Xna.Color[box.WindowWidth * box.WindowHeight];
+            picture.Read(box.Window, shown);
+            using var whole = new RenderTarget2D(device, box.WindowWidth, box.WindowHeight);
+            device.SetRenderTarget(whole);
+            renderer.DrawWhole(gate.Shown, clear, box);
+            var fresh = new Xna.Color[shown.Length];
+            whole.GetData(fresh);
+            device.SetRenderTarget(null);
+            return (shown, fresh, moved);
+        });
+        Assert.True(moved > 0, "the target moved no pixels");
+        int differing = 0;
+        for (int i = 0; i < fresh.Length; i++)
+            if (Math.Abs(fresh[i].R - shown[i].R) > 2 || Math.Abs(fresh[i].G - shown[i].G) > 2 || Math.Abs(fresh[i].B - shown[i].B) > 2) differing++;
+        Assert.Equal(0, differing);
     }
 
     [WindowFact]
