@@ -104,6 +104,7 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
             if (m.By != by) return false;
         bool rows = by.Y != 0;
         int step = Math.Abs(rows ? by.Y : by.X);
+        if (step == 0) return false;
         int lo = int.MaxValue, hi = int.MinValue;
         foreach (var m in moves)
         {

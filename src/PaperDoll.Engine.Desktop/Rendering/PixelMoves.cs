@@ -134,6 +134,8 @@ internal sealed class PixelMoves(TextureCache textures)
         float dx = (now.Position.X - was.Position.X) * box.ScaleX, dy = (now.Position.Y - was.Position.Y) * box.ScaleY;
         by = new Xna.Point((int)MathF.Round(dx), (int)MathF.Round(dy));
         if (MathF.Abs(dx - by.X) > WholePixel || MathF.Abs(dy - by.Y) > WholePixel) return false;
+        // stirred by a hair (a layout's float sums): nothing to move, and a move of no pixels has no bands
+        if (by == Xna.Point.Zero) return false;
         // a text line starts on the pixel its position rounds to: it must round alike
         if (now.Kind == DrawKind.Text)
             return MathF.Round(box.ToWindowX(now.Position.X)) - MathF.Round(box.ToWindowX(was.Position.X)) == by.X

@@ -6,13 +6,14 @@ namespace PaperDoll.Desktop.Tests.Window;
 /// <summary>
 /// A list of opaque rounded cards with layers and names on them, over a busy room and a see-through panel,
 /// moved frame by frame as a wheel or a hand moves a scroll view (on whole window pixels), one card renamed,
-/// one hovered and one deleted on the way.
+/// one hovered and one deleted on the way. A creeping list also stirs by a hair between its moves, as a
+/// layout's float sums leave it: a change of position that moves no pixel.
 /// </summary>
-sealed class MovingCards(float windowScale, bool wheel)
+sealed class MovingCards(float windowScale, string motion)
 {
     readonly Texture backdrop = Draw.Noise(384, 216, 5);
     readonly Texture card = Draw.Card(60, 80, 9);
-    float moved, tint = 1;
+    float moved, stir, tint = 1;
     string name = "Doll 3";
     int gone = -1;
 
@@ -29,7 +30,7 @@ sealed class MovingCards(float windowScale, bool wheel)
         for (int k = 0; k < 14; k++)
         {
             if (k == gone) continue;
-            float y = 130 + slot++ * 345 - offset;
+            float y = 130 + slot++ * 345 - offset + stir;
             Draw.Image(list, card, 1360, y, 4);
             list[list.Count - 1].Clip = viewport;
             if (k == 2) list[list.Count - 1].Color = new Color(tint, 1, 1);                // hovered
@@ -45,7 +46,13 @@ sealed class MovingCards(float windowScale, bool wheel)
     public void Advance(int frame)
     {
         // the wheel turns on one way, a notch of 40 design pixels; a hand drags up and down by whole window pixels
-        moved += wheel ? 40 : (frame / 8 % 2 == 0 ? 13 : -11) / windowScale;
+        moved += motion switch
+        {
+            "wheel" => 40,
+            "creep" => frame % 2 == 0 ? 13 / windowScale : 0,
+            _ => (frame / 8 % 2 == 0 ? 13 : -11) / windowScale,
+        };
+        stir = motion == "creep" && frame % 2 == 1 ? 0.003f : 0;
         if (frame == 8) name = "Renamed";
         if (frame == 12) tint = 0.7f;
         if (frame == 18) gone = 4;

@@ -138,13 +138,14 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     [WindowTheory]
     [InlineData("wheel")]
     [InlineData("drag")]
+    [InlineData("creep")]
     public void Cards_moved_on_whole_window_pixels_and_changed_on_the_way_show_what_drawing_them_afresh_shows(string motion)
     {
         if (!Available()) return;
         float scale = window.Run(h => h.Letterbox.ScaleY);
         // a wheel's notch of 40 design pixels falls between window pixels at this size
         Assert.NotEqual(MathF.Round(40 * scale), 40 * scale);
-        var cards = new MovingCards(scale, motion == "wheel");
+        var cards = new MovingCards(scale, motion);
         window.Scene = cards.Scene;
         window.Step(3);
         long movedBefore = window.Run(h => h.Stats.TotalPixelsMoved);
@@ -162,7 +163,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
     {
         if (!Available()) return;
         var box = Letterbox.Fit(1280, 720);
-        var cards = new MovingCards(box.ScaleY, wheel: true);
+        var cards = new MovingCards(box.ScaleY, "wheel");
         var clear = new DesktopHostOptions().ClearColor;
         var (shown, fresh, moved) = window.Run(h =>
         {
