@@ -58,7 +58,7 @@ sealed class BenchStates
                 Reach(command, (CloseAds, Always), (LeaveForMainPage, () => Loaded() && !Dressing()));
                 break;
             case "dressing":
-                Reach(command, (CloseAds, Always), (EditFirstDoll, Dressing),
+                Reach(command, (CloseAds, Always), (LeaveStart, Loaded), (EditFirstDoll, Dressing),
                     (() => Click("OnepieceBtn"), ListOpen));
                 break;
             case "ad-video":
@@ -74,7 +74,7 @@ sealed class BenchStates
                 // another category's list, as a player goes through the wardrobe
                 var tabs = WardrobeCategories.All.Where(c => c.TabWord != null).ToArray();
                 var name = tabs[(k % tabs.Length + tabs.Length) % tabs.Length].TabWord + "Btn";
-                Reach(command, (CloseAds, Always), (EditFirstDoll, Dressing), (() => { if (ListOpen()) Click("BackBtn"); }, Always), Pause(0.5),
+                Reach(command, (CloseAds, Always), (LeaveStart, Loaded), (EditFirstDoll, Dressing), (() => { if (ListOpen()) Click("BackBtn"); }, Always), Pause(0.5),
                     (() => Click(name), Always), Pause(0.5));
                 break;
             case "close":
@@ -141,6 +141,12 @@ sealed class BenchStates
         if (Dressing()) return;
         var cards = GameManager.Instance.playerBtnPos;
         if (cards.ChildCount > 1) cards.GetChild(1).Find("Tools/Edit")?.SceneObject.GetComponent<Button>()?.OnClick.Invoke();
+    }
+
+    // measured on its own, the dressing room is reached from the start screen, past which the gallery loads
+    static void LeaveStart()
+    {
+        if (Windows.IsWindowShown<StartUI>()) Windows.HideWindow<StartUI>(true, null);
     }
 
     static void LeaveForMainPage()
