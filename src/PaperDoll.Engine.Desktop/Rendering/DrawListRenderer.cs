@@ -104,10 +104,11 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>Lets the underlay's target and the one pixels are moved through go; true when there was one to delete.</summary>
+    /// <summary>Lets the underlay's target and the one pixels are moved through go, and the pictures the moves remember; true when there was a target to delete.</summary>
     public bool ReleaseKept()
     {
         bool had = moving != null;
+        moves.Forget();
         moving?.Dispose();
         moving = null;
         return underlay.Release() | had;
