@@ -20,6 +20,7 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
     int swapsOwed;
     bool swapped;
     bool? swapKeeps;
+    Xna.Rectangle[] boxes = new Xna.Rectangle[16];
 
     public override string Description => $"drawn in the back buffer and copied to the screen where it changed ({why})";
 
@@ -64,9 +65,12 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
             swapped = swapKeeps != true;
             return;
         }
-        foreach (var r in changed)
+        if (boxes.Length < changed.Length) boxes = new Xna.Rectangle[changed.Length * 2];
+        changed.CopyTo(boxes);
+        int count = PresentBoxes.Join(boxes.AsSpan(0, changed.Length));
+        for (int i = 0; i < count; i++)
         {
-            var inside = Xna.Rectangle.Intersect(r, new Xna.Rectangle(0, 0, width, height));
+            var inside = Xna.Rectangle.Intersect(boxes[i], new Xna.Rectangle(0, 0, width, height));
             if (inside.Width > 0 && inside.Height > 0) Glx.CopySubBuffer(inside.X, inside.Y, inside.Width, inside.Height, height);
         }
     }
