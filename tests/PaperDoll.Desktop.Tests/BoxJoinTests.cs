@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace PaperDoll.Desktop.Tests;
 
-public class PresentBoxesTests
+public class BoxJoinTests
 {
     public static TheoryData<string, Xna.Rectangle[], int> Cases => new()
     {
@@ -28,13 +28,13 @@ public class PresentBoxesTests
     public void Rectangles_close_together_go_to_the_screen_as_one_and_every_changed_pixel_still_goes(string what, Xna.Rectangle[] changed, int expected)
     {
         var rects = (Xna.Rectangle[])changed.Clone();
-        int count = PresentBoxes.Join(rects);
+        int count = BoxJoin.Join(rects, BoxJoin.PresentSlack);
         Assert.True(expected == count, $"{what}: {count} boxes");
         var boxes = rects[..count];
         foreach (var r in changed)
             Assert.True(boxes.Any(b => b.Contains(r)), $"{what}: {r} is in no box presented");
         long added = Covered(boxes) - Covered(changed);
-        Assert.True(added <= PresentBoxes.Slack * Math.Max(0, changed.Length - count), $"{what}: {added} pixels presented beyond the changed ones");
+        Assert.True(added <= BoxJoin.PresentSlack * Math.Max(0, changed.Length - count), $"{what}: {added} pixels presented beyond the changed ones");
     }
 
     // the changed pixels, each counted once

@@ -3,17 +3,21 @@ using Xna = Microsoft.Xna.Framework;
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Joins the rectangles a frame puts on the screen where they lie close. Each copy to the screen is a round
-/// trip to the X server, which costs more than copying a few thousand more pixels: a scrolled grid changes a
-/// rectangle for every column of its cells, and the box around them adds only the narrow gaps between.
+/// Joins rectangles that lie close into the box around them, where handling each on its own costs more
+/// than the pixels the box adds. A copy to the screen is a round trip to the X server, and each area drawn
+/// is cut into pieces and copies of its own; a scrolled grid changes a rectangle for every column of its
+/// cells, and the box around them adds only the narrow gaps between.
 /// </summary>
-internal static class PresentBoxes
+internal static class BoxJoin
 {
-    /// <summary>Pixels a joined box may hold beyond what the two it replaces cover.</summary>
-    public const long Slack = 32 * 1024;
+    /// <summary>Pixels a box put on the screen may hold beyond what the two it replaces cover.</summary>
+    public const long PresentSlack = 32 * 1024;
+
+    /// <summary>Pixels a box drawn may hold beyond what the two it replaces cover: it is drawn in every layer there.</summary>
+    public const long DrawSlack = 4 * 1024;
 
     /// <summary>Joins the rectangles in place, closest first; returns how many are left at the front.</summary>
-    public static int Join(Span<Xna.Rectangle> rects)
+    public static int Join(Span<Xna.Rectangle> rects, long slack)
     {
         int count = rects.Length;
         while (count > 1)
@@ -26,7 +30,7 @@ internal static class PresentBoxes
                     long added = Added(rects[a], rects[b]);
                     if (added < best) (best, bestA, bestB) = (added, a, b);
                 }
-            if (best > Slack) break;
+            if (best > slack) break;
             rects[bestA] = Xna.Rectangle.Union(rects[bestA], rects[bestB]);
             rects[bestB] = rects[--count];
         }
