@@ -75,15 +75,26 @@ public static class Program
         }
         // no ad SDK on the desktop: the game's own house network, set before the ad components wake
         AdPlatform.Mediation = HouseAdNetwork.FromSettings();
-        GameScene.Build();
         FollowDesktopMotion(loop);
         StartupBenchExit.AttachIfAsked(host);
-        // the record in memory reaches the disk however the run ends
-        host.Exiting += (_, _) => SaveOnExit();
+        // the record in memory reaches the disk however the run ends, once there is a whole scene to save from
+        bool built = false;
+        host.Exiting += (_, _) => SaveOnExitIf(Volatile.Read(ref built));
         WindowStart.Follow(host);
-        host.Fatal += _ => SaveOnExit();
+        host.Fatal += _ => SaveOnExitIf(Volatile.Read(ref built));
         PhotoIfAsked(host, command);
-        return host.RunGuarded();
+        // the scene builds while the window opens
+        return host.RunGuarded(() =>
+        {
+            GameScene.Build();
+            Volatile.Write(ref built, true);
+        });
+    }
+
+    static void SaveOnExitIf(bool built)
+    {
+        if (built) SaveOnExit();
+        else Log.Warning("the game closed before its scene was built; the save file is left as it was");
     }
 
     /// <summary>The desktop's wish for less motion takes a program to ask: the game starts meanwhile and follows it once known.</summary>

@@ -145,13 +145,23 @@ public sealed class DesktopHost : Game
     /// </summary>
     public event Action<Exception>? Fatal;
 
-    /// <summary>Runs the window until it closes; an escaping exception is logged and reported. Returns the exit code.</summary>
-    public int RunGuarded()
+    /// <summary>
+    /// Runs the window until it closes; an escaping exception is logged and reported. Returns the exit code.
+    /// <paramref name="buildScene"/>, when given, builds the game's scene on a thread of its own while the
+    /// window and its OpenGL device are made (the longest wait of a start), and the first frame waits for it.
+    /// The loop is the building thread's alone until then: nothing on the game's thread touches it sooner.
+    /// </summary>
+    public int RunGuarded(Action? buildScene = null)
     {
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
         try
         {
-            PreloadFirstFrame();
+            if (buildScene == null) PreloadFirstFrame();
+            else sceneBuild = SceneBuild.Start(Loop, () =>
+            {
+                buildScene();
+                PreloadFirstFrame();
+            });
             Run();
             return 0;
         }
@@ -162,6 +172,7 @@ public sealed class DesktopHost : Game
         }
         finally
         {
+            sceneBuild?.Finish(TimeSpan.FromSeconds(5));
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
         }
     }
@@ -190,6 +201,21 @@ public sealed class DesktopHost : Game
         try { Fatal?.Invoke(e); }
         catch (Exception inner) { Log.Error($"Writing the last state failed: {inner}"); }
         Capture.Flush(TimeSpan.FromSeconds(5));
+    }
+
+    SceneBuild? sceneBuild;
+
+    // after the OpenGL device and the window were made, before anything that reads the loop
+    protected override void Initialize()
+    {
+        if (sceneBuild != null)
+        {
+            var built = sceneBuild;
+            sceneBuild = null;
+            built.Join();
+            Loop.MakeCurrent();
+        }
+        base.Initialize();
     }
 
     protected override void LoadContent()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PaperDoll.Engine.Desktop.Rendering;
 
 /// <summary>Straight to premultiplied alpha, the one convention the GPU side uses.</summary>
@@ -5,13 +7,23 @@ public static class Premultiply
 {
     public static void Pixels(ReadOnlySpan<byte> straightRgba, Span<byte> premultiplied)
     {
-        for (int i = 0; i + 3 < straightRgba.Length; i += 4)
+        var from = MemoryMarshal.Cast<byte, uint>(straightRgba);
+        var to = MemoryMarshal.Cast<byte, uint>(premultiplied);
+        for (int i = 0; i < from.Length; i++)
         {
-            int a = straightRgba[i + 3];
-            premultiplied[i] = Mul(straightRgba[i], a);
-            premultiplied[i + 1] = Mul(straightRgba[i + 1], a);
-            premultiplied[i + 2] = Mul(straightRgba[i + 2], a);
-            premultiplied[i + 3] = (byte)a;
+            uint pixel = from[i];
+            // most pixels of a picture are wholly opaque or wholly clear, and stay as they are or go to nothing
+            uint alpha = BitConverter.IsLittleEndian ? pixel >> 24 : pixel & 0xFF;
+            if (alpha == 255) to[i] = pixel;
+            else if (alpha == 0) to[i] = 0;
+            else
+            {
+                int a = (int)alpha, at = i * 4;
+                premultiplied[at] = Mul(straightRgba[at], a);
+                premultiplied[at + 1] = Mul(straightRgba[at + 1], a);
+                premultiplied[at + 2] = Mul(straightRgba[at + 2], a);
+                premultiplied[at + 3] = (byte)a;
+            }
         }
     }
 

@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace PaperDoll.Engine.Rendering;
 
@@ -76,32 +79,103 @@ public static class PngDecoder
         return ToRgba(img, width, height, colorType, palette, paletteAlpha);
     }
 
+    // Each filter has a loop of its own, and the two every picture of ours is mostly made of run wide: the
+    // start screen's backdrop alone is two million pixels, and the first frame waits for it.
     static void UnfilterRow(int filter, ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
+    {
+        bool first = prev.IsEmpty;
+        switch (filter)
+        {
+            case 0:
+                src.CopyTo(dst);
+                break;
+            case 1:
+                Sub(src, dst, bpp);
+                break;
+            case 2:
+                if (first) src.CopyTo(dst);
+                else Up(src, dst, prev);
+                break;
+            case 3:
+                Average(src, dst, prev, bpp);
+                break;
+            case 4:
+                // with no row above, every pixel's nearest guess is the one to its left
+                if (first) Sub(src, dst, bpp);
+                else if (bpp == 4 && Vector128.IsHardwareAccelerated) Paeth4(src, dst, prev);
+                else Paeth(src, dst, prev, bpp);
+                break;
+            default:
+                throw new InvalidDataException("Bad PNG filter.");
+        }
+    }
+
+    static void Sub(ReadOnlySpan<byte> src, Span<byte> dst, int bpp)
+    {
+        src[..bpp].CopyTo(dst);
+        for (int x = bpp; x < dst.Length; x++) dst[x] = (byte)(src[x] + dst[x - bpp]);
+    }
+
+    static void Up(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev)
+    {
+        int x = 0;
+        for (; x + Vector<byte>.Count <= dst.Length; x += Vector<byte>.Count)
+            (new Vector<byte>(src[x..]) + new Vector<byte>(prev[x..])).CopyTo(dst[x..]);
+        for (; x < dst.Length; x++) dst[x] = (byte)(src[x] + prev[x]);
+    }
+
+    static void Average(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
     {
         bool first = prev.IsEmpty;
         for (int x = 0; x < dst.Length; x++)
         {
             int a = x >= bpp ? dst[x - bpp] : 0;
             int b = first ? 0 : prev[x];
-            int c = x >= bpp && !first ? prev[x - bpp] : 0;
-            int v = filter switch
-            {
-                0 => src[x],
-                1 => src[x] + a,
-                2 => src[x] + b,
-                3 => src[x] + ((a + b) >> 1),
-                4 => src[x] + Paeth(a, b, c),
-                _ => throw new InvalidDataException("Bad PNG filter."),
-            };
-            dst[x] = (byte)v;
+            dst[x] = (byte)(src[x] + ((a + b) >> 1));
         }
     }
 
-    static int Paeth(int a, int b, int c)
+    static void Paeth(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
+    {
+        for (int x = 0; x < bpp; x++) dst[x] = (byte)(src[x] + prev[x]);
+        for (int x = bpp; x < dst.Length; x++) dst[x] = (byte)(src[x] + Predict(dst[x - bpp], prev[x], prev[x - bpp]));
+    }
+
+    static int Predict(int a, int b, int c)
     {
         int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
+
+    // Four channels of a pixel at once: each pixel still waits for the one to its left, but not channel by channel.
+    static void Paeth4(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(src);
+        var above = MemoryMarshal.Cast<byte, uint>(prev);
+        var to = MemoryMarshal.Cast<byte, uint>(dst);
+        if (above.Length < to.Length || from.Length < to.Length) throw new InvalidDataException("Bad PNG row.");
+        var low = Vector128.Create((short)0xFF);
+        var a = Vector128<short>.Zero;
+        var c = Vector128<short>.Zero;
+        for (int x = 0; x < to.Length; x++)
+        {
+            var b = Pixel(above[x]);
+            var bc = b - c;
+            var ac = a - c;
+            // |p - a|, |p - b| and |p - c| for p = a + b - c
+            var pa = Vector128.Abs(bc);
+            var pb = Vector128.Abs(ac);
+            var pc = Vector128.Abs(bc + ac);
+            var useA = Vector128.LessThanOrEqual(pa, pb) & Vector128.LessThanOrEqual(pa, pc);
+            var guess = Vector128.ConditionalSelect(useA, a, Vector128.ConditionalSelect(Vector128.LessThanOrEqual(pb, pc), b, c));
+            var sum = (Pixel(from[x]) + guess) & low;
+            to[x] = Vector128.Narrow(sum.AsUInt16(), sum.AsUInt16()).AsUInt32().ToScalar();
+            a = sum;
+            c = b;
+        }
+    }
+
+    static Vector128<short> Pixel(uint rgba) => Vector128.WidenLower(Vector128.CreateScalar(rgba).AsByte()).AsInt16();
 
     static byte[] ToRgba(byte[] img, int w, int h, int colorType, byte[]? palette, byte[]? trns)
     {

@@ -27,6 +27,54 @@ public class PngDecoderTests
         Assert.Equal(Pixels, rgba);
     }
 
+    // Rows wider than the decoder's vectors, with a ragged end, in values close enough for the guesses to tie
+    // and far enough to wrap, every filter after Paeth and after others, and each filter on the first row;
+    // RGBA, and the layouts of fewer channels, which take the decoder's plain loops.
+    public static TheoryData<int, int> WideRowCases()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (int colourType in new[] { 6, 2, 4, 0 })
+            for (int first = 0; first <= 4; first++) cases.Add(colourType, first);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WideRowCases))]
+    public void Decodes_wide_rows_of_near_ties_under_every_filter_after_every_other(int colourType, int firstRowFilter)
+    {
+        const int width = 37, height = 12;
+        int channels = colourType switch { 0 => 1, 2 => 3, 4 => 2, _ => 4 };
+        byte[] values = [0, 1, 2, 3, 4, 5, 6, 127, 128, 253, 254, 255];
+        var random = new Random(colourType * 10 + firstRowFilter);
+        var pixels = new byte[width * height * channels];
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = values[random.Next(values.Length)];
+        int[] filters = [firstRowFilter, 4, 0, 4, 1, 4, 2, 4, 3, 2, 1, 3];
+        var rgba = PngDecoder.Decode(TestPng.Write(width, height, pixels, colourType, filters), out _, out _);
+        Assert.Equal(AsRgba(pixels, channels), rgba);
+    }
+
+    static byte[] AsRgba(byte[] pixels, int channels)
+    {
+        int count = pixels.Length / channels;
+        var rgba = new byte[count * 4];
+        for (int i = 0; i < count; i++)
+        {
+            var p = pixels.AsSpan(i * channels, channels);
+            (byte r, byte g, byte b, byte a) = channels switch
+            {
+                1 => (p[0], p[0], p[0], (byte)255),
+                2 => (p[0], p[0], p[0], p[1]),
+                3 => (p[0], p[1], p[2], (byte)255),
+                _ => (p[0], p[1], p[2], p[3]),
+            };
+            rgba[i * 4] = r;
+            rgba[i * 4 + 1] = g;
+            rgba[i * 4 + 2] = b;
+            rgba[i * 4 + 3] = a;
+        }
+        return rgba;
+    }
+
     [Fact]
     public void Decodes_a_file_lazily_and_reads_the_size_from_the_header()
     {

@@ -4,12 +4,16 @@ using System.Text;
 
 namespace PaperDoll.Engine.Tests.Support;
 
-/// <summary>A tiny PNG writer for fixtures, independent of the engine's: RGBA8, one chosen filter per row.</summary>
+/// <summary>A tiny PNG writer for fixtures, independent of the engine's: 8 bits a channel, one chosen filter per row.</summary>
 public static class TestPng
 {
-    public static byte[] Rgba(int width, int height, byte[] rgba, params int[] rowFilters)
+    public static byte[] Rgba(int width, int height, byte[] rgba, params int[] rowFilters) => Write(width, height, rgba, 6, rowFilters);
+
+    /// <summary>Colour type 0 (grey, 1 byte a pixel), 2 (RGB, 3), 4 (grey and alpha, 2) or 6 (RGBA, 4).</summary>
+    public static byte[] Write(int width, int height, byte[] pixels, int colourType, params int[] rowFilters)
     {
-        int stride = width * 4;
+        int bpp = colourType switch { 0 => 1, 2 => 3, 4 => 2, _ => 4 };
+        int stride = width * bpp;
         using var raw = new MemoryStream();
         using (var z = new ZLibStream(raw, CompressionLevel.Optimal, leaveOpen: true))
         {
@@ -19,10 +23,10 @@ public static class TestPng
                 z.WriteByte((byte)filter);
                 for (int x = 0; x < stride; x++)
                 {
-                    int cur = rgba[y * stride + x];
-                    int a = x >= 4 ? rgba[y * stride + x - 4] : 0;
-                    int b = y > 0 ? rgba[(y - 1) * stride + x] : 0;
-                    int c = x >= 4 && y > 0 ? rgba[(y - 1) * stride + x - 4] : 0;
+                    int cur = pixels[y * stride + x];
+                    int a = x >= bpp ? pixels[y * stride + x - bpp] : 0;
+                    int b = y > 0 ? pixels[(y - 1) * stride + x] : 0;
+                    int c = x >= bpp && y > 0 ? pixels[(y - 1) * stride + x - bpp] : 0;
                     int predicted = filter switch { 1 => a, 2 => b, 3 => (a + b) / 2, 4 => Paeth(a, b, c), _ => 0 };
                     z.WriteByte((byte)(cur - predicted));
                 }
@@ -34,7 +38,7 @@ public static class TestPng
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 8;
-        header[9] = 6;
+        header[9] = (byte)colourType;
         Chunk(png, "IHDR", header);
         Chunk(png, "IDAT", raw.ToArray());
         Chunk(png, "IEND", []);
