@@ -20,6 +20,7 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
     int swapsOwed;
     bool swapped;
     bool? swapKeeps;
+    Xna.Rectangle[] boxes = new Xna.Rectangle[16];
 
     public override string Description => $"drawn in the back buffer and copied to the screen where it changed ({why})";
 
@@ -64,9 +65,12 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
             swapped = swapKeeps != true;
             return;
         }
-        foreach (var r in changed)
+        if (boxes.Length < changed.Length) boxes = new Xna.Rectangle[changed.Length * 2];
+        changed.CopyTo(boxes);
+        int count = BoxJoin.Join(boxes.AsSpan(0, changed.Length), BoxJoin.PresentSlack);
+        for (int i = 0; i < count; i++)
         {
-            var inside = Xna.Rectangle.Intersect(r, new Xna.Rectangle(0, 0, width, height));
+            var inside = Xna.Rectangle.Intersect(boxes[i], new Xna.Rectangle(0, 0, width, height));
             if (inside.Width > 0 && inside.Height > 0) Glx.CopySubBuffer(inside.X, inside.Y, inside.Width, inside.Height, height);
         }
     }
@@ -95,8 +99,10 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
 
     // Copied within the back buffer, the memory as it is, in bands no taller (or wider) than the move, from the
     // side the pixels go to: what a band overwrites has been moved already, and no copy overlaps itself. Moves
-    // of different lengths could overwrite one another's pixels; they go through a target.
-    internal override bool MoveWithin(ReadOnlySpan<PixelMoves.Move> moves)
+    // of different lengths could overwrite one another's pixels; they go through a target. The parts a band
+    // crosses go as one copy of the box around them when that box lies in one of the areas drawn after: what
+    // it carries between the parts is drawn over, and every row it writes has been read already.
+    internal override bool MoveWithin(ReadOnlySpan<PixelMoves.Move> moves, ReadOnlySpan<Xna.Rectangle> drawnAfter)
     {
         if (moves.IsEmpty || !Gl.CanBlit) return false;
         var by = moves[0].By;
@@ -117,6 +123,20 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         {
             int start = fromStart ? lo + band * step : hi - (band + 1) * step;
             var strip = rows ? new Xna.Rectangle(0, start, width, step) : new Xna.Rectangle(start, 0, step, height);
+            var box = Xna.Rectangle.Empty;
+            int crossed = 0;
+            foreach (var m in moves)
+            {
+                var to = Xna.Rectangle.Intersect(m.To, strip);
+                if (to.Width <= 0 || to.Height <= 0) continue;
+                box = crossed++ == 0 ? to : Xna.Rectangle.Union(box, to);
+            }
+            if (crossed == 0) continue;
+            if (crossed > 1 && Inside(box, drawnAfter))
+            {
+                Gl.Blit(new Xna.Rectangle(box.X - by.X, box.Y - by.Y, box.Width, box.Height), box, height);
+                continue;
+            }
             foreach (var m in moves)
             {
                 var to = Xna.Rectangle.Intersect(m.To, strip);
@@ -126,6 +146,13 @@ sealed class BackBufferPicture(GraphicsDevice device, string why) : WindowPictur
         }
         Gl.EndBlits(scissored);
         return true;
+    }
+
+    static bool Inside(Xna.Rectangle box, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        foreach (var a in areas)
+            if (a.Contains(box)) return true;
+        return false;
     }
 
     public override void Read(Xna.Rectangle rect, Xna.Color[] into) => Device.GetBackBufferData(rect, into, 0, rect.Width * rect.Height);

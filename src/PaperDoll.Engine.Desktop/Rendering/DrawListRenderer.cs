@@ -79,6 +79,7 @@ public sealed class DrawListRenderer : IDisposable
         if (areas.IsEmpty) return;
         var items = list.Items;
         Reach(items, box);
+        if (rebind != null && shown != null) areas = Joined(areas);
         var drawn = areas;
         if (rebind != null && shown is { } was && MoveShown(was, items, box, areas)) drawn = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(left);
         int under = rebind == null ? 0 : underlay.Plan(unchangedPrefix, box.WindowWidth, box.WindowHeight);
@@ -104,10 +105,22 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>Lets the underlay's target and the one pixels are moved through go; true when there was one to delete.</summary>
+    // A scrolled grid changes an area for every column of its cells. Drawn as one box, the narrow gaps between
+    // them are drawn too, but the cards' moved middles go as one copy a band and what is left as fewer pieces.
+    ReadOnlySpan<Xna.Rectangle> Joined(ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        if (joined.Length < areas.Length) joined = new Xna.Rectangle[areas.Length * 2];
+        areas.CopyTo(joined);
+        return joined.AsSpan(0, BoxJoin.Join(joined.AsSpan(0, areas.Length), BoxJoin.DrawSlack));
+    }
+
+    Xna.Rectangle[] joined = new Xna.Rectangle[DirtyRegion.MaxRectangles * 2];
+
+    /// <summary>Lets the underlay's target and the one pixels are moved through go, and the pictures the moves remember; true when there was a target to delete.</summary>
     public bool ReleaseKept()
     {
         bool had = moving != null;
+        moves.Forget();
         moving?.Dispose();
         moving = null;
         return underlay.Release() | had;
@@ -131,7 +144,7 @@ public sealed class DrawListRenderer : IDisposable
         }
         JoinAligned(left);
         // a copy within the picture costs no drawing
-        if (was.Picture.MoveWithin(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(planned))) return true;
+        if (was.Picture.MoveWithin(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(planned), areas)) return true;
         if (moving == null || moving.Width != box.WindowWidth || moving.Height != box.WindowHeight)
         {
             moving?.Dispose();

@@ -149,28 +149,68 @@ internal sealed class PixelMoves(TextureCache textures)
     // cut in far at its rounded corners is then a cross of a tall and a wide part). Returns how many.
     int OpaqueMiddles(in DrawCommand c, Letterbox box, Span<Xna.Rectangle> into)
     {
+        // Which cuts a picture takes depends only on its texels and its scale: looking through every cut is
+        // done once for each, not for every moved quad of every frame. The cuts chosen are measured again
+        // where the quad lies now, opacity included, so a cut that no longer holds there is looked for anew.
+        var shape = new Shape(c.Texture ?? Texture.White, c.Source, c.Scale.X * box.ScaleX, c.Scale.Y * box.ScaleY);
+        if (chosen.TryGetValue(shape, out var cuts))
+        {
+            if (cuts.First < 0) return 0;
+            var first = OpaquePart(c, box, cuts.First);
+            var second = cuts.Second < 0 ? Xna.Rectangle.Empty : OpaquePart(c, box, cuts.Second);
+            if (first.Width > 0 && (cuts.Second < 0 || second.Width > 0)) return InPicture(first, second, box, into);
+        }
+        cuts = ChooseCuts(c, box);
+        if (chosen.Count >= MostShapes) chosen.Clear();
+        chosen[shape] = cuts;
+        if (cuts.First < 0) return 0;
+        return InPicture(OpaquePart(c, box, cuts.First), cuts.Second < 0 ? Xna.Rectangle.Empty : OpaquePart(c, box, cuts.Second), box, into);
+    }
+
+    (int First, int Second) ChooseCuts(in DrawCommand c, Letterbox box)
+    {
         int found = 0;
         for (int cut = 0; cut < Cuts; cut++)
         {
             var part = OpaquePart(c, box, cut);
-            if (part.Width > 0) parts[found++] = part;
+            if (part.Width > 0) (parts[found], partCuts[found++]) = (part, cut);
         }
-        if (found == 0) return 0;
-        var first = parts[0];
+        if (found == 0) return (-1, -1);
+        int first = 0;
         for (int k = 1; k < found; k++)
-            if (Area(parts[k]) > Area(first)) first = parts[k];
-        into[0] = first;
-        var second = Xna.Rectangle.Empty;
+            if (Area(parts[k]) > Area(parts[first])) first = k;
+        int second = -1;
         long adds = (long)SmallestSide * SmallestSide;
         for (int k = 0; k < found; k++)
         {
-            long added = Area(parts[k]) - Area(Xna.Rectangle.Intersect(parts[k], first));
-            if (added > adds) (second, adds) = (parts[k], added);
+            long added = Area(parts[k]) - Area(Xna.Rectangle.Intersect(parts[k], parts[first]));
+            if (added > adds) (second, adds) = (k, added);
         }
-        if (second.Width == 0) return 1;
-        into[1] = second;
-        return 2;
+        return (partCuts[first], second < 0 ? -1 : partCuts[second]);
     }
+
+    // what of the parts lies in the window's picture
+    static int InPicture(Xna.Rectangle first, Xna.Rectangle second, Letterbox box, Span<Xna.Rectangle> into)
+    {
+        int count = 0;
+        foreach (var part in (ReadOnlySpan<Xna.Rectangle>)[first, second])
+        {
+            var inside = Xna.Rectangle.Intersect(part, box.Picture);
+            if (inside.Width > 0 && inside.Height > 0) into[count++] = inside;
+        }
+        return count;
+    }
+
+    /// <summary>A picture's texels at a scale: what the opaque middles of a quad depend on, but for where it lies.</summary>
+    readonly record struct Shape(Texture Texture, Core.RectF Source, float ScaleX, float ScaleY);
+
+    /// <summary>Enough for every picture a few screens show; past it the choices are made afresh.</summary>
+    const int MostShapes = 1024;
+
+    readonly Dictionary<Shape, (int First, int Second)> chosen = new();
+
+    /// <summary>Forgets the cuts chosen, and with them the pictures they name.</summary>
+    public void Forget() => chosen.Clear();
 
     // an unturned, unmirrored quad of full opacity: one that can paint a rectangle opaque
     static bool MayCover(in DrawCommand c) =>
@@ -185,6 +225,7 @@ internal sealed class PixelMoves(TextureCache textures)
     const int Cuts = (MostBlocks + 1) * (MostBlocks + 1) * (MostBlocks + 1) * (MostBlocks + 1);
 
     readonly Xna.Rectangle[] parts = new Xna.Rectangle[Cuts];
+    readonly int[] partCuts = new int[Cuts];
 
     // the quad's window rectangle cut in by whole blocks on each side (the cut's four digits in base
     // MostBlocks + 1: left, top, right, bottom), if the quad paints all of it opaque
@@ -207,6 +248,6 @@ internal sealed class PixelMoves(TextureCache textures)
         if (part.Width < SmallestSide || part.Height < SmallestSide) return Xna.Rectangle.Empty;
         // a hair inside, so that float rounding does not reach back over a block edge
         var texels = new Core.RectF(source.X + (part.X - x0) / sx + Hair, source.Y + (part.Y - y0) / sy + Hair, part.Width / sx - 2 * Hair, part.Height / sy - 2 * Hair);
-        return textures.IsOpaque(tex, texels) ? Xna.Rectangle.Intersect(part, box.Picture) : Xna.Rectangle.Empty;
+        return textures.IsOpaque(tex, texels) ? part : Xna.Rectangle.Empty;
     }
 }

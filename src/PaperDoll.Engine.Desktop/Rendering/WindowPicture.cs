@@ -51,9 +51,10 @@ public abstract class WindowPicture : IDisposable
 
     /// <summary>
     /// Moves the pixels of each move within the picture (it must be bound), when the picture can do that itself;
-    /// false when it cannot, and nothing was moved.
+    /// false when it cannot, and nothing was moved. What lies in <paramref name="drawnAfter"/> outside the moves'
+    /// places may be overwritten: it is all drawn after.
     /// </summary>
-    internal virtual bool MoveWithin(ReadOnlySpan<PixelMoves.Move> moves) => false;
+    internal virtual bool MoveWithin(ReadOnlySpan<PixelMoves.Move> moves, ReadOnlySpan<Xna.Rectangle> drawnAfter) => false;
 
     /// <summary>Reads a rectangle of the picture (it must be bound), rows from the top.</summary>
     public abstract void Read(Xna.Rectangle rect, Xna.Color[] into);

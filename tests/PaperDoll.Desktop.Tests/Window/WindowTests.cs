@@ -147,6 +147,8 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         Assert.NotEqual(MathF.Round(40 * scale), 40 * scale);
         var cards = new MovingCards(scale, motion);
         window.Scene = cards.Scene;
+        // mapped, so that what each frame puts on the screen can be read back from the X server
+        new GameWalk(window).Show();
         window.Step(3);
         long movedBefore = window.Run(h => h.Stats.TotalPixelsMoved);
         for (int frame = 0; frame < MovingCards.Frames; frame++)
@@ -156,6 +158,21 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         }
         Assert.True(window.Run(h => h.Stats.TotalPixelsMoved) > movedBefore, "the window moved no pixels");
         AssertShownAsDrawnAfresh(motion + "-");
+        AssertOnTheScreenAsInTheWindow(motion + "-");
+    }
+
+    // Every part a frame changed reached the screen: what the X server shows of the window is what the window
+    // holds, with no strip left from an earlier frame.
+    void AssertOnTheScreenAsInTheWindow(string prefix)
+    {
+        var held = window.WindowPhoto(Path.Combine(dir.FullName, prefix + "held.png"));
+        var (x, y, width, height) = window.Run(h => XScreen.Geometry(h.Window.Handle));
+        var screen = XScreen.Capture(x, y, width, height);
+        Assert.Equal((held.Width, held.Height), (screen.Width, screen.Height));
+        int differing = 0;
+        for (int i = 0; i < held.Rgba.Length; i++)
+            if (Math.Abs(held.Rgba[i] - screen.Rgba[i]) > 2) differing++;
+        Assert.Equal(0, differing);
     }
 
     [WindowFact]
