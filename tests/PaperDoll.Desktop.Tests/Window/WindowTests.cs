@@ -99,10 +99,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         window.Run(h => { h.Redraw.Invalidate(); return 0; });
         var whole = window.Capture(list => Scene(list, 520, "After the change", -0.5f), Path.Combine(dir.FullName, "whole.png"));
 
-        int differing = 0;
-        for (int i = 0; i < whole.Rgba.Length; i++)
-            if (Math.Abs(whole.Rgba[i] - partly.Rgba[i]) > 2) differing++;
-        Assert.Equal(0, differing);
+        AssertSamePixels(whole.Rgba, partly.Rgba);
     }
 
     [WindowFact]
@@ -169,10 +166,7 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         var (x, y, width, height) = window.Run(h => XScreen.Geometry(h.Window.Handle));
         var screen = XScreen.Capture(x, y, width, height);
         Assert.Equal((held.Width, held.Height), (screen.Width, screen.Height));
-        int differing = 0;
-        for (int i = 0; i < held.Rgba.Length; i++)
-            if (Math.Abs(held.Rgba[i] - screen.Rgba[i]) > 2) differing++;
-        Assert.Equal(0, differing);
+        AssertSamePixels(held.Rgba, screen.Rgba);
     }
 
     [WindowFact]
@@ -259,9 +253,15 @@ public sealed class WindowTests(WindowFixture window, ITestOutputHelper output) 
         var fresh = window.FreshPhoto(Path.Combine(dir.FullName, prefix + "fresh.png"), size.Item1, size.Item2);
 
         Assert.Equal((fresh.Width, fresh.Height), (shown.Width, shown.Height));
+        AssertSamePixels(fresh.Rgba, shown.Rgba);
+    }
+
+    // equal but for rounding: no channel of any pixel more than 2 apart
+    static void AssertSamePixels(byte[] expected, byte[] actual)
+    {
         int differing = 0;
-        for (int i = 0; i < fresh.Rgba.Length; i++)
-            if (Math.Abs(fresh.Rgba[i] - shown.Rgba[i]) > 2) differing++;
+        for (int i = 0; i < expected.Length; i++)
+            if (Math.Abs(expected[i] - actual[i]) > 2) differing++;
         Assert.Equal(0, differing);
     }
 
